@@ -1,0 +1,76 @@
+namespace Morvane.Engine;
+
+/// <summary>The controls as one frame sees them. The outside reports changes at any time; a press shorter than a frame is still seen, once.</summary>
+public sealed class InputState
+{
+    private uint down;
+    private uint pendingPresses;
+    private uint pressed;
+    private uint held;
+    private uint released;
+    private float pendingWheel;
+    private Vector2 pendingPointer = -Vector2.One;
+    private bool pendingFocusLoss;
+
+    /// <summary>The pointer's place in the view.</summary>
+    public Vector2 Pointer { get; private set; } = -Vector2.One;
+
+    public Vector2 PointerDelta { get; private set; }
+
+    /// <summary>Notches turned this frame; positive is away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    public InputDevice LastDevice { get; private set; }
+
+    /// <summary>Whether the window lost the focus just before this frame.</summary>
+    public bool LostFocus { get; private set; }
+
+    public bool WasPressed(Control control) => (pressed & Bit(control)) != 0;
+
+    public bool IsHeld(Control control) => (held & Bit(control)) != 0;
+
+    public bool WasReleased(Control control) => (released & Bit(control)) != 0;
+
+    /// <summary>Hides this frame's press from whoever asks later, so that one press does one thing.</summary>
+    public void Consume(Control control) => pressed &= ~Bit(control);
+
+    public void Report(Control control, bool isDown, InputDevice device = InputDevice.Keyboard)
+    {
+        var bit = Bit(control);
+        if (isDown && (down & bit) == 0)
+        {
+            pendingPresses |= bit;
+            LastDevice = control == Control.Pointer ? InputDevice.Mouse : device;
+        }
+
+        down = isDown ? down | bit : down & ~bit;
+    }
+
+    public void ReportPointer(Vector2 viewPosition) => pendingPointer = viewPosition;
+
+    public void ReportWheel(float notches) => pendingWheel += notches;
+
+    /// <summary>Lets go of everything: the releases would go to another window.</summary>
+    public void ReportFocusLost()
+    {
+        down = 0;
+        pendingFocusLoss = true;
+    }
+
+    internal void Latch()
+    {
+        var heldBefore = held;
+        pressed = pendingPresses;
+        held = down | pressed;
+        released = heldBefore & ~held;
+        PointerDelta = pendingPointer - Pointer;
+        Pointer = pendingPointer;
+        Wheel = pendingWheel;
+        LostFocus = pendingFocusLoss;
+        pendingPresses = 0;
+        pendingWheel = 0f;
+        pendingFocusLoss = false;
+    }
+
+    private static uint Bit(Control control) => 1u << (int)control;
+}

@@ -1,0 +1,41 @@
+namespace Morvane.Engine;
+
+public sealed partial class World
+{
+    private readonly PhaseList[] phases = [.. Enum.GetValues<Phase>().Select(phase => new PhaseList(phase))];
+
+    /// <summary>Advances the game by one frame of 1/60 s.</summary>
+    public void Step()
+    {
+        Time.BeginFrame();
+        Input.Latch();
+
+        Templates.FinishLoads();
+        Scenes.FinishLoads();
+        Run(Phase.Start);
+
+        while (Time.BeginFixedStep())
+        {
+            Run(Phase.FixedUpdate);
+            Routines.ResumeAfterStep();
+        }
+
+        Run(Phase.Start);
+        Run(Phase.Update);
+        Routines.ResumeAfterUpdate();
+
+        Run(Phase.Start);
+        Run(Phase.Animators);
+        Run(Phase.Skeletons);
+        Run(Phase.BoneFollowers);
+        Run(Phase.Particles);
+
+        Run(Phase.LateUpdate);
+
+        RemoveDestroyed();
+    }
+
+    internal PhaseList ListOf(Phase phase) => phases[(int)phase];
+
+    private void Run(Phase phase) => ListOf(phase).Run();
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Morvane.Engine;
+
+/// <summary>Everything a running game consists of. One exists at a time; the same options and input give the same run.</summary>
+public sealed partial class World : IDisposable
+{
+    private static World? current;
+
+    public World(WorldOptions options)
+    {
+        current?.Dispose();
+        current = this;
+        Content = options.Content;
+        Clock = options.Clock;
+        Culture = options.Culture;
+        Log = options.Log;
+        Art = options.Content.Shared(content => new ArtLibrary(content));
+        Random = new RandomSource(options.Seed);
+        Decoration = new RandomSource(~options.Seed);
+        Scenes = new SceneLoader(this);
+        Templates = new TemplateLibrary(this);
+        Routines = new RoutineRunner(this);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public ContentFolder Content { get; }
+
+    public ArtLibrary Art { get; }
+
+    /// <summary>The calendar clock. Durations inside the game come from <see cref="Time"/>.</summary>
+    public TimeProvider Clock { get; }
+
+    public CultureInfo Culture { get; }
+
+    public DebugLog Log { get; }
+
+    /// <summary>Chance that the rules depend on.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>Chance that only decorates, so that a new spark never changes the course of a fight.</summary>
+    public RandomSource Decoration { get; }
+
+    public GameTime Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public SceneLoader Scenes { get; }
+
+    public TemplateLibrary Templates { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Raised once when the game ends, while every object still exists: the last chance to save.</summary>
+    public event Action? Quitting;
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        Quitting?.Invoke();
+        DestroyRoots(includingKept: true);
+        current = null;
+    }
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Morvane.Engine;
+
+/// <summary>What the outside hands a world: it never fetches any of these by itself.</summary>
+public sealed record WorldOptions
+{
+    public required ContentFolder Content { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public int Seed { get; init; }
+
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    public DebugLog Log { get; init; } = new();
+}
