@@ -1,0 +1,37 @@
+namespace Morvane.Data;
+
+/// <summary>The player's place in the seven days of login rewards.</summary>
+public sealed partial class DailyDataSave
+{
+    public List<DailyRewardElement> listDaily = [];
+
+    /// <summary>When the last reward was claimed.</summary>
+    public string? dayLast;
+    public int dayCurrent;
+
+    public DailyRewardElement GetDayReward() => listDaily[dayCurrent];
+
+    public bool CheckButtonCollect() => listDaily.Exists(day => day.statusDaily == StatusDaily.Ready);
+
+    public void Set_Ready() => GetDayReward().SetAvailabel();
+
+    public void SetNextDay()
+    {
+        dayCurrent++;
+        if (dayCurrent < listDaily.Count)
+        {
+            Set_Ready();
+        }
+    }
+}
+
+/// <summary>One day of the login rewards.</summary>
+public sealed class DailyRewardElement
+{
+    public ID_Daily idDaily;
+    public StatusDaily statusDaily;
+
+    public void Claim() => statusDaily = StatusDaily.Claimed;
+
+    public void SetAvailabel() => statusDaily = StatusDaily.Ready;
+}

@@ -1,0 +1,20 @@
+namespace Morvane.Data;
+
+/// <summary>The user record: the wallet, the chosen fighter and the survival bests.</summary>
+public sealed partial class UserEmpty
+{
+    public GuardedFloat coins;
+    public GuardedFloat gems;
+    public string? dateTimeTrial;
+    public string? dateTimeFreeSpin;
+    public CharacterName characterSelect;
+    public ModeNpc versusMode;
+    public bool isGetRotateSpin;
+    public GuardedBool removeAds;
+
+    /// <summary>The most kills in one survival fight.</summary>
+    public GuardedFloat bestScore;
+    public GuardedFloat bestWave;
+    public int numberShowRate;
+    public GuardedBool boughtVip;
+}

@@ -1,0 +1,23 @@
+namespace Morvane.Data;
+
+/// <summary>The definition of a quest or an achievement.</summary>
+public sealed class Mission
+{
+    public int id;
+    public string strInfor = "";
+    public float _target;
+    public SceneName sceneTarget;
+    public RewardMission[] arrReward = [];
+}
+
+/// <summary>The daily quests, by number.</summary>
+public sealed class QuestData
+{
+    public List<Mission> listMissionData = [];
+}
+
+/// <summary>The achievements, by number.</summary>
+public sealed class AchievementData
+{
+    public List<Mission> listMissionData = [];
+}
