@@ -14,7 +14,7 @@ public sealed partial class World
         list.Clear();
         SortDrawables();
 
-        var worldToView = View.WorldToView(Vector2.Zero, View.UnitsHigh);
+        var worldToView = Camera.MatrixAt(blend);
         foreach (var drawable in drawables)
         {
             drawable.Draw(list, worldToView);

@@ -18,6 +18,7 @@ public sealed partial class World
         {
             Run(Phase.FixedUpdate);
             Routines.ResumeAfterStep();
+            Camera.AfterStep();
         }
 
         Run(Phase.Start);
@@ -30,7 +31,9 @@ public sealed partial class World
         Run(Phase.BoneFollowers);
         Run(Phase.Particles);
 
+        Tweens.Advance();
         Run(Phase.LateUpdate);
+        Camera.AfterUpdates();
 
         RemoveDestroyed();
     }

@@ -21,6 +21,8 @@ public sealed partial class World : IDisposable
         Scenes = new SceneLoader(this);
         Templates = new TemplateLibrary(this);
         Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Camera = new CameraRig(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -50,7 +52,11 @@ public sealed partial class World : IDisposable
 
     public TemplateLibrary Templates { get; }
 
+    public CameraRig Camera { get; }
+
     internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
 
     /// <summary>Raised once when the game ends, while every object still exists: the last chance to save.</summary>
     public event Action? Quitting;
