@@ -56,6 +56,8 @@ public sealed partial class World : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    internal StrayParticles? Strays { get; set; }
+
     internal TweenRunner Tweens { get; }
 
     /// <summary>Raised once when the game ends, while every object still exists: the last chance to save.</summary>
