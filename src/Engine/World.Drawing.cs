@@ -13,6 +13,7 @@ public sealed partial class World
     {
         list.Clear();
         SortDrawables();
+        Physics.Blend(blend);
 
         var worldToView = Camera.MatrixAt(blend);
         foreach (var drawable in drawables)

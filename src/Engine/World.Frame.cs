@@ -17,6 +17,7 @@ public sealed partial class World
         while (Time.BeginFixedStep())
         {
             Run(Phase.FixedUpdate);
+            Physics.Step();
             Routines.ResumeAfterStep();
             Camera.AfterStep();
         }
@@ -33,6 +34,7 @@ public sealed partial class World
 
         Tweens.Advance();
         Run(Phase.LateUpdate);
+        Physics.EndFrame();
         Camera.AfterUpdates();
 
         RemoveDestroyed();

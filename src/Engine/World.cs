@@ -20,6 +20,7 @@ public sealed partial class World : IDisposable
         Decoration = new RandomSource(~options.Seed);
         Scenes = new SceneLoader(this);
         Templates = new TemplateLibrary(this);
+        Physics = new PhysicsWorld(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         Camera = new CameraRig(this);
@@ -53,6 +54,8 @@ public sealed partial class World : IDisposable
     public TemplateLibrary Templates { get; }
 
     public CameraRig Camera { get; }
+
+    public PhysicsWorld Physics { get; }
 
     internal RoutineRunner Routines { get; }
 
