@@ -14,9 +14,6 @@ public sealed class Scenery(Sprite picture) : Drawable
     /// <summary>How much of the camera's travel the layer shows: 0 for the sky, 1 for the ground under the fighters.</summary>
     public float Parallax { get; set; } = 1f;
 
-    /// <summary>Pixels a second that the layer drifts by itself.</summary>
-    public float Drift { get; init; }
-
     public override void Preload(ArtLibrary art) => art.Preload(picture, 1f);
 
     public override void Draw(DrawList list, in Matrix3x2 worldToView)
@@ -26,7 +23,7 @@ public sealed class Scenery(Sprite picture) : Drawable
         var period = picture.Bounds.Width - Overlap;
         var step = period * zoom;
 
-        var origin = (View.Width / 2f) - (((cameraX * Parallax) + (Drift * Time.Now) + (View.Width / 2f)) * zoom);
+        var origin = (View.Width / 2f) - (((cameraX * Parallax) + (View.Width / 2f)) * zoom);
         var top = worldToView.M32 - (View.Height / 2f * zoom);
         for (var x = origin - (MathF.Ceiling(origin / step) * step); x < View.Width; x += step)
         {
