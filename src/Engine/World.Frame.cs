@@ -9,6 +9,7 @@ public sealed partial class World
     {
         Time.BeginFrame();
         Input.Latch();
+        Audio.Step();
 
         Templates.FinishLoads();
         Scenes.FinishLoads();

@@ -16,6 +16,7 @@ public sealed partial class World : IDisposable
         Culture = options.Culture;
         Log = options.Log;
         Art = options.Content.Shared(content => new ArtLibrary(content));
+        Audio = new AudioSystem(options.Content, options.AudioDevice);
         Random = new RandomSource(options.Seed);
         Decoration = new RandomSource(~options.Seed);
         Scenes = new SceneLoader(this);
@@ -31,6 +32,8 @@ public sealed partial class World : IDisposable
     public ContentFolder Content { get; }
 
     public ArtLibrary Art { get; }
+
+    public AudioSystem Audio { get; }
 
     /// <summary>The calendar clock. Durations inside the game come from <see cref="Time"/>.</summary>
     public TimeProvider Clock { get; }

@@ -9,6 +9,9 @@ public sealed record WorldOptions
 
     public required TimeProvider Clock { get; init; }
 
+    /// <summary>Without one the game is silent, and otherwise the same.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
+
     public int Seed { get; init; }
 
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
