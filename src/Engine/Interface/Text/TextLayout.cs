@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Morvane.Engine;
+
+/// <summary>Places the letters of a rich text in a box around the origin: wraps at spaces, aligns, and shrinks to fit.</summary>
+internal sealed partial class TextLayout
+{
+    private const float SmallestScale = 0.6f;
+    private const float ShrinkStep = 0.04f;
+    private const float Tolerance = 0.5f;
+    private const float PictureWidth = 1.2f;
+
+    private readonly List<Letter> letters = [];
+    private TextStyle style;
+    private Font font = null!;
+    private float scale;
+
+    /// <summary>The size of the text as it is laid out.</summary>
+    public Vector2 Extent { get; private set; }
+
+    /// <summary>True when the text is too big for its box even at its smallest.</summary>
+    public bool Overflows { get; private set; }
+
+    public void Arrange(ReadOnlySpan<char> text, in TextStyle textStyle, Font textFont, Vector2 box, Align align, bool wraps)
+    {
+        style = textStyle;
+        font = textFont;
+        RichText.Parse(text, style, letters);
+        for (scale = 1f; ; scale -= ShrinkStep)
+        {
+            int lines = PlaceLines(box.X, align.Share().X, wraps);
+
+            // A lone line may stand out of a low box: its letters are centred on it.
+            Overflows = Extent.X > box.X + Tolerance || (lines > 1 && Extent.Y > box.Y + Tolerance);
+            if (!Overflows || scale - ShrinkStep < SmallestScale)
+            {
+                break;
+            }
+        }
+
+        var corner = new Vector2(-box.X / 2f, (box.Y - Extent.Y) * align.Share().Y - box.Y / 2f);
+        foreach (ref Letter letter in CollectionsMarshal.AsSpan(letters))
+        {
+            letter.Position += corner;
+        }
+    }
+
+    /// <summary>The first character that the font cannot draw, if any.</summary>
+    public char? MissingCharacter()
+    {
+        foreach (Letter letter in letters)
+        {
+            if (letter.Picture is null && letter.Character != '\n' && !font.Has(letter.Character))
+            {
+                return letter.Character;
+            }
+        }
+
+        return null;
+    }
+
+    private int PlaceLines(float width, float alignment, bool wraps)
+    {
+        Extent = Vector2.Zero;
+        int lines = 0;
+        for (int start = 0; start < letters.Count; lines++)
+        {
+            int end = LineEnd(start, wraps ? width : float.MaxValue);
+            PlaceLine(CollectionsMarshal.AsSpan(letters)[start..end], width, alignment);
+            start = end + 1;
+        }
+
+        return lines;
+    }
+
+    /// <summary>The index of the space or line break that ends the line, or the text's length.</summary>
+    private int LineEnd(int start, float width)
+    {
+        Span<Letter> all = CollectionsMarshal.AsSpan(letters);
+        int lastSpace = -1;
+        float x = 0f;
+        for (int i = start; i < all.Length; i++)
+        {
+            if (all[i].Character == '\n')
+            {
+                return i;
+            }
+
+            // An amount and its coin stay on one line.
+            if (all[i].Character == ' ' && (i + 1 == all.Length || all[i + 1].Picture is null))
+            {
+                lastSpace = i;
+            }
+
+            x += Advance(all, i);
+            if (x > width && lastSpace >= 0)
+            {
+                return lastSpace;
+            }
+        }
+
+        return all.Length;
+    }
+
+    private void PlaceLine(Span<Letter> line, float width, float alignment)
+    {
+        float length = 0f;
+        float size = line.IsEmpty ? Shrunk(style.Size) : 0f;
+        for (int i = 0; i < line.Length; i++)
+        {
+            line[i].Position.X = length;
+            length += Advance(line, i);
+            size = MathF.Max(size, Shrunk(line[i].Size));
+        }
+
+        length -= style.Spacing * scale;
+        float height = size * style.LineHeight;
+        float baseline = Extent.Y + (height + size * font.CapHeight) / 2f;
+        foreach (ref Letter letter in line)
+        {
+            letter.Position = new Vector2(letter.Position.X + (width - length) * alignment, baseline);
+        }
+
+        Extent = new Vector2(MathF.Max(Extent.X, length), Extent.Y + height);
+    }
+
+    private float Advance(Span<Letter> line, int index)
+    {
+        ref Letter letter = ref line[index];
+        float ems = letter.Picture is null ? font.Advance(letter.Character) : PictureWidth;
+
+        // Digits are not kerned, so that a counting number does not jitter.
+        if (index + 1 < line.Length && !char.IsAsciiDigit(letter.Character))
+        {
+            ems += font.Kerning(letter.Character, line[index + 1].Character);
+        }
+
+        return ems * Shrunk(letter.Size) + style.Spacing * scale;
+    }
+
+    // Whole sizes keep down the number of glyphs that the renderer has to keep.
+    private float Shrunk(float size) => MathF.Round(size * scale);
+}
