@@ -5,6 +5,9 @@ namespace Morvane.Engine;
 /// <summary>One letter or inline picture of a text, and where the layout put the start of its baseline.</summary>
 internal struct Letter
 {
+    /// <summary>The <see cref="Picture"/> of the icon that leads a label's text.</summary>
+    public const int Icon = -1;
+
     public char Character;
     public int? Picture;
     public float Size;
@@ -15,11 +18,8 @@ internal struct Letter
 /// <summary>Reads the tags of rich text: size=N, color=#rrggbb or a name, their closing tags, and sprite=N.</summary>
 internal static class RichText
 {
-    private const char PictureCharacter = '\uFFFC';
-
     public static void Parse(ReadOnlySpan<char> text, in TextStyle style, List<Letter> letters)
     {
-        letters.Clear();
         var pen = new Letter { Size = style.Size };
         for (int i = 0; i < text.Length; i++)
         {
@@ -55,7 +55,7 @@ internal static class RichText
                 pen.Color = null;
                 return true;
             case "sprite" when int.TryParse(value, CultureInfo.InvariantCulture, out int picture):
-                letters.Add(pen with { Character = PictureCharacter, Picture = picture });
+                letters.Add(pen with { Picture = picture });
                 return true;
             default:
                 return false;
@@ -66,10 +66,9 @@ internal static class RichText
     {
         "white" => Color.White,
         "black" => Color.Black,
-        "yellow" => Color.Rgb(0xffd24d),
-        "red" => Color.Rgb(0xff5252),
-        "green" => Color.Rgb(0x5fdc6a),
-        ['#', .. { Length: 6 } hex] when uint.TryParse(hex, NumberStyles.HexNumber, null, out uint rgb) => Color.Rgb(rgb),
-        _ => null,
+        "yellow" => Color.Hex(0xffd24d),
+        "red" => Color.Hex(0xff5252),
+        "green" => Color.Hex(0x5fdc6a),
+        _ => Color.TryParse(value, out var color) ? color : null,
     };
 }

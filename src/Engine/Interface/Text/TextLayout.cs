@@ -8,12 +8,18 @@ internal sealed partial class TextLayout
     private const float SmallestScale = 0.6f;
     private const float ShrinkStep = 0.04f;
     private const float Tolerance = 0.5f;
-    private const float PictureWidth = 1.2f;
+    private const float PictureWidth = 1.25f;
+    private const float IconWidth = 1.5f;
+    private const float IconGap = 0.3f;
 
     private readonly List<Letter> letters = [];
     private TextStyle style;
     private Font font = null!;
+    private ArtLibrary art = null!;
     private float scale;
+
+    /// <summary>A white picture that leads the text, in the text's colour.</summary>
+    public Sprite? Icon { get; set; }
 
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 Extent { get; private set; }
@@ -21,10 +27,17 @@ internal sealed partial class TextLayout
     /// <summary>True when the text is too big for its box even at its smallest.</summary>
     public bool Overflows { get; private set; }
 
-    public void Arrange(ReadOnlySpan<char> text, in TextStyle textStyle, Font textFont, Vector2 box, Align align, bool wraps)
+    public void Arrange(World world, ReadOnlySpan<char> text, in TextStyle textStyle, Vector2 box, Align align, bool wraps)
     {
         style = textStyle;
-        font = textFont;
+        font = world.Interface.Fonts[style.Font];
+        art = world.Art;
+        letters.Clear();
+        if (Icon is not null)
+        {
+            letters.Add(new Letter { Picture = Letter.Icon, Size = style.Size });
+        }
+
         RichText.Parse(text, style, letters);
         for (scale = 1f; ; scale -= ShrinkStep)
         {
@@ -127,7 +140,12 @@ internal sealed partial class TextLayout
     private float Advance(Span<Letter> line, int index)
     {
         ref Letter letter = ref line[index];
-        float ems = letter.Picture is null ? font.Advance(letter.Character) : PictureWidth;
+        float ems = letter.Picture switch
+        {
+            null => font.Advance(letter.Character),
+            Letter.Icon => IconWidth + IconGap,
+            _ => PictureWidth,
+        };
 
         // Digits are not kerned, so that a counting number does not jitter.
         if (index + 1 < line.Length && !char.IsAsciiDigit(letter.Character))

@@ -1,0 +1,103 @@
+namespace Morvane.Engine;
+
+public sealed partial class FocusNavigator
+{
+    private const int FramesBeforeRepeat = 22;
+    private const int FramesPerRepeat = 7;
+    private const float ScrollStep = 120f;
+
+    /// <summary>How much worse a pixel to the side is than a pixel ahead.</summary>
+    private const float SidewaysCost = 3f;
+
+    private static readonly (Control Control, Vector2 Direction)[] Arrows =
+        [(Control.Left, -Vector2.UnitX), (Control.Right, Vector2.UnitX), (Control.Up, -Vector2.UnitY), (Control.Down, Vector2.UnitY)];
+
+    private Control? repeating;
+    private int framesHeld;
+
+    internal void FollowArrows()
+    {
+        framesHeld++;
+        foreach (var (control, direction) in Arrows)
+        {
+            if (input.WasPressed(control))
+            {
+                repeating = control;
+                framesHeld = 0;
+                Move(direction);
+            }
+            else if (repeating == control && input.IsHeld(control) && framesHeld > FramesBeforeRepeat && framesHeld % FramesPerRepeat == 0)
+            {
+                Move(direction);
+            }
+        }
+    }
+
+    private static float Cost(Rect from, Rect to, Vector2 direction)
+    {
+        var across = new Vector2(MathF.Abs(direction.Y), MathF.Abs(direction.X));
+        var apart = to.Center - from.Center;
+        var gap = Vector2.Max(Vector2.Abs(apart) - ((from.Size + to.Size) / 2f), Vector2.Zero);
+        var isAhead = Vector2.Dot(apart, direction) > Vector2.Dot(Vector2.Max(from.Size, to.Size), Vector2.One - across) / 4f;
+        return isAhead
+            ? Vector2.Dot(gap, Vector2.One - across) + (SidewaysCost * Vector2.Dot(gap, across)) + (apart.Length() / 4f)
+            : float.MaxValue;
+    }
+
+    private void Move(Vector2 direction)
+    {
+        if (!IsVisible && Current is not null)
+        {
+            MoveTo(Current);
+            return;
+        }
+
+        // A list is walked, then scrolled to its end, before the focus leaves it: rows without a button must be readable too.
+        var view = Current?.Owner.GetInParents<ScrollView>();
+        if (view is not null && Nearest(direction, within: view) is { } neighbour)
+        {
+            MoveTo(neighbour);
+        }
+        else if ((view ?? UnwalkableView())?.ScrollBy(direction * ScrollStep) != true && Nearest(direction, within: null) is { } next)
+        {
+            MoveTo(next);
+        }
+    }
+
+    private Button? Nearest(Vector2 direction, ScrollView? within)
+    {
+        Button? best = null;
+        var lowest = float.MaxValue;
+        for (var i = 0; i < map.Count; i++)
+        {
+            if (map[i] is Button { IsFocusable: true } button
+                && button != Current
+                && (within is null ? map.CanPress(i) : button.Owner.IsInside(within.Owner) && map.CanReach(i)))
+            {
+                var cost = Current is null ? i : Cost(Current.ViewRect, button.ViewRect, direction);
+                (best, lowest) = cost < lowest ? (button, cost) : (best, lowest);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>A scroll view in reach that has no button for the focus to enter it by.</summary>
+    private ScrollView? UnwalkableView()
+    {
+        ScrollView? found = null;
+        for (var i = 0; i < map.Count; i++)
+        {
+            if (map[i] is ScrollView view && map.CanPress(i))
+            {
+                found = view;
+            }
+            else if (found is not null && map[i] is Button && map[i].Owner.IsInside(found.Owner) && map.CanPress(i))
+            {
+                found = null;
+            }
+        }
+
+        return found;
+    }
+}

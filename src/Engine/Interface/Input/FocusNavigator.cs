@@ -1,0 +1,88 @@
+namespace Morvane.Engine;
+
+/// <summary>The button that the confirm key presses. It shows once a key is used, and returns to where it was when a popup closes.</summary>
+public sealed partial class FocusNavigator
+{
+    private const float PointerTwitch = 3f;
+
+    private readonly InputState input;
+    private readonly InputMap map;
+    private readonly List<Button> history = [];
+
+    internal FocusNavigator(InputState input, InputMap map)
+    {
+        this.input = input;
+        this.map = map;
+    }
+
+    public Button? Current { get; private set; }
+
+    public bool IsVisible { get; private set; }
+
+    /// <summary>Puts the focus on a button, and scrolls to it.</summary>
+    public void MoveTo(Button button)
+    {
+        Remember(button);
+        button.Owner.GetInParents<ScrollView>()?.Reveal(button);
+    }
+
+    internal void Remember(Button button)
+    {
+        if (button.IsFocusable)
+        {
+            history.Remove(button);
+            history.Add(button);
+            Current = button;
+        }
+    }
+
+    internal void BeginFrame()
+    {
+        if (input.WasPressed(Control.Pointer) || input.PointerDelta.Length() > PointerTwitch)
+        {
+            IsVisible = false;
+        }
+
+        // A covered button is remembered for when the cover goes; a hidden one is not.
+        Current = null;
+        for (var i = history.Count - 1; i >= 0; i--)
+        {
+            var index = map.IndexOf(history[i]);
+            if (index < 0)
+            {
+                history.RemoveAt(i);
+            }
+            else if (Current is null && map.CanReach(index))
+            {
+                Current = history[i];
+            }
+        }
+
+        if (Current is null && FirstChoice() is { IsFocusable: true } first)
+        {
+            Remember(first);
+        }
+    }
+
+    internal void Show() => IsVisible = true;
+
+    // A confirm button that takes no focus, such as "tap to go on", keeps the focus off the other buttons until the player moves it.
+    private Button? FirstChoice()
+    {
+        Button? best = null;
+        for (var i = 0; i < map.Count; i++)
+        {
+            if (map[i] is Button button
+                && (button.IsFocusable || button.HasHotkey(Control.Confirm))
+                && (best is null || Rank(button) > Rank(best))
+                && map.CanPress(i))
+            {
+                best = button;
+            }
+        }
+
+        return best;
+
+        static int Rank(Button button) => (2 * button.FocusPriority) + (button.HasHotkey(Control.Confirm) ? 1 : 0);
+    }
+}

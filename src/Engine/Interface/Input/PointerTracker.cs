@@ -1,0 +1,78 @@
+namespace Morvane.Engine;
+
+/// <summary>Turns the pointer into hovering, presses, drags and wheel turns.</summary>
+internal sealed class PointerTracker(InputState input, InputMap map, ButtonPresses presses, FocusNavigator focus)
+{
+    private const float DragThreshold = 8f;
+
+    private Vector2 pressedAt;
+    private ScrollView? grabbed;
+    private bool isDragging;
+
+    public Button? Hovered { get; private set; }
+
+    public void Update()
+    {
+        var index = map.At(input.Pointer);
+        var button = map.IsLive(index) ? map[index] as Button : null;
+        var view = index >= 0 && !map[index].Owner.IsHeld ? map[index].Owner.GetInParents<ScrollView>() : null;
+        Hovered = isDragging || focus.IsVisible ? null : button;
+        if (input.Wheel != 0f)
+        {
+            view?.TurnWheel(input.Wheel);
+        }
+
+        if (input.WasPressed(Control.Pointer))
+        {
+            Release(button);
+            Press(button, view);
+        }
+        else if (input.IsHeld(Control.Pointer))
+        {
+            Drag();
+        }
+        else
+        {
+            Release(button);
+        }
+    }
+
+    private void Press(Button? button, ScrollView? view)
+    {
+        pressedAt = input.Pointer;
+        grabbed = view?.CanScroll() == true ? view : null;
+        grabbed?.Offset = grabbed.Offset;
+        if (button is not null)
+        {
+            focus.Remember(button);
+            presses.Press(Control.Pointer, button);
+        }
+    }
+
+    private void Drag()
+    {
+        if (isDragging)
+        {
+            grabbed?.Drag(input.PointerDelta);
+        }
+        else if (grabbed is not null && Vector2.Distance(pressedAt, input.Pointer) > DragThreshold)
+        {
+            isDragging = true;
+            presses.Release(Control.Pointer);
+            grabbed.Drag(input.Pointer - pressedAt);
+        }
+    }
+
+    private void Release(Button? under)
+    {
+        var held = presses.HeldBy(Control.Pointer);
+        presses.Release(Control.Pointer);
+        grabbed?.EndDrag();
+        grabbed = null;
+        isDragging = false;
+        if (held is not null && held == under && !input.LostFocus)
+        {
+            presses.Click(held);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Morvane.Engine;
+
+/// <summary>Hands each frame's input to the buttons and lists of all canvases, before any game code runs.</summary>
+public sealed partial class InterfaceSystem
+{
+    private static readonly Control[] Keys = [.. Enum.GetValues<Control>().Where(control => control != Control.Pointer)];
+
+    private readonly InputState input;
+    private readonly InputMap map = new();
+    private readonly ButtonPresses presses;
+
+    internal InterfaceSystem(World world)
+    {
+        input = world.Input;
+        Fonts = world.Content.Shared(content => new FontLibrary(content));
+        Focus = new FocusNavigator(input, map);
+        presses = new ButtonPresses(world, map, Buttons);
+        Pointer = new PointerTracker(input, map, presses, Focus);
+    }
+
+    public FontLibrary Fonts { get; }
+
+    public VirtualButtons Buttons { get; } = new();
+
+    public FocusNavigator Focus { get; }
+
+    internal PointerTracker Pointer { get; }
+
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal void Update()
+    {
+        map.Rebuild(Canvases);
+        presses.BeginFrame();
+        Focus.BeginFrame();
+        Pointer.Update();
+
+        var usedKey = false;
+        foreach (var key in Keys)
+        {
+            if (input.WasPressed(key))
+            {
+                usedKey = true;
+                if (ButtonFor(key) is { } button)
+                {
+                    presses.PressByKey(key, button);
+                }
+            }
+        }
+
+        Focus.FollowArrows();
+        if (usedKey)
+        {
+            Focus.Show();
+        }
+
+        for (var i = 0; i < map.Count; i++)
+        {
+            (map[i] as Button)?.Animate();
+        }
+    }
+
+    private Button? ButtonFor(Control key)
+    {
+        if (key == Control.Confirm && Focus is { IsVisible: true, Current: { } focused })
+        {
+            return focused;
+        }
+
+        for (var i = map.Count - 1; i >= 0; i--)
+        {
+            if (map[i] is Button button && button.HasHotkey(key) && map.CanPress(i))
+            {
+                return button;
+            }
+        }
+
+        return null;
+    }
+}

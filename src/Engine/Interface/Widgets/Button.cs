@@ -1,0 +1,39 @@
+namespace Morvane.Engine;
+
+/// <summary>A box that the pointer, its hotkeys or the focus can press. Its face is whatever lies on and below its object.</summary>
+public partial class Button : Widget
+{
+    public Button() => BlocksInput = true;
+
+    /// <summary>The pointer was let go over it, or a key for it went down.</summary>
+    public event Action? Clicked;
+
+    /// <summary>It went down, by any means.</summary>
+    public event Action? Pressed;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The name by which the game reads it through <see cref="VirtualButtons"/>.</summary>
+    public string? VirtualName { get; set; }
+
+    /// <summary>The controls that press it, as long as the pointer could.</summary>
+    public Control[] Hotkeys { get; set; } = [];
+
+    /// <summary>Whether arrows and the D-pad stop at it.</summary>
+    public bool IsFocusable { get; set; } = true;
+
+    /// <summary>When the focus has nowhere to return to, it goes to the highest of these.</summary>
+    public int FocusPriority { get; set; }
+
+    public bool IsDown { get; internal set; }
+
+    public bool IsHovered => World.Interface.Pointer.Hovered == this;
+
+    public bool ShowsFocus => World.Interface.Focus is { IsVisible: true } focus && focus.Current == this;
+
+    internal bool HasHotkey(Control control) => Array.IndexOf(Hotkeys, control) >= 0;
+
+    internal void Press() => Pressed?.Invoke();
+
+    internal virtual void Click() => Clicked?.Invoke();
+}

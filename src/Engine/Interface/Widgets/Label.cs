@@ -1,0 +1,122 @@
+namespace Morvane.Engine;
+
+/// <summary>Rich text in a box, given as it is or as a term that follows the language. It shrinks to fit.</summary>
+public sealed class Label(TextStyle style) : Widget, ITinted
+{
+    private readonly TextBuffer buffer = new();
+    private readonly TextLayout layout = new();
+    private Dictionary<string, string>? parameters;
+    private string? term;
+    private string? translatedInto;
+    private (TextStyle, Vector2, Align, bool, Sprite?)? arrangedFor;
+
+    /// <summary>Setting it also sets <see cref="Color"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Color = value.Color;
+        }
+    } = style;
+
+    public Color Color { get; set; } = style.Color;
+
+    public Align Align { get; set; } = Align.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>A white picture that leads the text, in the text's colour.</summary>
+    public Sprite? Icon { get; set; }
+
+    /// <summary>The share of the letters that show, 0 to 1. Tween it to type the text out.</summary>
+    public float Revealed { get; set; } = 1f;
+
+    /// <summary>What is shown, with its tags. Setting it drops the term.</summary>
+    public string Text
+    {
+        get
+        {
+            Translate();
+            return buffer.ToString();
+        }
+
+        set => SetPlain(value);
+    }
+
+    /// <summary>The term whose translation is shown.</summary>
+    public string? Term
+    {
+        get => term;
+        set
+        {
+            translatedInto = term == value ? translatedInto : null;
+            term = value;
+        }
+    }
+
+    /// <summary>The room that the text takes, which may be less than the box.</summary>
+    public Vector2 TextSize => Arranged.Extent;
+
+    private TextLayout Arranged
+    {
+        get
+        {
+            Translate();
+            var wanted = (Style, Size, Align, Wraps, Icon);
+            if (arrangedFor != wanted)
+            {
+                arrangedFor = wanted;
+                layout.Icon = Icon;
+                layout.Arrange(World, buffer.Span, Style, Size, Align, Wraps);
+            }
+
+            return layout;
+        }
+    }
+
+    /// <summary>Sets an interpolated text without allocating: <c>Write($"{health:0} / {maxHealth:0}")</c>.</summary>
+    public void Write(ref TextFormatter text) => SetPlain(text.Text);
+
+    /// <summary>Gives the value that stands for {NAME} in the term's translation.</summary>
+    public void SetParameter(string name, string value)
+    {
+        (parameters ??= [])[name] = value;
+        translatedInto = null;
+    }
+
+    public void SetParameter(string name, int value) => SetParameter(name, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public override void Draw(DrawList list, in Paint paint)
+    {
+        if (Color.A > 0f)
+        {
+            Arranged.Draw(list, paint, Color, Revealed);
+        }
+    }
+
+    /// <summary>What keeps the text from being read as it was meant, if anything.</summary>
+    internal string? FindProblem() =>
+        term is not null && !World.Localization.Has(term) ? $"has no translation of \"{term}\""
+        : Arranged.MissingCharacter() is { } missing ? $"has no glyph for U+{(int)missing:X4}"
+        : Arranged.Overflows ? $"is too small for \"{Text}\""
+        : null;
+
+    private void SetPlain(ReadOnlySpan<char> text)
+    {
+        term = null;
+        Show(text);
+    }
+
+    private void Show(ReadOnlySpan<char> text) => arrangedFor = buffer.Set(text) ? null : arrangedFor;
+
+    private void Translate()
+    {
+        if (term is not null && translatedInto != World.Localization.Language)
+        {
+            translatedInto = World.Localization.Language;
+            Show(World.Localization.Translate(term, parameters));
+        }
+    }
+}

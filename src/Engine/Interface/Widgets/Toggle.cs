@@ -1,0 +1,27 @@
+namespace Morvane.Engine;
+
+/// <summary>A button that each click switches on or off.</summary>
+public sealed class Toggle : Button
+{
+    /// <summary>Raised on every change, by a click or by code, and before the click's own event.</summary>
+    public event Action<bool>? ValueChanged;
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                ValueChanged?.Invoke(value);
+            }
+        }
+    }
+
+    internal override void Click()
+    {
+        IsOn = !IsOn;
+        base.Click();
+    }
+}
