@@ -14,6 +14,7 @@ public sealed partial class World
         Templates.FinishLoads();
         Scenes.FinishLoads();
         Run(Phase.Start);
+        Interface.Update();
 
         while (Time.BeginFixedStep())
         {

@@ -23,6 +23,8 @@ public sealed partial class World : IDisposable
         Templates = new TemplateLibrary(this);
         Physics = new PhysicsWorld(this);
         Routines = new RoutineRunner(this);
+        Localization = new Localizer(Content);
+        Interface = new InterfaceSystem(this);
         Tweens = new TweenRunner(this);
         Camera = new CameraRig(this);
     }
@@ -51,6 +53,10 @@ public sealed partial class World : IDisposable
     public GameTime Time { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public InterfaceSystem Interface { get; }
+
+    public Localizer Localization { get; }
 
     public SceneLoader Scenes { get; }
 

@@ -8,7 +8,7 @@ public sealed class RecyclingList(SceneObject content, Func<SceneObject, Compone
     /// <summary>Cells kept beyond each end of the view, so that the focus always has a next one to move to.</summary>
     private const int Spare = 2;
 
-    private readonly List<Component> cells = [];
+    private readonly List<(SceneObject Root, Component View)> cells = [];
     private readonly List<int> shownIndexes = [];
     private Action<Component, int>? fillCell;
 
@@ -36,7 +36,8 @@ public sealed class RecyclingList(SceneObject content, Func<SceneObject, Compone
         var needed = Math.Min(count, (int)MathF.Ceiling(Vector2.Dot(Size, Along) / CellSize) + (2 * Spare));
         while (cells.Count < needed)
         {
-            cells.Add(buildCell(Content.AddChild("Cell", active: false)));
+            var root = Content.AddChild("Cell", active: false);
+            cells.Add((root, buildCell(root)));
         }
 
         shownIndexes.Clear();
@@ -55,13 +56,13 @@ public sealed class RecyclingList(SceneObject content, Func<SceneObject, Compone
         for (var index = first; index < first + cells.Count; index++)
         {
             var slot = index % cells.Count;
-            var cell = cells[slot];
-            cell.Owner.SetActive(index < Count);
+            var (root, view) = cells[slot];
+            root.SetActive(index < Count);
             if (index < Count && shownIndexes[slot] != index)
             {
                 shownIndexes[slot] = index;
-                cell.Owner.LocalPosition = (Along * (Padding + ((index + 0.5f) * CellSize))) + (Across * Size / 2f);
-                fillCell?.Invoke(cell, index);
+                root.LocalPosition = (Along * (Padding + ((index + 0.5f) * CellSize))) + (Across * Size / 2f);
+                fillCell?.Invoke(view, index);
             }
         }
     }

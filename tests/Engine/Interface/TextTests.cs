@@ -1,0 +1,99 @@
+namespace Morvane.Tests.Interface;
+
+public sealed class TextTests : IDisposable
+{
+    private static readonly TextStyle Style = new("ChakraPetch-Bold", 20f, Color.White);
+
+    private readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [Fact]
+    public void Tags_set_size_and_colour_and_place_a_picture_while_anything_else_is_shown()
+    {
+        Label(400f, 40f).Text = "<size=30><color=#ff0000>a</color></size>b<sprite=0><x>";
+
+        var drawn = desk.Draw();
+
+        Assert.Equal("ab\0<x>", string.Concat(drawn.Select(command => command.Character)));
+        Assert.Equal((30f, new Color(1f, 0f, 0f)), (drawn[0].FontSize, drawn[0].Tint));
+        Assert.Equal((20f, Color.White), (drawn[1].FontSize, drawn[1].Tint));
+        Assert.Equal("ui/inline#sprite0", drawn[2].Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(400f, 30f, false, 1, false, false)]
+    [InlineData(150f, 30f, false, 1, true, false)]
+    [InlineData(150f, 60f, true, 2, false, false)]
+    [InlineData(60f, 30f, false, 1, true, true)]
+    public void A_text_wraps_then_shrinks_then_is_reported(float width, float height, bool wraps, int lines, bool shrinks, bool overflows)
+    {
+        var label = Label(width, height);
+        label.Wraps = wraps;
+        label.Text = "Đánh thức chiếc mặt nạ";
+
+        var drawn = desk.Draw();
+
+        Assert.Equal(lines, drawn.DistinctBy(command => command.Matrix.M32).Count());
+        Assert.Equal(shrinks, drawn[0].FontSize < Style.Size);
+        Assert.Equal(overflows, desk.World.Interface.TextProblems().Any());
+    }
+
+    [Fact]
+    public void A_missing_glyph_and_a_missing_term_are_reported()
+    {
+        Label(400f, 40f).Text = "面";
+        Label(400f, 40f).Term = "No such term";
+
+        Assert.Equal(2, desk.World.Interface.TextProblems().Count());
+    }
+
+    [Fact]
+    public void Pairs_are_kerned() => Assert.InRange(desk.World.Interface.Fonts[Style.Font].Kerning('A', 'V'), -0.2f, -0.01f);
+
+    [Fact]
+    public void A_label_follows_the_language_at_once()
+    {
+        var label = Label(400f, 40f);
+        label.Term = "Yes";
+        Assert.Equal("Yes", label.Text);
+
+        desk.World.Localization.Language = "vi";
+
+        Assert.Equal("Có", label.Text);
+    }
+
+    [Fact]
+    public void Every_term_has_both_languages_with_the_same_parameters()
+    {
+        IEnumerable<string> Outline(string language) =>
+            desk.World.Localization.Terms.Of(language).Select(term => $"{term.Key} {string.Concat(ParametersOf(term.Value))}");
+
+        Assert.Empty(Outline("en").Except(Outline("vi")).Concat(Outline("vi").Except(Outline("en"))));
+
+        static IEnumerable<string> ParametersOf(string text) => text.Split('{').Skip(1).Select(rest => rest.Split('}')[0]).Order();
+    }
+
+    [Fact]
+    public void A_counting_label_allocates_nothing()
+    {
+        var label = Label(400f, 40f);
+        var list = new DrawList();
+        void Count(int value)
+        {
+            label.Write($"{value} / {2500.4f:0}");
+            desk.World.Step();
+            desk.World.Draw(list);
+        }
+
+        Count(1000);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count(1001);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1001 / 2500", label.Text);
+    }
+
+    private Label Label(float width, float height) =>
+        desk.Root.AddChild("Label", View.Bounds.Center).Add(new Label(Style) { Size = new Vector2(width, height) });
+}
