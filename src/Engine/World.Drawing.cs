@@ -18,6 +18,7 @@ public sealed partial class World
         var worldToView = Camera.MatrixAt(blend);
         foreach (var drawable in drawables)
         {
+            list.IsCrisp = drawable.Order >= DrawOrder.Interface;
             drawable.Draw(list, worldToView);
         }
     }

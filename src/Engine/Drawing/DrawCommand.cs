@@ -18,6 +18,10 @@ public struct DrawCommand
     public DrawKind Kind;
     public Blend Blend;
     public SpriteLook Look;
+
+    /// <summary>See <see cref="DrawList.IsCrisp"/>.</summary>
+    public bool IsCrisp;
+
     public Color Tint;
     public Rect Clip;
     public Sprite? Sprite;

@@ -11,8 +11,12 @@ public sealed class DrawList
     /// <summary>What is added from now on is cut to this part of the view.</summary>
     public Rect Clip { get; set; } = View.Bounds;
 
+    /// <summary>Whether upright pictures added from now on are snapped to whole pixels: sharper, but slow motion goes in steps.</summary>
+    public bool IsCrisp { get; set; }
+
     public void Clear()
     {
+        IsCrisp = false;
         count = 0;
         Clip = View.Bounds;
     }
@@ -66,7 +70,7 @@ public sealed class DrawList
         }
 
         ref var command = ref commands[count++];
-        command = new DrawCommand { Kind = kind, Tint = tint, Blend = blend, Look = look, Clip = Clip };
+        command = new DrawCommand { Kind = kind, Tint = tint, Blend = blend, Look = look, Clip = Clip, IsCrisp = IsCrisp };
         return ref command;
     }
 }

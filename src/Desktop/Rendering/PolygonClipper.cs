@@ -1,0 +1,44 @@
+namespace Morvane.Desktop;
+
+/// <summary>Cuts convex polygons whose corners are (x, y, u, v). Done here and not by scissors, a clipped list costs no draw call.</summary>
+public static class PolygonClipper
+{
+    /// <summary>A triangle gains at most one corner at each of the eight edges that may cut it.</summary>
+    public const int MostCorners = 12;
+
+    /// <summary>Keeps what lies inside a rectangle of the window and a rectangle of the texture, and returns the corners left.</summary>
+    public static int Clip(Span<Vector4> corners, int count, Rect window, Rect texture)
+    {
+        Span<Vector4> half = stackalloc Vector4[MostCorners];
+        var min = new Vector4(window.X, window.Y, texture.X, texture.Y);
+        var max = new Vector4(window.Right, window.Bottom, texture.Right, texture.Bottom);
+        for (var axis = 0; axis < 4; axis++)
+        {
+            count = Cut(corners[..count], half, axis, min[axis], side: 1f);
+            count = Cut(half[..count], corners, axis, max[axis], side: -1f);
+        }
+
+        return count;
+    }
+
+    private static int Cut(ReadOnlySpan<Vector4> from, Span<Vector4> to, int axis, float edge, float side)
+    {
+        var count = 0;
+        for (var i = 0; i < from.Length && count < to.Length - 1; i++)
+        {
+            var (a, b) = (from[i], from[(i + 1) % from.Length]);
+            var (depthA, depthB) = ((a[axis] - edge) * side, (b[axis] - edge) * side);
+            if (depthA >= 0f)
+            {
+                to[count++] = a;
+            }
+
+            if (depthA * depthB < 0f)
+            {
+                to[count++] = Vector4.Lerp(a, b, depthA / (depthA - depthB));
+            }
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace Morvane.Desktop;
+
+/// <summary>Rasterises pictures off the frame's thread: first those already on screen, then the preloads.</summary>
+internal sealed class RasterWorkers : IDisposable
+{
+    private const int MostThreads = 3;
+
+    /// <summary>Bounds the memory held by rasters that wait for their upload.</summary>
+    private const int MostFinished = 256;
+
+    private readonly PriorityQueue<SpriteVariant, (bool, long)> waiting = new();
+    private readonly SemaphoreSlim work = new(0);
+    private readonly BlockingCollection<RasterResult> finished = new(MostFinished);
+    private readonly CancellationTokenSource stop = new();
+    private long ordered;
+
+    public RasterWorkers()
+    {
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads); i++)
+        {
+            new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
+        }
+    }
+
+    public int Unfinished { get; private set; }
+
+    public void Order(SpriteVariant variant)
+    {
+        Unfinished++;
+        lock (waiting)
+        {
+            waiting.Enqueue(variant, (variant.IsPreload, ordered++));
+        }
+
+        work.Release();
+    }
+
+    public bool TryCollect(bool wait, out RasterResult result)
+    {
+        var isTaken = finished.TryTake(out result, wait && Unfinished > 0 ? Timeout.Infinite : 0);
+        Unfinished -= isTaken ? 1 : 0;
+        return isTaken;
+    }
+
+    public void Dispose() => stop.Cancel();
+
+    private static RasterResult Rasterise(SpriteVariant variant)
+    {
+        try
+        {
+            return new RasterResult(variant, SvgRasteriser.Rasterise(variant.Sprite, variant.Density, variant.Look), null);
+        }
+        catch (Exception exception)
+        {
+            return new RasterResult(variant, null, exception);
+        }
+    }
+
+    private void Work()
+    {
+        try
+        {
+            while (true)
+            {
+                work.Wait(stop.Token);
+                SpriteVariant variant;
+                lock (waiting)
+                {
+                    variant = waiting.Dequeue();
+                }
+
+                finished.Add(Rasterise(variant), stop.Token);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The renderer has closed.
+        }
+    }
+}
+
+internal readonly record struct RasterResult(SpriteVariant Variant, Raster? Raster, Exception? Failure);

@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Morvane.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> into the device's viewport, which stands for the whole view. One exists to a process.</summary>
+public sealed partial class Renderer : IDisposable
+{
+    private readonly Atlas atlas;
+    private readonly SpriteCache sprites;
+    private readonly GlyphCache glyphs;
+    private readonly TriangleBatch batch;
+    private readonly GraphicsDevice device;
+    private (World? World, string Name) scene;
+    private Vector2 viewToWindow;
+    private Rect window;
+
+    public Renderer(GraphicsDevice device, ContentFolder content)
+    {
+        this.device = device;
+        atlas = new Atlas(device);
+        sprites = new SpriteCache(atlas);
+        glyphs = new GlyphCache(atlas, content);
+        batch = new TriangleBatch(device);
+    }
+
+    /// <summary>For pictures and films: a frame is not drawn until everything in it is sharp.</summary>
+    public bool WaitsForArt { get; set; }
+
+    public int DrawCalls => batch.DrawCalls;
+
+    public void Draw(World world, DrawList list)
+    {
+        BeginFrame(world);
+        if (!WaitsForArt)
+        {
+            sprites.Preload(world.Art);
+        }
+
+        do
+        {
+            sprites.Collect(world.Log, WaitsForArt);
+            Compose(list);
+        }
+        while (WaitsForArt && sprites.Unfinished > 0);
+
+        world.Art.Unfinished = sprites.Unfinished;
+        batch.Draw();
+    }
+
+    /// <summary>Hands the last frame's triangles to the device again: the least that a frame can cost.</summary>
+    public void Repeat() => batch.Draw();
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        glyphs.Dispose();
+        batch.Dispose();
+        atlas.Dispose();
+    }
+
+    private void BeginFrame(World world)
+    {
+        window = new Rect(0f, 0f, device.Viewport.Width, device.Viewport.Height);
+        viewToWindow = window.Size / View.Bounds.Size;
+        atlas.WindowScale = viewToWindow.Y;
+        atlas.BeginFrame();
+        if (scene != (world, world.Scenes.ActiveName))
+        {
+            scene = (world, world.Scenes.ActiveName);
+            atlas.BeginScene();
+        }
+    }
+
+    private void Compose(DrawList list)
+    {
+        batch.Clear();
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Tint.A < 0.5f / 255f)
+            {
+                continue;
+            }
+
+            switch (command.Kind)
+            {
+                case DrawKind.Sprite:
+                    AddSprite(command);
+                    break;
+                case DrawKind.Patch:
+                    AddPatch(command);
+                    break;
+                case DrawKind.Glyph:
+                    AddGlyph(command);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Morvane.Desktop;
+
+/// <summary>One rasterised picture or glyph on the graphics card.</summary>
+internal sealed class AtlasEntry
+{
+    /// <summary>The painted part, in the picture's own space.</summary>
+    public required Rect Area { get; init; }
+
+    /// <summary>For a large picture, the parts of the area that are worth drawing; otherwise empty.</summary>
+    public required Tile[] Tiles { get; init; }
+
+    /// <summary>Null when nothing is painted, and after eviction.</summary>
+    public Texture2D? Texture { get; set; }
+
+    /// <summary>Null when the texture is this entry's alone.</summary>
+    public ShelfPacker? Page { get; set; }
+
+    /// <summary>Its pixels in the texture, gutter included.</summary>
+    public SKRectI Place { get; set; }
+
+    public bool IsEvicted { get; set; }
+
+    public int NeededUntilScene { get; set; }
+
+    public long LastFrame { get; set; }
+
+    /// <summary>Where <see cref="Area"/> lies in the texture, 0 to 1.</summary>
+    public Rect TextureArea { get; set; }
+
+    public Vector2 TextureCoordinate(Vector2 point) => TextureArea.Min + ((point - Area.Min) / Area.Size * TextureArea.Size);
+}

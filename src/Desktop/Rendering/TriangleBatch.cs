@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Morvane.Desktop;
+
+/// <summary>Collects a frame's triangles and draws them in as few calls as their textures allow.</summary>
+internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
+{
+    private readonly SpriteEffect effect = new(device);
+    private readonly List<(Texture2D Texture, bool IsOpaque, int First)> calls = [];
+    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[1 << 14];
+    private DynamicVertexBuffer? buffer;
+    private int count;
+
+    public int DrawCalls => calls.Count;
+
+    public bool IsOpaqueNow => calls is [.., { IsOpaque: true }];
+
+    public void Clear()
+    {
+        calls.Clear();
+        count = 0;
+    }
+
+    /// <summary>Adds a convex polygon whose corners are (x, y, u, v).</summary>
+    public void Add(ReadOnlySpan<Vector4> corners, Texture2D texture, uint color, bool isOpaque)
+    {
+        if (corners.Length < 3)
+        {
+            return;
+        }
+
+        if (calls.Count == 0 || calls[^1].Texture != texture || calls[^1].IsOpaque != isOpaque)
+        {
+            calls.Add((texture, isOpaque, count));
+        }
+
+        if (count + (3 * corners.Length) > vertices.Length)
+        {
+            Array.Resize(ref vertices, vertices.Length * 2);
+        }
+
+        for (var i = 2; i < corners.Length; i++)
+        {
+            vertices[count++] = Vertex(corners[0], color);
+            vertices[count++] = Vertex(corners[i - 1], color);
+            vertices[count++] = Vertex(corners[i], color);
+        }
+    }
+
+    public void Draw()
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (buffer?.VertexCount != vertices.Length)
+        {
+            buffer?.Dispose();
+            buffer = new DynamicVertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, vertices.Length, BufferUsage.WriteOnly);
+        }
+
+        buffer.SetData(vertices, 0, count, SetDataOptions.Discard);
+        device.SetVertexBuffer(buffer);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+        var all = CollectionsMarshal.AsSpan(calls);
+        for (var i = 0; i < all.Length; i++)
+        {
+            var end = i + 1 < all.Length ? all[i + 1].First : count;
+            device.Textures[0] = all[i].Texture;
+            device.BlendState = all[i].IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.DrawPrimitives(PrimitiveType.TriangleList, all[i].First, (end - all[i].First) / 3);
+        }
+    }
+
+    public void Dispose()
+    {
+        buffer?.Dispose();
+        effect.Dispose();
+    }
+
+    private static VertexPositionColorTexture Vertex(Vector4 corner, uint color) =>
+        new(new(corner.X, corner.Y, 0f), new Microsoft.Xna.Framework.Color(color), new(corner.Z, corner.W));
+}

@@ -1,0 +1,18 @@
+namespace Morvane.Authoring;
+
+/// <summary>The game's entry: what the window, the tools and the tests do with a new world.</summary>
+public static class GameSetup
+{
+    /// <summary>Names every scene and template, and starts nothing.</summary>
+    public static void Register(World world)
+    {
+        Backgrounds.Register(world);
+    }
+
+    public static void Start(World world)
+    {
+        Register(world);
+
+        // TODO(data): load the first scene.
+    }
+}

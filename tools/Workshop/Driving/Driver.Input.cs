@@ -1,0 +1,57 @@
+using Morvane.Desktop;
+
+namespace Morvane.Workshop;
+
+public sealed partial class Driver
+{
+    /// <summary>Presses a control for one frame, then lets a frame pass without it.</summary>
+    public void Press(Control control)
+    {
+        Hold(control);
+        Release(control);
+        Step(2);
+    }
+
+    /// <summary>The same for a real key, with all its meanings: Esc is both pause and back.</summary>
+    public void Press(Key key)
+    {
+        foreach (var control in Bindings.Of(key))
+        {
+            Hold(control);
+            Release(control);
+        }
+
+        Step(2);
+    }
+
+    /// <summary>Takes effect in the next frame.</summary>
+    public void Hold(Control control) => World.Input.Report(control, isDown: true);
+
+    public void Release(Control control) => World.Input.Report(control, isDown: false);
+
+    /// <summary>Moves the mouse to a place in the view, and clicks there.</summary>
+    public void Click(Vector2 at)
+    {
+        PointAt(at);
+        Press(Control.Pointer);
+    }
+
+    public void PointAt(Vector2 at)
+    {
+        World.Input.ReportPointer(at);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        PointAt(from);
+        Hold(Control.Pointer);
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            PointAt(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        Release(Control.Pointer);
+        Step();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Morvane.Workshop;
+
+/// <summary>The machine that a driven game believes it runs on.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The data folder; by default a fresh one in memory.</summary>
+    public IFileSystem? Files { get; init; }
+
+    /// <summary>What is done with each new world; by default the game starts as it does for a player.</summary>
+    public Action<World> Start { get; init; } = Authoring.GameSetup.Start;
+}
