@@ -40,6 +40,7 @@ public sealed partial class World
         Camera.AfterUpdates();
 
         RemoveDestroyed();
+        Storage.EndFrame();
     }
 
     internal PhaseList ListOf(Phase phase) => phases[(int)phase];

@@ -15,6 +15,7 @@ public sealed partial class World : IDisposable
         Clock = options.Clock;
         Culture = options.Culture;
         Log = options.Log;
+        Storage = options.Storage ?? new Storage(new MemoryFileSystem(), Clock);
         Art = options.Content.Shared(content => new ArtLibrary(content));
         Audio = new AudioSystem(options.Content, options.AudioDevice);
         Random = new RandomSource(options.Seed);
@@ -43,6 +44,8 @@ public sealed partial class World : IDisposable
     public CultureInfo Culture { get; }
 
     public DebugLog Log { get; }
+
+    public Storage Storage { get; }
 
     /// <summary>Chance that the rules depend on.</summary>
     public RandomSource Random { get; }
@@ -84,6 +87,7 @@ public sealed partial class World : IDisposable
 
         Quitting?.Invoke();
         DestroyRoots(includingKept: true);
+        Storage.Flush();
         current = null;
     }
 }

@@ -16,5 +16,8 @@ public sealed record WorldOptions
 
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
+    /// <summary>The saved data. Without it nothing outlives the world.</summary>
+    public Storage? Storage { get; init; }
+
     public DebugLog Log { get; init; } = new();
 }

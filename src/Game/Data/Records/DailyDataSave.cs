@@ -1,12 +1,12 @@
 namespace Morvane.Data;
 
 /// <summary>The player's place in the seven days of login rewards.</summary>
-public sealed partial class DailyDataSave
+public sealed class DailyDataSave
 {
     public List<DailyRewardElement> listDaily = [];
 
     /// <summary>When the last reward was claimed.</summary>
-    public string? dayLast;
+    public string? dayLast = DateText.Never;
     public int dayCurrent;
 
     public DailyRewardElement GetDayReward() => listDaily[dayCurrent];
@@ -14,6 +14,12 @@ public sealed partial class DailyDataSave
     public bool CheckButtonCollect() => listDaily.Exists(day => day.statusDaily == StatusDaily.Ready);
 
     public void Set_Ready() => GetDayReward().SetAvailabel();
+
+    public void Set_Claim_Reward()
+    {
+        GetDayReward().Claim();
+        dayLast = DateText.Now;
+    }
 
     public void SetNextDay()
     {

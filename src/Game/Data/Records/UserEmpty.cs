@@ -1,8 +1,10 @@
 namespace Morvane.Data;
 
 /// <summary>The user record: the wallet, the chosen fighter and the survival bests.</summary>
-public sealed partial class UserEmpty
+public sealed class UserEmpty
 {
+    private const double MinutesBetweenFreeSpins = 15;
+
     public GuardedFloat coins;
     public GuardedFloat gems;
     public string? dateTimeTrial;
@@ -17,4 +19,6 @@ public sealed partial class UserEmpty
     public GuardedFloat bestWave;
     public int numberShowRate;
     public GuardedBool boughtVip;
+
+    public bool IsCanFreeSpin() => DateText.Since(dateTimeFreeSpin).TotalMinutes >= MinutesBetweenFreeSpins;
 }

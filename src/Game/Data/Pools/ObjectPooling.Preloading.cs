@@ -1,0 +1,76 @@
+namespace Morvane.Data;
+
+// Fills land in a later frame, so the fills of one frame never release each other and their copies add up.
+public sealed partial class ObjectPooling
+{
+    private const int SurvivalCopies = 3;
+
+    /// <summary>Releases the pooled effects and pools those of a playable form; 0 stands for the effects of every fight.</summary>
+    public void CreateObjectPooling(int id) => CreateObjectPooling((CharacterName)id);
+
+    public void CreateObjectPooling(CharacterName player) => FillEffects(dataCharacter.GetPrivateData(player));
+
+    public void CreateObjectPoolingNPC(CharacterName player) => FillEffects(dataNPC.GetPrivateData(player));
+
+    public void CreateObjectPoolingEnemyNPC(CharacterName characterName, int value) =>
+        Fill(objPools_NPC, characterName, Address.Npc(characterName), value);
+
+    public void Loading_StoryMode() => PreloadLevel(GetLevelStory(levelSelect));
+
+    public void Loading_Tutorial() => PreloadLevel(levelTutorial);
+
+    public void Loading_Survival()
+    {
+        foreach (var enemy in dataNPC.listDataPrivate)
+        {
+            PreloadEnemy(enemy.name, SurvivalCopies);
+        }
+    }
+
+    private void PreloadLevel(LevelStory level)
+    {
+        foreach (var (enemy, count) in level.GetDicEnemy())
+        {
+            Log.Info($"Key = {enemy}, Value = {count}");
+            PreloadEnemy(enemy, count);
+        }
+    }
+
+    private void PreloadEnemy(CharacterName enemy, int count)
+    {
+        if (GetDataNPCCollectElementByName(enemy) is { tranformState: TranformState.TranformNewMode } entry)
+        {
+            World.Templates.LoadAsync(Address.Npc(entry.normalFormName));
+        }
+
+        CreateObjectPoolingNPC(enemy);
+        CreateObjectPoolingEnemyNPC(enemy, count);
+    }
+
+    private void FillEffects(CharacterPrivateData? fighter)
+    {
+        RealeaseObjectPooling();
+        foreach (var tag in fighter?.listTagEffect ?? [])
+        {
+            Fill(objPools, tag, Address.Effect(tag), items[(int)tag].amountToPool);
+        }
+    }
+
+    private void Fill<TKey>(Dictionary<TKey, PoolQueue> pools, TKey key, string address, int count)
+        where TKey : notnull
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.Templates.InstantiateAsync(address, Land, Owner);
+        }
+
+        void Land(SceneObject? copy)
+        {
+            if (copy is not null)
+            {
+                pools.TryAdd(key, new PoolQueue());
+                pools[key].Add(copy);
+            }
+        }
+    }
+}

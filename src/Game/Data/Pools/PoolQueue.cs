@@ -1,0 +1,44 @@
+namespace Morvane.Data;
+
+/// <summary>The copies of one template, longest unused first. A copy is free while it is inactive, and stands here once.</summary>
+public sealed class PoolQueue
+{
+    private readonly List<SceneObject> copies = [];
+
+    public IReadOnlyList<SceneObject> Copies => copies;
+
+    internal void Add(SceneObject copy)
+    {
+        if (!copies.Contains(copy))
+        {
+            copies.Add(copy);
+        }
+    }
+
+    internal SceneObject? TakeFree()
+    {
+        for (var i = 0; i < copies.Count; i++)
+        {
+            var copy = copies[i];
+            if (copy.Exists() && !copy.ActiveSelf)
+            {
+                copies.RemoveAt(i);
+                copies.Add(copy);
+                return copy;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Release()
+    {
+        // A copy may return itself as it is switched off.
+        foreach (var copy in copies.ToArray())
+        {
+            copy.Destroy();
+        }
+
+        copies.Clear();
+    }
+}
