@@ -1,3 +1,5 @@
+using Morvane.Data;
+
 namespace Morvane.Authoring;
 
 /// <summary>The game's entry: what the window, the tools and the tests do with a new world.</summary>
@@ -6,13 +8,13 @@ public static class GameSetup
     /// <summary>Names every scene and template, and starts nothing.</summary>
     public static void Register(World world)
     {
+        FirstScene.Register(world);
         Backgrounds.Register(world);
     }
 
     public static void Start(World world)
     {
         Register(world);
-
-        // TODO(data): load the first scene.
+        world.Scenes.LoadNow(ObjTag.Scene_Loading);
     }
 }

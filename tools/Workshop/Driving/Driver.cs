@@ -96,6 +96,7 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed + launches++,
             Culture = options.Culture,
             Log = log,
+            Storage = new Storage(Files, Clock),
         });
         options.Start(World);
     }

@@ -11,6 +11,8 @@ public sealed partial class LoadingScene : Component
     // The share of the bar that the scene's own load fills; the rest is its pictures being drawn.
     private const float LoadShare = 0.7f;
 
+    public required CanvasGroup cgThis;
+    public required Image sliderProgress;
     public bool isFirstStartLoadingGame = true;
 
     private int loadsInFlight;
@@ -19,19 +21,18 @@ public sealed partial class LoadingScene : Component
     public event Action? FightFailed;
 
     /// <summary>Whether the overlay covers the game.</summary>
-    public bool IsShown { get; private set; } = true;
-
-    /// <summary>How full the bar is, 0 to 1.</summary>
-    public float Progress { get; private set; }
+    public bool IsShown => cgThis.IsShown;
 
     private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    private int PicturesLeft => World.Art.Unfinished;
 
     /// <param name="sceneName">The scene to change to.</param>
     /// <param name="haveSub">True for the second half of a restart, which follows the step scene.</param>
     public void LoadNewScene(string sceneName, bool haveSub = false)
     {
-        Progress = 0f;
-        IsShown = true;
+        sliderProgress.FillAmount = 0f;
+        cgThis.Show();
         loadsInFlight++;
         StartRoutine(LoadScene(sceneName, haveSub));
     }
@@ -108,9 +109,7 @@ public sealed partial class LoadingScene : Component
         }
     }
 
-    private int PicturesLeft => World.Art.Unfinished;
-
-    private void Advance(float progress) => Progress = MathF.Max(Progress, progress);
+    private void Advance(float progress) => sliderProgress.FillAmount = MathF.Max(sliderProgress.FillAmount, progress);
 
     private void Finish()
     {
@@ -123,8 +122,8 @@ public sealed partial class LoadingScene : Component
         }
         else if (loadsInFlight == 0)
         {
-            Progress = 1f;
-            IsShown = false;
+            Advance(1f);
+            cgThis.Hide();
         }
     }
 }
