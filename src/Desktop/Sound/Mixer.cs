@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Morvane.Desktop;
 
-/// <summary>Sums the game's sounds into one stream. The game's thread only posts orders; the thread that calls Render does the work.</summary>
+/// <summary>Sums the sounds into one stream. The game only posts orders; the thread that calls Render does the work.</summary>
 public sealed partial class Mixer(ContentFolder content, DebugLog log) : IAudioDevice
 {
     public const int SampleRate = 44_100;
