@@ -25,6 +25,12 @@ public sealed class SkeletonView : Component
     {
     }
 
+    public Rect Reach(HitWindow window) => new(0f, 0.5f, 1.8f, 2f);
+
+    public void SetSkin(string name)
+    {
+    }
+
     public void Flash()
     {
     }

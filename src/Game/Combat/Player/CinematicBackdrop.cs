@@ -1,0 +1,29 @@
+namespace Morvane.Combat;
+
+/// <summary>Dims the whole fight behind the fighter who is the star of a cinematic. It fades in real time.</summary>
+public sealed class CinematicBackdrop : Drawable, ITinted
+{
+    private const float LiftTime = 0.12f;
+
+    private Tween fade;
+
+    public Color Color { get; set; }
+
+    public void Fall(float alpha, float seconds) => Fade(alpha, seconds);
+
+    public void Lift() => Fade(0f, LiftTime);
+
+    public override void Draw(DrawList list, in Matrix3x2 worldToView)
+    {
+        if (Color.A > 0f)
+        {
+            list.Fill(View.Bounds, Color);
+        }
+    }
+
+    private void Fade(float alpha, float seconds)
+    {
+        fade.Kill();
+        fade = this.FadeTo(alpha, seconds).Unscaled();
+    }
+}

@@ -1,0 +1,138 @@
+using Morvane.Data;
+
+namespace Morvane.Combat;
+
+// A fighter changes form either in place, or by handing the fight over to an object made from its other template.
+public abstract partial class PlayerController
+{
+    /// <summary>The glow of a woken form.</summary>
+    public ParticleSystem? parAwakening;
+
+    /// <summary>The fighter has changed form at some time in this fight.</summary>
+    public bool isTransformMode;
+
+    /// <summary>The object that has taken over from this one.</summary>
+    private PlayerController? playerNew;
+
+    private bool IsReplaced => playerNew is not null;
+
+    private static ElementDataCharacter Entry =>
+        Hub.GetDataCollectElementByName(Match.characterNameCur)
+        ?? throw new InvalidOperationException($"{Match.characterNameCur} is not in the collection.");
+
+    /// <summary>Sets health and mana to shares of the present form's.</summary>
+    public void SetInfoTranform(float percentHp, float percentMana)
+    {
+        if (isCompleteTutorial)
+        {
+            MaxPower = privateData.maxPower;
+        }
+
+        TakeOnStats();
+
+        // Rounding must not kill a fighter who changes back on its last point of health.
+        currentHealth = Math.Max(1, (int)MathF.Round(maxHealth * percentHp));
+        currentMana = MathF.Round(MaxPower * percentMana);
+        ShowStats();
+        healthBar?.Owner.SetActive(false);
+        healthBar?.Owner.SetActive(true);
+    }
+
+    private void changeform()
+    {
+        var woken = Become(Entry.name, isWoken: true);
+        woken.StartRoutine(woken.DelayReChangeForm());
+    }
+
+    private Routine DelayReChangeForm()
+    {
+        yield return Wait.Seconds(GameConstant.timeCountDownSkillChangeForm);
+        while (!IsFree || isDead || isWinGame || isBossAppear)
+        {
+            yield return Wait.Frame;
+        }
+
+        Rechangeform();
+    }
+
+    private void Rechangeform()
+    {
+        playerUIInfor?.TranformEffect_Disable();
+        Become(Entry.normalFormName, isWoken: false).skeletonAnim.Flash();
+        playerNew?.StepOutOf(this);
+        StartRoutine(DelayDestroyOldForm());
+    }
+
+    /// <returns>The fighter that now carries the form.</returns>
+    private PlayerController Become(CharacterName form, bool isWoken)
+    {
+        var health = (float)currentHealth / maxHealth;
+        var mana = currentMana / MaxPower;
+
+        // Even an object that is being replaced wears the new mask, since it plays the rest of the cinematic.
+        skeletonAnim.SetSkin(form.ToString());
+        var fighter = Entry.tranformState == TranformState.TranformNewMode ? HandOverTo(form) : this;
+        fighter.isTransformMode = true;
+        fighter.isChangeForm = isWoken;
+        fighter.privateData = StatsOf(form);
+        playerUIInfor?.SetAva(form, fighter);
+        fighter.SetInfoTranform(health, mana);
+        fighter.ShowAura();
+        return fighter;
+    }
+
+    private PlayerController HandOverTo(CharacterName form)
+    {
+        var next = playerNew = World.Templates.Instantiate(Address.Player(form)).Require<PlayerController>();
+        next.Position = Position;
+        next.Face(isRight);
+        next.isTransformMode = next.isFreezeeControll = next.canNotTakeDmg = true;
+        (next.flagTranformMode, next.flagUltimate, next.flagOtherSKill) = (flagTranformMode, flagUltimate, flagOtherSKill);
+        (next.autoAttack, next.attackComboCur, next.engagedSide) = (autoAttack, attackComboCur, engagedSide);
+        Match.objPlayer = next.Owner;
+        Match.playerControllerCur = next;
+        next.Owner.SetActive(true);
+        next.isCompleteTutorial = isCompleteTutorial;
+        next.skeletonAnim.Owner.SetActive(false);
+
+        capsultCollider.Enabled = false;
+        healthBar?.Owner.SetActive(false);
+        World.Camera.RemoveTarget(Owner);
+        World.Camera.AddTarget(next.Owner);
+        this.PostEvent(EventID.OnPlayerTransform, next.Owner);
+        return next;
+    }
+
+    /// <summary>Is shown from now on, in place of the old form.</summary>
+    private void StepOutOf(PlayerController old)
+    {
+        old.DropRequests();
+        old.Halt();
+        old.animator.Enabled = false;
+        old.skeletonAnim.Owner.SetActive(false);
+        old.parAwakening?.Stop();
+        skeletonAnim.Owner.SetActive(true);
+    }
+
+    private Routine DelayDestroyOldForm()
+    {
+        yield return Wait.Realtime(HandOverTime);
+        if (playerNew is not null)
+        {
+            playerNew.isFreezeeControll = playerNew.canNotTakeDmg = false;
+            Owner.Destroy();
+        }
+    }
+
+    private void ShowAura()
+    {
+        if (isChangeForm)
+        {
+            parAwakening?.Play();
+        }
+        else
+        {
+            parAwakening?.Stop();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Morvane.Combat;
+
+// The arrows at the edges of the screen that lead to enemies out of sight.
+public abstract partial class PlayerController
+{
+    /// <summary>The arrows are up to date. Whoever places a new enemy clears this.</summary>
+    public bool helpEnemy;
+
+    private void PointOutEnemies()
+    {
+        if (HasEnemy())
+        {
+            helpEnemy = false;
+            ShowArrows(left: false, right: false);
+        }
+        else if (!helpEnemy)
+        {
+            helpEnemy = true;
+            ShowArrows(NearestEnemy(onRight: false) is not null, NearestEnemy(onRight: true) is not null);
+        }
+    }
+
+    private static void ShowArrows(bool left, bool right)
+    {
+        Match.objWarningLeft?.SetActive(left);
+        Match.objWarningRight?.SetActive(right);
+    }
+}
