@@ -86,6 +86,7 @@ public sealed class TextTests : IDisposable
             desk.World.Draw(list);
         }
 
+        desk.World.Run(0.5f);
         Count(1000);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Count(1001);

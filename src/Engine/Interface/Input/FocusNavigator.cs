@@ -23,6 +23,7 @@ public sealed partial class FocusNavigator
     public void MoveTo(Button button)
     {
         Remember(button);
+        button.Enter();
         button.Owner.GetInParents<ScrollView>()?.Reveal(button);
     }
 

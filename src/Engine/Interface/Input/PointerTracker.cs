@@ -16,7 +16,7 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         var index = map.At(input.Pointer);
         var button = map.IsLive(index) ? map[index] as Button : null;
         var view = index >= 0 && !map[index].Owner.IsHeld ? map[index].Owner.GetInParents<ScrollView>() : null;
-        Hovered = isDragging || focus.IsVisible ? null : button;
+        Hover(isDragging || focus.IsVisible ? null : button);
         if (input.Wheel != 0f)
         {
             view?.TurnWheel(input.Wheel);
@@ -35,6 +35,16 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         {
             Release(button);
         }
+    }
+
+    private void Hover(Button? button)
+    {
+        if (button != Hovered && input.PointerDelta != Vector2.Zero)
+        {
+            button?.Enter();
+        }
+
+        Hovered = button;
     }
 
     private void Press(Button? button, ScrollView? view)

@@ -11,6 +11,9 @@ public partial class Button : Widget
     /// <summary>It went down, by any means.</summary>
     public event Action? Pressed;
 
+    /// <summary>The player moved the pointer or the focus on to it.</summary>
+    public event Action? Entered;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>The name by which the game reads it through <see cref="VirtualButtons"/>.</summary>
@@ -32,6 +35,8 @@ public partial class Button : Widget
     public bool ShowsFocus => World.Interface.Focus is { IsVisible: true } focus && focus.Current == this;
 
     internal bool HasHotkey(Control control) => Array.IndexOf(Hotkeys, control) >= 0;
+
+    internal void Enter() => Entered?.Invoke();
 
     internal void Press() => Pressed?.Invoke();
 

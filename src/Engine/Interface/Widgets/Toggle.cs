@@ -19,9 +19,12 @@ public sealed class Toggle : Button
         }
     }
 
+    /// <summary>For one of a row of tabs: a click switches it on, and only code switches it off.</summary>
+    public bool StaysOn { get; init; }
+
     internal override void Click()
     {
-        IsOn = !IsOn;
+        IsOn = StaysOn || !IsOn;
         base.Click();
     }
 }
