@@ -1,0 +1,44 @@
+using Morvane.Data;
+
+namespace Morvane.Workshop;
+
+public sealed partial class Driver
+{
+    private const float ButtonPatience = 5f;
+
+    public bool CanClick(string button) => World.Interface.FindPressable(button) is not null;
+
+    /// <summary>Clicks the button of that name with the mouse, as soon as a player could.</summary>
+    public void Click(string button)
+    {
+        if (!TryRunUntil(() => CanClick(button), ButtonPatience))
+        {
+            var others = World.Interface.PressableButtons().Select(other => other.Owner.Name);
+            throw new InvalidOperationException($"\"{button}\" cannot be pressed. These can: {string.Join(", ", others)}.");
+        }
+
+        Click(World.Interface.FindPressable(button)!);
+    }
+
+    public void Click(Button button) =>
+        Click(World.Interface.PointOn(button) ?? throw new InvalidOperationException($"{button.Owner} cannot be pressed."));
+
+    /// <summary>Whether some visible label holds this text, tags and all.</summary>
+    public bool Shows(string text) => World.Interface.VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Takes a game that has just started to its menu, as for a player who has had all the lessons.</summary>
+    /// <param name="keepDailyReward">Leaves the daily reward's popup open if it comes up.</param>
+    public void SkipToMenu(bool keepDailyReward = false)
+    {
+        RunUntil(() => ObjectPooling.THIS.Exists());
+        ObjectPooling.Prefs.SetInt(StaticValue.Tutorial, 1);
+        ObjectPooling.Prefs.SetInt(StaticValue.Tutorial_1, 1);
+        ObjectPooling.Prefs.SetInt(StaticValue.Tutorial_2, 2);
+        RunUntil(() => World.Scenes.ActiveName == ObjTag.Scene_Menu && ObjectPooling.LoadingScene is { IsShown: false });
+        Run(0.5f);
+        if (!keepDailyReward)
+        {
+            Press(Control.Back);
+        }
+    }
+}
