@@ -9,6 +9,7 @@ public static class GameSetup
     public static void Register(World world)
     {
         FirstScene.Register(world);
+        FightScene.Register(world);
         Backgrounds.Register(world);
     }
 

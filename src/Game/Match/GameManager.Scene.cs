@@ -22,7 +22,7 @@ public sealed partial class GameManager
     public Label txtCoin = null!;
     public SceneObject objButtonTapStart = null!;
     public SceneObject objImgAuto = null!;
-    public FlyCollectingController? flyCollecting_Mana;
+    // TODO(data) public FlyCollectingController? flyCollecting_Mana;
 
     /// <summary>The banner that slides through the place where it is laid out. It is inactive between its passes.</summary>
     public SceneObject objTextStage = null!;

@@ -1,6 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
-using Morvane.Enemies;
+// TODO(data) using Morvane.Enemies;
 
 namespace Morvane.GamePlay;
 
@@ -78,7 +78,7 @@ public sealed partial class GameManager
     private void Place(SceneObject fighter, Vector2 place, int level)
     {
         fighter.Position = place;
-        fighter.Get<CreepController>()?.Setdata(level);
+        // TODO(data) fighter.Get<CreepController>()?.Setdata(level);
         fighter.SetActive(true);
         playerControllerCur.helpEnemy = false;
     }
@@ -89,15 +89,10 @@ public sealed partial class GameManager
         this.PostEvent(EventID.OnLoadBoss);
         Time.Scale = 0f;
         ShowBossWarning(true);
-        playerControllerCur.isFreezeeControll = true;
-        if (!IsSurvival)
-        {
-            playerControllerCur.BossAppear_Start();
-        }
-
+        playerControllerCur.BossAppear_Start();
         Hub.CallBackPooledObject(EffectEnum.CreepAlarm, place, static (marker, place) =>
         {
-            marker.Require<DisableWithTime>().time = GameConstant.timeAppearBoss + 1;
+            // TODO(data) marker.Require<DisableWithTime>().time = GameConstant.timeAppearBoss + 1;
             marker.Children[0].LocalScale = Vector2.One;
             marker.Position = place;
             marker.SetActive(true);

@@ -3,10 +3,13 @@ namespace Morvane.GamePlay;
 // TODO(tutorial): replace.
 public sealed class TutorialController : Component
 {
-    public static TutorialController? THIS { get; set; }
+    public static TutorialController THIS { get; set; } = null!;
 
     public void ConditionUltimate() { }
     public void ConditionAnotherSkill() { }
+    public void StartTutorial() { }
+    public void ShowWaitSkip() { }
+    public void TurnOffWaitSkip() { }
     public void ShowWin() { }
     public void ShowConversation() { }
 }
@@ -14,8 +17,12 @@ public sealed class TutorialController : Component
 // TODO(story): replace.
 public sealed class StoryConversation : Component
 {
-    public static StoryConversation? THIS { get; set; }
+    public static StoryConversation THIS { get; set; } = null!;
 
+    public bool IsHaveStartConversation() => false;
+    public bool IsHaveBossConversation() => false;
+    public void CheckStartConversation() { }
+    public void CheckBossConversation() { }
     public bool IsHaveEndConversation() => false;
     public void CheckEndConversation() { }
 }

@@ -58,5 +58,5 @@ public static class FightHud
     private static Button Press(SceneObject parent, string name, Vector2 at, Control key) =>
         parent.AddChild(name, at).Add(new Button { Size = new(80f), Hotkeys = [key], IsFocusable = false });
 
-    private static Label Text(SceneObject parent, Vector2 at) => parent.AddChild("Text", at).Add(new Label(STYLE) { Size = new(240f, 50f) });
+    private static Label Text(SceneObject parent, Vector2 at) => parent.AddChild("Text", at).Add(new Label(Styles.Strong) { Size = new(240f, 50f) });
 }

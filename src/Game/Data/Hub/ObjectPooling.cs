@@ -1,3 +1,4 @@
+using Morvane.Services;
 using Morvane.UI;
 
 namespace Morvane.Data;
@@ -34,6 +35,8 @@ public sealed partial class ObjectPooling : Component
     public static LoadingScene? LoadingScene { get => field.IfExists(); set; }
 
     public static SoundManager? SoundManager { get => field.IfExists(); set; }
+
+    public static TelmoraLogEvent? TelmoraLogEvent { get => field.IfExists(); set; }
 
     public static PreferenceStore Prefs => World.Current.Storage.Plain;
 
