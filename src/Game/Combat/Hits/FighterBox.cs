@@ -1,0 +1,27 @@
+using Morvane.Data;
+
+namespace Morvane.Combat;
+
+/// <summary>A trigger box that a fighter carries, which hurts the fighters of the other side who enter it.</summary>
+public abstract class FighterBox : Component, ITriggerListener
+{
+    private const float SparkHeight = 1.5f;
+
+    public BaseController m_Base = null!;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (m_Base.Exists() && other.Owner.Layer == (m_Base.isPlayer ? Layers.Enemy : Layers.Player) && other.Owner.Get<BaseController>() is { } victim)
+        {
+            Hit(victim);
+        }
+    }
+
+    protected abstract void Hit(BaseController victim);
+
+    protected void ShowSpark(BaseController victim)
+    {
+        var look = victim.isDefending ? HitLook.Blocked : m_Base.isCrit || m_Base.isPush ? HitLook.Heavy : HitLook.Plain;
+        new EffectSpawn(EffectEnum.HitAtkFx, victim.Position + new Vector2(0f, SparkHeight), m_Base.isRight) { Look = look }.Send();
+    }
+}

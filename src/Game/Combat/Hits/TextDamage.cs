@@ -1,0 +1,68 @@
+using Morvane.Data;
+
+namespace Morvane.Combat;
+
+/// <summary>The number that floats up from a hit.</summary>
+/// <param name="txtDamage">The number.</param>
+/// <param name="objCrit">The word over a critical one.</param>
+public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Component
+{
+    private const float RiseTime = 0.5f;
+    private const float FadeTime = 0.5f;
+    private const float Rise = 2f;
+    private const float CriticalRise = 3f;
+    private const float FadeRise = 2f;
+    private const float FinalScale = 1.1f;
+    private const float CriticalFinalScale = 1.25f;
+    private const float StartScale = 1.7f;
+
+    /// <summary>How far a number may drift sideways, so that the numbers of a run of hits stay apart.</summary>
+    private const float Sway = 0.8f;
+
+    private static readonly Color PlayerHurt = Color.Hex(0xff4a4a);
+
+    public TextStyle plainStyle;
+    public TextStyle criticalStyle;
+
+    private Vector2 start;
+    private float drift;
+    private float age;
+    private bool isCrit;
+
+    public void InitTextDamage(float damage, Vector2 position, bool critical, bool isPlayer)
+    {
+        (start, isCrit, age) = (position, critical, 0f);
+        drift = World.Decoration.Range(-Sway, Sway);
+        objCrit.Enabled = critical;
+        txtDamage.Style = critical ? criticalStyle : plainStyle;
+        if (isPlayer)
+        {
+            txtDamage.Color = PlayerHurt;
+        }
+
+        // Two places at most, and small: a third of a skill's damage would otherwise run to seven digits.
+        var (whole, hundredths) = Math.DivRem((int)MathF.Round(damage * 100f), 100);
+        txtDamage.Write($"{whole}<size=55%>{hundredths / 100f:.##}</size>");
+        Pose();
+    }
+
+    protected override void Update()
+    {
+        age += Time.Delta;
+        Pose();
+        if (age >= RiseTime + FadeTime)
+        {
+            ObjectPooling.THIS.ReturnToQueue(EffectEnum.TextDamage, Owner);
+        }
+    }
+
+    private void Pose()
+    {
+        var rise = (isCrit ? Ease.OutQuart : Ease.OutCubic).Apply(age / RiseTime);
+        var fade = Ease.InQuad.Apply((age - RiseTime) / FadeTime);
+        Position = start + new Vector2(drift * rise, ((isCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade));
+        Owner.LocalScale = new Vector2(float.Lerp(StartScale, isCrit ? CriticalFinalScale : FinalScale, Ease.OutQuart.Apply(age / RiseTime)));
+        txtDamage.Color = txtDamage.Color.WithAlpha(1f - fade);
+        objCrit.Color = objCrit.Color.WithAlpha(1f - fade);
+    }
+}
