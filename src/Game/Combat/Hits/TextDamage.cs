@@ -15,6 +15,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
     private const float FinalScale = 1.1f;
     private const float CriticalFinalScale = 1.25f;
     private const float StartScale = 1.7f;
+    private const float FractionSize = 0.55f;
 
     /// <summary>How far a number may drift sideways, so that the numbers of a run of hits stay apart.</summary>
     private const float Sway = 0.8f;
@@ -42,7 +43,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
 
         // Two places at most, and small: a third of a skill's damage would otherwise run to seven digits.
         var (whole, hundredths) = Math.DivRem((int)MathF.Round(damage * 100f), 100);
-        txtDamage.Write($"{whole}<size=55%>{hundredths / 100f:.##}</size>");
+        txtDamage.Write($"{whole}<size={(int)(txtDamage.Style.Size * FractionSize)}>{hundredths / 100f:.##}</size>");
         Pose();
     }
 

@@ -4,10 +4,10 @@ namespace Morvane.Authoring;
 /// What a skill is made of: its colours and the bits that it sheds. Its methods make the layers of a show, each an
 /// <see cref="Emission"/> to be adjusted with <c>with</c>. Sizes are in units; shapes are named as <see cref="Shapes"/> tells.
 /// </summary>
-/// <param name="Palette">Its colours.</param>
+/// <param name="Colors">Its colours.</param>
 /// <param name="Bits">The shapes that it sheds.</param>
 /// <param name="Stain">The shape that it leaves on the ground.</param>
-public sealed partial record Element(Palette Palette, string Bits, string Stain = "pool")
+public sealed partial record Element(ColorScheme Colors, string Bits, string Stain = "pool")
 {
     public const float GroundLevel = -4f;
 
@@ -34,12 +34,12 @@ public sealed partial record Element(Palette Palette, string Bits, string Stain 
         var art = World.Current.Art;
         return Array.ConvertAll(
             names.Split(' '),
-            name => Palette.Repaint(art[Sheets.Select(sheet => $"effects/{sheet}#{name}").FirstOrDefault(art.Contains) ?? name]));
+            name => Colors.Repaint(art[Sheets.Select(sheet => $"effects/{sheet}#{name}").FirstOrDefault(art.Contains) ?? name]));
     }
 
     /// <summary>A band of a beam, from the beams sheet or by its whole name. Its height is in units.</summary>
     public BeamStrip Strip(string tile, float height, float scroll = 26f) =>
-        new(Palette.Repaint(World.Current.Art[tile.Contains('/') ? tile : $"effects/beams#{tile}"]), height, scroll) { Repeat = 2f * height };
+        new(Colors.Repaint(World.Current.Art[tile.Contains('/') ? tile : $"effects/beams#{tile}"]), height, scroll) { Repeat = 2f * height };
 
     /// <summary>A single picture that stays as it is for its life: the plain start for a layer of one's own.</summary>
     public Emission One(string shapes, float size, float life) => new(Shapes(shapes)) { Burst = 1, Size = size, Life = life, Heading = 0f };

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Morvane.Authoring;
 
 /// <summary>The six colours, as 0xRRGGBB, that take the place of the key colours in which the effect sheets are painted.</summary>
-public sealed partial class Palette(uint ink, uint deep, uint body, uint light, uint accent, uint core = 0xffffff)
+public sealed partial class ColorScheme(uint ink, uint deep, uint body, uint light, uint accent, uint core = 0xffffff)
 {
     private static readonly string[] Keys = ["#501000", "#e05010", "#ffa020", "#ffe080", "#20c0c0", "#ffffee"];
 

@@ -1,0 +1,58 @@
+using Morvane.Combat;
+using Morvane.Data;
+using static Morvane.Authoring.Elements;
+
+namespace Morvane.Authoring;
+
+/// <summary>The effects of every fight, whoever is in it.</summary>
+internal static class SharedEffects
+{
+    private const float NumberSlant = 7f;
+
+    public static void Register(World world)
+    {
+        world.Effect(EffectEnum.HitAtkFx, HitSparks);
+        world.Effect(EffectEnum.TextDamage, DamageNumber);
+        world.Effect(EffectEnum.BlinkEffect, fx => fx.Unscaled().Lasts(0.6f).Lifted(1.5f).Show(
+            Mana.Glow(5f),
+            Mana.One("flare", 4.4f, 0.22f) with { Aspect = new Vector2(0.45f, 1f), SizeCurve = Curves.Pop },
+            Mana.SpeedLines(0f, height: 3f, speed: 12f) with { Burst = 12, X = (-1f, 1f) },
+            Mana.GroundRing(3.5f),
+            Mana.Scatter(7, 1.6f, 0.5f) with { Life = (0.3f, 0.55f) }));
+    }
+
+    private static void HitSparks(EffectBuilder fx)
+    {
+        // The star stands on the side that the blow came from, and its splinters fly on through the victim.
+        var onward = Blow.Sparks(6, 1.9f) with { Heading = (-55f, 70f) };
+        Emission[] plain = [Blow.Glow(3.4f, 0.2f), Blow.Flash(2.1f, life: 0.16f), onward];
+        Emission[] heavy =
+        [
+            Blow.Glow(5.5f, 0.3f), Blow.Ring(3.8f, life: 0.22f) with { Tilt = new Vector2(0.55f, 1f) }, Blow.Flash(3.2f, "burst"),
+            Blow.Sparks(12, 2.8f), Blow.SpeedLines(0f, height: 1.6f, speed: 16f) with { Burst = 5 },
+        ];
+        Emission[] blocked =
+        [
+            Mana.Glow(3.2f, 0.2f), Mana.One("shield", 2.8f, 0.24f) with { Rotation = 180f, AlphaCurve = Curves.LateFade },
+            Mana.Flash(1.4f, "flare"), Mana.Sparks(7, 1.7f) with { Heading = (100f, 260f) },
+        ];
+        var looks = new[] { plain, heavy, blocked }.Select((layers, index) => fx.Root.AddChild("Look", new Vector2(-0.4f, 0.25f))
+            .Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 3, PlayOnEnable = index == 0 }));
+        fx.Lasts(0.45f).Root.Add(new HitSpark([.. looks]));
+    }
+
+    private static void DamageNumber(EffectBuilder fx)
+    {
+        var plain = Styles.Shout with { Size = 25f, Outline = 3f, Color = Color.White };
+        var slanted = fx.Lasts(null).Root.AddChild("Number");
+        slanted.LocalRotation = NumberSlant;
+        var word = slanted.AddChild("Critical", new Vector2(0f, 0.52f)).Add(new WorldText(plain.Sized(15f)));
+        word.Text = fx.Root.World.Localization["fight.critical"];
+        word.Order++;
+        fx.Root.Add(new TextDamage(slanted.Add(new WorldText(plain)), word)
+        {
+            plainStyle = plain,
+            criticalStyle = plain with { Size = 42f, Outline = 4f, Color = Palette.Critical },
+        });
+    }
+}
