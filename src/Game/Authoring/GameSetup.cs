@@ -11,6 +11,7 @@ public static class GameSetup
         FirstScene.Register(world);
         FightScene.Register(world);
         Backgrounds.Register(world);
+        EffectTemplates.Register(world);
     }
 
     public static void Start(World world)

@@ -1,5 +1,3 @@
-using Morvane.Data;
-
 namespace Morvane.Combat;
 
 /// <summary>The box of a close-range skill: one hit on whoever enters, or for the player's fighter in looped mode, a run of them.</summary>
@@ -35,7 +33,7 @@ public sealed class BoxSkill : FighterBox
         for (var hit = 0; hit < hits && victim.IsRunning; hit++)
         {
             effect.Send();
-            ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.hitSkillOskrel);
+            Sounds.PlaySoundFX(Sounds.hitSkillOskrel);
             Strike(victim, damage / hits, victim.Position, pushes: false);
             yield return Wait.Seconds(TimeBetweenHits);
         }

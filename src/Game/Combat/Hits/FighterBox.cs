@@ -9,6 +9,8 @@ public abstract class FighterBox : Component, ITriggerListener
 
     public BaseController m_Base = null!;
 
+    protected static SoundManager Sounds => ObjectPooling.SoundManager!;
+
     public void OnTriggerEnter(Collider other)
     {
         if (m_Base.Exists() && other.Owner.Layer == (m_Base.isPlayer ? Layers.Enemy : Layers.Player) && other.Owner.Get<BaseController>() is { } victim)

@@ -117,7 +117,7 @@ public abstract class GrowingSkill : SkillObject
 
     private Routine ShowHitEffect(BaseController victim, Vector2 position, float timeLock)
     {
-        var sounds = ObjectPooling.SoundManager;
+        var sounds = ObjectPooling.SoundManager!;
 
         // A victim who has left the fight may be back from its pool as a new enemy before the next part.
         for (var part = 1; part <= Parts && victim.Exists() && victim.IsRunning; part++)
