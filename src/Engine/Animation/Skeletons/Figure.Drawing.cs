@@ -1,0 +1,174 @@
+namespace Morvane.Engine;
+
+public sealed partial class Figure
+{
+    private const float ShadowRadius = 96f;
+
+    /// <summary>How far above the ground the shadow has shrunk to nothing, in art pixels.</summary>
+    private const float ShadowReach = 700f;
+
+    private static readonly Color FarSide = new(0.86f, 0.84f, 0.92f);
+
+    private Brush brush;
+
+    private enum Layer
+    {
+        Ink,
+        Face,
+        Silhouette,
+    }
+
+    public Color Tint { get; set; } = Color.White;
+
+    public bool IsGrey { get; set; }
+
+    /// <summary>A soft shadow on the ground under a figure whose feet are <paramref name="altitude"/> art pixels above it.</summary>
+    public void DrawShadow(DrawList list, in Matrix3x2 artToView, float detail, float altitude = 0f)
+    {
+        Solve();
+        var closeness = Math.Clamp(1f - ((altitude + (pose.Of(Channel.Lift) * Skin.Build.Size)) / ShadowReach), 0f, 1f);
+        var spread = Skin.Build.Size * MathF.Sqrt(Skin.Build.Torso.X) * closeness * ShadowRadius / library.Shadow.Bounds.Right;
+        var size = new Vector2(spread * (1f + (pose.Of(Channel.Rest) * 0.7f)), spread);
+        var place = Geometry.Placement(new Vector2(armature.PointOf(Bone.Hip).X + 8f, altitude), 0f, size);
+        list.Sprite(library.Shadow, place * artToView, Color.White.WithAlpha(Tint.A * closeness), detail: detail);
+    }
+
+    /// <param name="list">Where to draw.</param>
+    /// <param name="artToView">From art pixels about the ground between the feet to the view.</param>
+    /// <param name="detail">The view pixels to the art pixel at which the pictures are rasterised.</param>
+    public void Draw(DrawList list, in Matrix3x2 artToView, float detail)
+    {
+        Solve();
+        CatchUpCloth();
+        DrawLights(list, artToView, detail);
+
+        // The ink of all parts goes under all their faces, so that the cut-outs read as one body.
+        // It fades sooner than they do, or a vanishing figure would turn black.
+        brush = new Brush(list, artToView, detail, Layer.Ink, Tint.WithAlpha(MathF.Pow(Tint.A, 4f)));
+        DrawCloth();
+        DrawBody(pose);
+        brush = brush with { Layer = Layer.Face, Color = Tint };
+        DrawCloth();
+        DrawBody(pose);
+    }
+
+    /// <summary>Keeps the present pose for <see cref="DrawSilhouette"/>.</summary>
+    internal Pose Snapshot() => Sample();
+
+    internal void DrawSilhouette(DrawList list, in Pose past, in Matrix3x2 artToView, Color color, float detail)
+    {
+        armature.Solve(past, clock);
+        isSolved = false;
+        brush = new Brush(list, artToView, detail, Layer.Silhouette, color);
+        DrawBody(past);
+    }
+
+    private void DrawLights(DrawList list, in Matrix3x2 artToView, float detail)
+    {
+        if (Skin.IsWoken && !IsGrey)
+        {
+            var size = Skin.Build.Size * (1f + (MathF.Sin(clock * 3f) * 0.05f));
+            var place = Geometry.Placement(armature.PointOf(Bone.Chest), 0f, new Vector2(size * 4f));
+            list.Sprite(library.Aura, place * artToView, Skin.Accent.WithAlpha(Tint.A), Blend.Additive, detail: detail);
+        }
+
+        foreach (var swing in Clip.Swings)
+        {
+            swing.Draw(list, library.Arc, artToView, ClipTime, Skin.Accent.WithAlpha(Tint.A), detail);
+            swing.Draw(list, library.ArcCore, artToView, ClipTime, Color.White.WithAlpha(Tint.A), detail);
+        }
+    }
+
+    private void DrawBody(in Pose shown)
+    {
+        var bothHandsHold = shown.Of(Channel.Grip) > 0.5f;
+        var farHand = shown.Of(Channel.FarOpen) > 0.5f && !bothHandsHold ? Slot.Palm : Slot.Fist;
+
+        // An arm drawn back over the shoulder passes behind the head, so that the mask is never hidden.
+        var raise = Geometry.Turn(0f, shown.Of(Channel.NearUpper));
+        var armIsBehindHead = raise is < -85f or > 118f;
+
+        Put(Slot.Halo, armature[Joint.Halo]);
+        Put(Slot.Back, armature[Joint.Torso]);
+        Put(Slot.Upper, armature[Joint.FarUpper], isFar: true);
+        Put(Slot.Shoulder, armature[Joint.FarShoulder], isFar: true);
+        Put(Slot.Forearm, armature[Joint.FarForearm], isFar: true);
+        Put(Slot.Offhand, armature[Joint.FarGrip], isFar: true);
+        Put(farHand, armature[Joint.FarHand], isFar: true);
+        DrawLeg(Joint.FarThigh);
+        DrawLeg(Joint.NearThigh);
+        Put(Slot.FrontFlap, armature[Joint.FrontFlap]);
+        Put(Slot.BackFlap, armature[Joint.BackFlap]);
+        Put(Slot.Torso, armature[Joint.Torso]);
+        Put(Slot.Belt, armature[Joint.Hip]);
+        Put(Slot.Shield, armature[Joint.Shield]);
+        if (armIsBehindHead)
+        {
+            DrawNearArm(shown, bothHandsHold);
+        }
+
+        Put(Slot.Hood, armature[Joint.Head]);
+        Put(Slot.Collar, armature[Joint.Collar]);
+        Put(Slot.Mask, armature[Joint.Head]);
+        if (!armIsBehindHead)
+        {
+            DrawNearArm(shown, bothHandsHold);
+        }
+    }
+
+    private void DrawLeg(Joint thigh)
+    {
+        var isFar = thigh == Joint.FarThigh;
+        Put(Slot.Thigh, armature[thigh], isFar);
+        Put(Slot.Foot, armature[thigh + 2], isFar);
+        Put(Slot.Shin, armature[thigh + 1], isFar);
+    }
+
+    private void DrawNearArm(in Pose shown, bool bothHandsHold)
+    {
+        var isArmed = Skin.Build.WeaponLength > 0f;
+        var isOpen = shown.Of(Channel.NearOpen) > 0.5f && !isArmed;
+        Put(Slot.Upper, armature[Joint.NearUpper]);
+        Put(Slot.Shoulder, armature[Joint.NearShoulder]);
+        Put(Slot.Forearm, armature[Joint.NearForearm]);
+        if (!isOpen)
+        {
+            Put(Slot.Weapon, armature[Joint.NearGrip]);
+        }
+
+        if (bothHandsHold && isArmed)
+        {
+            Put(Slot.Fist, armature[Joint.FarHand], isFar: true);
+        }
+
+        Put(isOpen ? Slot.Palm : Slot.Fist, armature[Joint.NearHand]);
+    }
+
+    private void Put(Slot slot, in Matrix3x2 joint, bool isFar = false)
+    {
+        if (PictureOf(slot) is not { } picture)
+        {
+            return;
+        }
+
+        var place = joint * brush.ArtToView;
+        var color = isFar && brush.Layer == Layer.Face ? brush.Color * FarSide : brush.Color;
+        brush.List.Sprite(picture, place, color, look: LookOfLayer(), detail: brush.Detail);
+        if (flashLeft > 0f && brush.Layer == Layer.Face && slot != Slot.Halo)
+        {
+            var glare = Color.White.WithAlpha(Tint.A * MathF.Min(0.9f, 1.3f * flashLeft / FlashLength));
+            brush.List.Sprite(picture, place, glare, look: SpriteLook.Silhouette, detail: brush.Detail);
+        }
+    }
+
+    private Sprite? PictureOf(Slot slot) => brush.Layer == Layer.Ink ? Skin[slot]?.Ink : Skin[slot]?.Face;
+
+    private SpriteLook LookOfLayer() => brush.Layer switch
+    {
+        Layer.Silhouette => SpriteLook.Silhouette,
+        Layer.Face when IsGrey => SpriteLook.Grey,
+        _ => SpriteLook.Normal,
+    };
+
+    private readonly record struct Brush(DrawList List, Matrix3x2 ArtToView, float Detail, Layer Layer, Color Color);
+}
