@@ -17,6 +17,7 @@ public sealed partial class World : IDisposable
         Log = options.Log;
         Storage = options.Storage ?? new Storage(new MemoryFileSystem(), Clock);
         Art = options.Content.Shared(content => new ArtLibrary(content));
+        Skeletons = options.Content.Shared(content => new SkeletonLibrary(content, Art));
         Audio = new AudioSystem(options.Content, options.AudioDevice);
         Random = new RandomSource(options.Seed);
         Decoration = new RandomSource(~options.Seed);
@@ -35,6 +36,8 @@ public sealed partial class World : IDisposable
     public ContentFolder Content { get; }
 
     public ArtLibrary Art { get; }
+
+    public SkeletonLibrary Skeletons { get; }
 
     public AudioSystem Audio { get; }
 

@@ -1,7 +1,7 @@
 namespace Morvane.Engine;
 
 /// <summary>Makes a whole mask from its right half: facing the viewer for a portrait, or turned three-quarters for the figure.</summary>
-internal sealed class MaskCarver(Shape[] half, bool isWoken, Color accent)
+internal sealed class MaskCarver(Marking[] half, bool isWoken, Color accent)
 {
     private const float NearHalfWidth = 1.1f;
     private const float FarHalfWidth = 0.64f;
@@ -11,34 +11,34 @@ internal sealed class MaskCarver(Shape[] half, bool isWoken, Color accent)
 
     private static readonly Outline LitSide = Outline.Parse("R-200,-200 200,400");
 
-    public Shape[] Facing() => Carve(half.Where(shape => !shape.Use.HasFlag(MaskUse.Side)), point => point);
+    public Marking[] Facing() => Carve(half.Where(shape => !shape.Use.HasFlag(MaskUse.Side)), point => point);
 
     /// <summary>With the middle of the face at the origin.</summary>
-    public Shape[] Turned() =>
+    public Marking[] Turned() =>
         Carve(
             half.Where(shape => !shape.Use.HasFlag(MaskUse.Front)),
             point => point with { X = (point.X * (point.X < 0f ? NearHalfWidth : FarHalfWidth)) + point.Z });
 
-    private Shape[] Carve(IEnumerable<Shape> shapes, Func<Vector3, Vector3> project)
+    private Marking[] Carve(IEnumerable<Marking> shapes, Func<Vector3, Vector3> project)
     {
         var carved = shapes.SelectMany(shape => Halves(shape, project)).ToList();
         var middle = half
-            .Where(shape => shape is { Kind: ShapeKind.Solid, Use: MaskUse.Mirrored })
+            .Where(shape => shape is { Kind: MarkingKind.Solid, Use: MaskUse.Mirrored })
             .SelectMany(shape => shape.Outline.Points)
             .Where(point => point.X == 0f)
             .ToArray();
         if (isWoken && middle.Length > 0)
         {
             var seam = Outline.Parse("M0,0 L0,1").Map(end => (end.Y == 0f ? middle.MinBy(at => at.Y) : middle.MaxBy(at => at.Y)) with { Z = 0f });
-            var snout = carved.FindIndex(shape => shape.Use.HasFlag(MaskUse.Side) && shape.Kind == ShapeKind.Solid);
-            var afterFace = carved.FindLastIndex(shape => shape is { Kind: ShapeKind.Solid, Use: MaskUse.Mirrored }) + 1;
-            carved.Insert(snout >= afterFace ? snout : carved.Count, new Shape(ShapeKind.Glow, accent, seam) { IsLoose = true });
+            var snout = carved.FindIndex(shape => shape.Use.HasFlag(MaskUse.Side) && shape.Kind == MarkingKind.Solid);
+            var afterFace = carved.FindLastIndex(shape => shape is { Kind: MarkingKind.Solid, Use: MaskUse.Mirrored }) + 1;
+            carved.Insert(snout >= afterFace ? snout : carved.Count, new Marking(MarkingKind.Glow, accent, seam) { IsLoose = true });
         }
 
         return [.. carved];
     }
 
-    private IEnumerable<Shape> Halves(Shape shape, Func<Vector3, Vector3> project)
+    private IEnumerable<Marking> Halves(Marking shape, Func<Vector3, Vector3> project)
     {
         if (shape.Use.HasFlag(MaskUse.Side))
         {
@@ -48,16 +48,16 @@ internal sealed class MaskCarver(Shape[] half, bool isWoken, Color accent)
         if (shape.Use.HasFlag(MaskUse.Once))
         {
             var whole = shape with { Outline = shape.Outline.Map(project) };
-            return shape.Kind == ShapeKind.Solid
-                ? [whole with { Color = Palette.Shadow(shape.Color), IsFlat = true }, new Shape(ShapeKind.Paint, shape.Color, LitSide)]
+            return shape.Kind == MarkingKind.Solid
+                ? [whole with { Color = Palette.Shadow(shape.Color), IsFlat = true }, new Marking(MarkingKind.Paint, shape.Color, LitSide)]
                 : [whole with { IsLoose = true }];
         }
 
         var gap = isWoken ? Opening : 0f;
-        Shape Half(float side, Color color) =>
+        Marking Half(float side, Color color) =>
             shape with { Color = color, IsLoose = true, Outline = shape.Outline.Map(point => project(point with { X = side * (point.X + gap) })) };
 
-        var isShaded = shape.Kind is ShapeKind.Solid or ShapeKind.Plate or ShapeKind.Paint;
+        var isShaded = shape.Kind is MarkingKind.Solid or MarkingKind.Plate or MarkingKind.Paint;
         return [Half(1f, isShaded ? Palette.Shadow(shape.Color) : shape.Color), Half(-1f, shape.Color)];
     }
 }

@@ -16,10 +16,10 @@ internal sealed class Painter
     /// <param name="name">For messages.</param>
     /// <param name="shapes">Back to front.</param>
     /// <param name="light">How far the lit tone is nudged over the shadow.</param>
-    public static Cutout Cut(string name, Shape[] shapes, Vector2 light)
+    public static Cutout Cut(string name, Marking[] shapes, Vector2 light)
     {
-        var solids = shapes.Where(shape => shape.Kind == ShapeKind.Solid).ToArray();
-        var shines = shapes.Any(shape => shape.Kind is ShapeKind.Glow or ShapeKind.Eye or ShapeKind.Haze);
+        var solids = shapes.Where(shape => shape.Kind == MarkingKind.Solid).ToArray();
+        var shines = shapes.Any(shape => shape.Kind is MarkingKind.Glow or MarkingKind.Eye or MarkingKind.Haze);
         var painted = Margined(shapes, shines ? GlowMargin : PartInk);
         var inked = Margined(solids, FigureInk / 2f);
         return new Cutout(
@@ -28,16 +28,16 @@ internal sealed class Painter
     }
 
     /// <summary>Ink and paint in one picture.</summary>
-    public static Sprite Picture(string name, Rect bounds, Shape[] shapes, Vector2 light) =>
-        new(name, bounds, () => new Painter().Document(bounds, [.. shapes.Where(shape => shape.Kind == ShapeKind.Solid)], shapes, light));
+    public static Sprite Picture(string name, Rect bounds, Marking[] shapes, Vector2 light) =>
+        new(name, bounds, () => new Painter().Document(bounds, [.. shapes.Where(shape => shape.Kind == MarkingKind.Solid)], shapes, light));
 
-    private static Rect Margined(Shape[] shapes, float margin) => Outline.BoundsOf(shapes.Select(shape => shape.Outline)).Inflate(margin + 2f);
+    private static Rect Margined(Marking[] shapes, float margin) => Outline.BoundsOf(shapes.Select(shape => shape.Outline)).Inflate(margin + 2f);
 
     private static string Hex(Color color) => Invariant($"#{Byte(color.R):x2}{Byte(color.G):x2}{Byte(color.B):x2}");
 
     private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 
-    private string Document(Rect bounds, Shape[] underlay, Shape[] shapes, Vector2 light)
+    private string Document(Rect bounds, Marking[] underlay, Marking[] shapes, Vector2 light)
     {
         var (x, y, width, height) = bounds;
         svg.Append(Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {width} {height}">"""))
@@ -48,9 +48,9 @@ internal sealed class Painter
         for (var next = 0; next < shapes.Length;)
         {
             var shape = shapes[next++];
-            if (shape is { Kind: ShapeKind.Solid, IsLoose: false })
+            if (shape is { Kind: MarkingKind.Solid, IsLoose: false })
             {
-                var details = shapes.Skip(next).TakeWhile(detail => detail is { Kind: not ShapeKind.Solid, IsLoose: false }).ToArray();
+                var details = shapes.Skip(next).TakeWhile(detail => detail is { Kind: not MarkingKind.Solid, IsLoose: false }).ToArray();
                 PaintSolid(shape, details, light);
                 next += details.Length;
             }
@@ -64,7 +64,7 @@ internal sealed class Painter
         return svg.Append("</g></svg>").ToString();
     }
 
-    private void PaintSolid(Shape solid, Shape[] details, Vector2 light)
+    private void PaintSolid(Marking solid, Marking[] details, Vector2 light)
     {
         BeginClip(solid.Outline);
         if (!solid.IsFlat)
@@ -81,45 +81,45 @@ internal sealed class Painter
         Array.ForEach(details, PaintLight);
     }
 
-    private void PaintFlat(Shape shape, Color color)
+    private void PaintFlat(Marking shape, Color color)
     {
         switch (shape.Kind)
         {
-            case ShapeKind.Solid:
+            case MarkingKind.Solid:
                 // The hairline closes the seam between a mask's halves.
                 Path(shape.Outline, color, color, 0.8f);
                 Path(shape.Outline, null, Palette.Ink, PartInk);
                 break;
-            case ShapeKind.Plate:
+            case MarkingKind.Plate:
                 Path(shape.Outline, color, Palette.Ink, PartInk * 0.6f);
                 break;
-            case ShapeKind.Paint:
+            case MarkingKind.Paint:
                 Path(shape.Outline, color);
                 break;
-            case ShapeKind.Crease:
+            case MarkingKind.Crease:
                 Path(shape.Outline, null, Palette.Ink, PartInk * 0.65f);
                 break;
-            case ShapeKind.Line:
+            case MarkingKind.Line:
                 Path(shape.Outline, null, color, 3.6f);
                 break;
         }
     }
 
-    private void PaintLight(Shape shape)
+    private void PaintLight(Marking shape)
     {
         const string Soft = """ filter="url(#soft)" """;
         switch (shape.Kind)
         {
-            case ShapeKind.Glow:
+            case MarkingKind.Glow:
                 Path(shape.Outline, null, shape.Color, 8f, Soft);
                 Path(shape.Outline, null, shape.Color, 5f);
                 Path(shape.Outline, null, Palette.Lighter(shape.Color, 0.85f), 2.2f);
                 break;
-            case ShapeKind.Eye:
+            case MarkingKind.Eye:
                 Path(shape.Outline, shape.Color, shape.Color, 4f, Soft + """opacity=".75" """);
                 Path(shape.Outline, Palette.Lighter(shape.Color, 0.45f), shape.Color, 1.8f);
                 break;
-            case ShapeKind.Haze:
+            case MarkingKind.Haze:
                 var (id, hex) = (ids++, Hex(shape.Color));
                 svg.Append(Invariant($"""<radialGradient id="h{id}"><stop offset=".3" stop-color="{hex}" stop-opacity=".7"/>"""))
                     .Append(Invariant($"""<stop offset="1" stop-color="{hex}" stop-opacity="0"/></radialGradient>"""))

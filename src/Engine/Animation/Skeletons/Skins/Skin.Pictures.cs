@@ -34,20 +34,20 @@ public sealed partial class Skin
         }
     }
 
-    private Shape[] ShapesOf(Slot slot) =>
+    private Marking[] ShapesOf(Slot slot) =>
         [.. from stroke in file.Parts.GetValueOrDefault(slot.ToString().ToLowerInvariant(), [])
-            where IsWoken || stroke.Kind != ShapeKind.Vein
+            where IsWoken || stroke.Kind != MarkingKind.Vein
             select stroke.Kind switch
             {
-                ShapeKind.Mark when IsWoken => new Shape(ShapeKind.Glow, Accent, stroke.Outline, stroke.Use),
-                ShapeKind.Mark => new Shape(ShapeKind.Line, palette[stroke.Color], stroke.Outline, stroke.Use),
-                ShapeKind.Vein => new Shape(ShapeKind.Glow, palette[stroke.Color], stroke.Outline, stroke.Use),
-                _ => new Shape(stroke.Kind, palette[stroke.Color], stroke.Outline, stroke.Use),
+                MarkingKind.Mark when IsWoken => new Marking(MarkingKind.Glow, Accent, stroke.Outline, stroke.Use),
+                MarkingKind.Mark => new Marking(MarkingKind.Line, palette[stroke.Color], stroke.Outline, stroke.Use),
+                MarkingKind.Vein => new Marking(MarkingKind.Glow, palette[stroke.Color], stroke.Outline, stroke.Use),
+                _ => new Marking(stroke.Kind, palette[stroke.Color], stroke.Outline, stroke.Use),
             }];
 
     private MaskCarver Carver() => new(ShapesOf(Slot.Mask), IsWoken, Accent);
 
-    private Shape[] HeadShapes()
+    private Marking[] HeadShapes()
     {
         var face = ShapesOf(Slot.Profile) is [_, ..] profile ? profile : Carver().Turned();
         var toNeck = Matrix3x2.CreateTranslation(FaceOffset) * Matrix3x2.CreateScale(ScaleOf(Slot.Mask) * Build.Size);
@@ -96,7 +96,7 @@ public sealed partial class Skin
     private Sprite Frame(string name, bool withBust)
     {
         var mask = Carver().Facing();
-        var bounds = Outline.BoundsOf(mask.Where(shape => shape.Kind == ShapeKind.Solid).Select(shape => shape.Outline));
+        var bounds = Outline.BoundsOf(mask.Where(shape => shape.Kind == MarkingKind.Solid).Select(shape => shape.Outline));
         var room = (PortraitFrame.Width / 2f) - 6f;
 
         // Tall crests shrink towards the chin, so that the mask still sits on its collar.
@@ -105,10 +105,10 @@ public sealed partial class Skin
         var fit = withBust
             ? Matrix3x2.CreateScale(MathF.Min(1.12f, MathF.Min(room / widest, (room + chin.Y) / (chin.Y - bounds.Y))), chin)
             : Matrix3x2.CreateTranslation(-bounds.Center) * Matrix3x2.CreateScale(2f * room / MathF.Max(bounds.Width, bounds.Height));
-        Shape[] bust = withBust
-            ? [new(ShapeKind.Solid, palette["hood"], BustShoulders, MaskUse.Once), new(ShapeKind.Solid, palette["cloth"], BustCollar, MaskUse.Once)]
+        Marking[] bust = withBust
+            ? [new(MarkingKind.Solid, palette["hood"], BustShoulders, MaskUse.Once), new(MarkingKind.Solid, palette["cloth"], BustCollar, MaskUse.Once)]
             : [];
-        Shape[] shapes = [.. new MaskCarver(bust, isWoken: false, Accent).Facing(), .. mask.Select(shape => shape.Transform(fit))];
+        Marking[] shapes = [.. new MaskCarver(bust, isWoken: false, Accent).Facing(), .. mask.Select(shape => shape.Transform(fit))];
         return Painter.Picture($"{Name} {name}", PortraitFrame, shapes, Vector2.Zero);
     }
 }

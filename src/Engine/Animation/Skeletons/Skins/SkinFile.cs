@@ -60,7 +60,7 @@ internal sealed class SkinFile
             case [var kind, var second, ..]:
                 var hasColor = !char.IsAsciiLetterUpper(second[0]);
                 var outline = Outline.Parse(string.Join(' ', words[(hasColor ? 2 : 1)..])).Around(copies);
-                return new Stroke(Word<ShapeKind>(kind), hasColor ? second : "accent", outline, use);
+                return new Stroke(Word<MarkingKind>(kind), hasColor ? second : "accent", outline, use);
             default:
                 throw new FormatException("A shape needs a kind and a path.");
         }

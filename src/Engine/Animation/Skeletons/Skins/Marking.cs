@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-internal enum ShapeKind
+internal enum MarkingKind
 {
     /// <summary>An inked, two-toned piece that adds to the silhouette. The details after it are cut to it.</summary>
     Solid,
@@ -49,10 +49,10 @@ internal enum MaskUse
 }
 
 /// <summary>One line of a skin file, its colour still a name.</summary>
-internal sealed record Stroke(ShapeKind Kind, string Color, Outline Outline, MaskUse Use);
+internal sealed record Stroke(MarkingKind Kind, string Color, Outline Outline, MaskUse Use);
 
 /// <summary>A shape ready to be painted.</summary>
-internal sealed record Shape(ShapeKind Kind, Color Color, Outline Outline, MaskUse Use = MaskUse.Mirrored)
+internal sealed record Marking(MarkingKind Kind, Color Color, Outline Outline, MaskUse Use = MaskUse.Mirrored)
 {
     /// <summary>Neither cut to the solid before it nor shaded, and takes no details of its own.</summary>
     public bool IsLoose { get; init; }
@@ -60,5 +60,5 @@ internal sealed record Shape(ShapeKind Kind, Color Color, Outline Outline, MaskU
     /// <summary>A solid whose details bring their own shading.</summary>
     public bool IsFlat { get; init; }
 
-    public Shape Transform(Matrix3x2 matrix) => this with { Outline = Outline.Transform(matrix) };
+    public Marking Transform(Matrix3x2 matrix) => this with { Outline = Outline.Transform(matrix) };
 }
