@@ -12,6 +12,9 @@ public sealed class SheetJob(Capture capture, string folder, string language, st
     /// <summary>For a driver whose system speaks the language that was asked for.</summary>
     public DriverOptions Options { get; } = new() { Culture = CultureInfo.GetCultureInfo(language) };
 
+    /// <summary>The words of the filter.</summary>
+    public IReadOnlyList<string> Only => words;
+
     public List<string> Saved { get; } = [];
 
     public bool Wants(string subject) => words.Length == 0 || words.Any(word => subject.Contains(word, StringComparison.OrdinalIgnoreCase));

@@ -39,6 +39,9 @@ public sealed class SkeletonClip
     /// <summary>In the order of time.</summary>
     public HitWindow[] Hits { get; internal set; } = [];
 
+    /// <summary>The moments at which it strikes its written poses.</summary>
+    public IEnumerable<float> KeyTimes => keys.Select(key => key.Time);
+
     internal Swing[] Swings { get; set; } = [];
 
     /// <summary>Seconds over which the clip takes over from the pose before it.</summary>
