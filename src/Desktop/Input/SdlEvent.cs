@@ -23,6 +23,8 @@ internal struct SdlEvent
 {
     public const byte FocusLost = 13;
     public const byte LeftButton = 1;
+    public const byte LeftStickX = 0;
+    public const byte LeftStickY = 1;
 
     [FieldOffset(0)]
     public SdlEventType Type;
