@@ -1,0 +1,35 @@
+using Morvane.Desktop;
+
+namespace Morvane.Workshop;
+
+// The real local services on the driver's folders, but for the videos and whatever would leave the program.
+public sealed partial class Driver : ILinkOpener
+{
+    public FakeVideos Videos { get; } = new();
+
+    /// <summary>The folder of saved games.</summary>
+    public UnreliableFolder Cloud => field ??= options.Cloud ?? new UnreliableFolder();
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Whether the game has asked to end since it was launched.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    /// <summary>The names of the analytics events posted so far.</summary>
+    public IEnumerable<string> Events =>
+        !Files.Exists(LocalAnalytics.FileName)
+            ? []
+            : System.Text.Encoding.UTF8.GetString(Files.Read(LocalAnalytics.FileName)).TrimEnd().Split('\n').Select(line => line.Split('\t')[^1]);
+
+    bool ILinkOpener.Open(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return true;
+    }
+
+    private PlatformServices CreatePlatform(DebugLog log)
+    {
+        WantsToQuit = false;
+        return LocalPlatform.Create(Content, Files, Clock, log, _ => Cloud, this) with { Videos = Videos, Quit = () => WantsToQuit = true };
+    }
+}
