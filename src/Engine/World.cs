@@ -15,6 +15,7 @@ public sealed partial class World : IDisposable
         Clock = options.Clock;
         Culture = options.Culture;
         Log = options.Log;
+        Platform = options.Platform!;
         Storage = options.Storage ?? new Storage(new MemoryFileSystem(), Clock);
         Art = options.Content.Shared(content => new ArtLibrary(content));
         Skeletons = options.Content.Shared(content => new SkeletonLibrary(content, Art));
@@ -47,6 +48,8 @@ public sealed partial class World : IDisposable
     public CultureInfo Culture { get; }
 
     public DebugLog Log { get; }
+
+    public PlatformServices Platform => field ?? throw new InvalidOperationException("This world was given no platform.");
 
     public Storage Storage { get; }
 

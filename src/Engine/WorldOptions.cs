@@ -19,5 +19,8 @@ public sealed record WorldOptions
     /// <summary>The saved data. Without it nothing outlives the world.</summary>
     public Storage? Storage { get; init; }
 
+    /// <summary>The game needs these; a bare world does not.</summary>
+    public PlatformServices? Platform { get; init; }
+
     public DebugLog Log { get; init; } = new();
 }

@@ -17,6 +17,9 @@ public interface INotificationService
 
     /// <summary>Raises the events for whatever has fallen due. To be called about once a second.</summary>
     void Poll();
+
+    /// <summary>Makes the schedule outlast the game.</summary>
+    void Flush();
 }
 
 public sealed record NotificationChannel(string Id, string Name, string Description);

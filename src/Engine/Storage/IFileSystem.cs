@@ -5,6 +5,9 @@ namespace Morvane.Engine;
 /// </summary>
 public interface IFileSystem
 {
+    /// <summary>The files in it; none when the folder is not there yet.</summary>
+    IEnumerable<string> Names { get; }
+
     bool Exists(string name);
 
     byte[] Read(string name);
@@ -14,4 +17,9 @@ public interface IFileSystem
 
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
     void Move(string name, string newName);
+
+    /// <summary>Adds to the end of a file without waiting for the disk, and returns its new length.</summary>
+    long Append(string name, byte[] bytes);
+
+    void Delete(string name);
 }

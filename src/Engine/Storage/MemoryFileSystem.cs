@@ -7,7 +7,7 @@ public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly ConcurrentDictionary<string, byte[]> files = new();
 
-    public ICollection<string> Names => files.Keys;
+    public IEnumerable<string> Names => files.Keys;
 
     public bool Exists(string name) => files.ContainsKey(name);
 
@@ -18,6 +18,10 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Move(string name, string newName)
     {
         files[newName] = Read(name);
-        files.TryRemove(name, out _);
+        Delete(name);
     }
+
+    public long Append(string name, byte[] bytes) => (files[name] = [.. files.GetValueOrDefault(name, []), .. bytes]).Length;
+
+    public void Delete(string name) => files.TryRemove(name, out _);
 }

@@ -40,6 +40,7 @@ public sealed partial class Driver : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(FrameSpan);
+            Videos.Step();
             World.Step();
             Stepped?.Invoke();
         }
@@ -96,6 +97,7 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed + launches++,
             Culture = options.Culture,
             Log = log,
+            Platform = CreatePlatform(log),
             Storage = new Storage(Files, Clock),
         });
         options.Start(World);

@@ -14,6 +14,9 @@ public sealed record DriverOptions
     /// <summary>The data folder; by default a fresh one in memory.</summary>
     public IFileSystem? Files { get; init; }
 
+    /// <summary>The folder of saved games, for two machines that share one.</summary>
+    public UnreliableFolder? Cloud { get; init; }
+
     /// <summary>What is done with each new world; by default the game starts as it does for a player.</summary>
     public Action<World> Start { get; init; } = Authoring.GameSetup.Start;
 }

@@ -12,6 +12,9 @@ public static class SvgRasteriser
     private static readonly float[] Grey = [.3f, .55f, .15f, 0, 0, .3f, .55f, .15f, 0, 0, .3f, .55f, .15f, 0, 0, 0, 0, 0, 1, 0];
     private static readonly float[] Silhouette = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0];
 
+    /// <summary>The first picture costs a quarter of a second in loading and compiling. This spends it while the window opens.</summary>
+    public static void WarmUp() => Task.Run(() => Rasterise(Sprite.Solid, 1f, SpriteLook.Normal).Dispose());
+
     /// <summary>The density above which a picture would be too big for a texture.</summary>
     public static float HighestDensity(Rect bounds) =>
         MathF.Min(LongestSide / MathF.Max(bounds.Width, bounds.Height), MathF.Sqrt(MostPixels / (bounds.Width * bounds.Height)));

@@ -5,7 +5,7 @@ namespace Morvane.Data;
 public sealed partial class ObjectPooling
 {
     /// <summary>The web server whose clock <see cref="LogNetworkTime"/> reads. Unset, as it is when shipped, nothing is asked.</summary>
-    public Uri? TimeServer { get; set; }
+    public Uri? TimeServer => World.Platform.Settings.TimeServer;
 
     /// <summary>For telling a wrong device clock from a bug in the daily rules.</summary>
     public Routine LogNetworkTime()

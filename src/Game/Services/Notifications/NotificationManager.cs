@@ -37,6 +37,7 @@ public sealed partial class NotificationManager(NotificationData notificationDat
         // What fell due while the game was closed is reported before the schedule is laid out afresh.
         Manager.Poll();
         Push_Notification();
+        Manager.Flush();
     }
 
     protected override void Update()
