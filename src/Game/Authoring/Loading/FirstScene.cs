@@ -18,6 +18,7 @@ public static class FirstScene
     private static void Build(SceneObject root)
     {
         AddHub(root);
+        ServiceLayer.Build(root.World);
         LoadingOverlay.Build(root.AddChild("Loading screen"));
     }
 }

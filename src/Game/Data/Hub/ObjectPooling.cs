@@ -1,4 +1,3 @@
-using Morvane.Services;
 using Morvane.UI;
 
 namespace Morvane.Data;
@@ -35,8 +34,6 @@ public sealed partial class ObjectPooling : Component
     public static LoadingScene? LoadingScene { get => field.IfExists(); set; }
 
     public static SoundManager? SoundManager { get => field.IfExists(); set; }
-
-    public static TelmoraLogEvent? TelmoraLogEvent { get => field.IfExists(); set; }
 
     public static PreferenceStore Prefs => World.Current.Storage.Plain;
 

@@ -59,7 +59,7 @@ public sealed partial class NotificationManager(NotificationData notificationDat
     private void OnDelivered(Notification notification) => StartRoutine(ShowDelivered(notification));
 
     private void OnExpired(Notification notification) =>
-        QueueEvent($"Notification with title \"{World.Text[notification.Title]}\" expired and was not displayed.");
+        QueueEvent($"Notification with title \"{World.Localization[notification.Title]}\" expired and was not displayed.");
 
     private Routine ShowDelivered(Notification notification)
     {
