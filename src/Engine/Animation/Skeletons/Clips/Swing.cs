@@ -3,8 +3,8 @@ namespace Morvane.Engine;
 /// <summary>The path of one blow, traced from its clip: it gives both the arc that is drawn and the hit box, so the two agree.</summary>
 internal sealed class Swing
 {
-    private const int Samples = 40;
-    private const int Segments = 14;
+    private const int Samples = 80;
+    private const int Segments = 26;
     private const float FistRadius = 30f;
     private const float ShortestArc = 230f;
     private const float LeastBow = 0.17f;
@@ -106,7 +106,7 @@ internal sealed class Swing
             outer[i] += (Across(chord) * (side * missing * 4f * t * (1f - t))) - (growth * (1f - t));
         }
 
-        for (var pass = 0; pass < 4; pass++)
+        for (var pass = 0; pass < 10; pass++)
         {
             for (var i = 1; i < Segments; i++)
             {

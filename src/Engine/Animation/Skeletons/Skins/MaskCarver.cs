@@ -9,8 +9,6 @@ internal sealed class MaskCarver(Marking[] half, bool isWoken, Color accent)
     /// <summary>How far the halves of a woken mask part.</summary>
     private const float Opening = 2.5f;
 
-    private static readonly Outline LitSide = Outline.Parse("R-200,-200 200,400");
-
     public Marking[] Facing() => Carve(half.Where(shape => !shape.Use.HasFlag(MaskUse.Side)), point => point);
 
     /// <summary>With the middle of the face at the origin.</summary>
@@ -18,6 +16,13 @@ internal sealed class MaskCarver(Marking[] half, bool isWoken, Color accent)
         Carve(
             half.Where(shape => !shape.Use.HasFlag(MaskUse.Front)),
             point => point with { X = (point.X * (point.X < 0f ? NearHalfWidth : FarHalfWidth)) + point.Z });
+
+    private static Outline LeftOf(Marking solid)
+    {
+        var bounds = Outline.BoundsOf([solid.Outline]);
+        var litSide = Geometry.Placement(bounds.Min, 0f, new Vector2(Math.Clamp(-bounds.X, 0f, bounds.Width), bounds.Height));
+        return Outline.Parse("R0,0 1,1").Transform(litSide);
+    }
 
     private Marking[] Carve(IEnumerable<Marking> shapes, Func<Vector3, Vector3> project)
     {
@@ -49,7 +54,7 @@ internal sealed class MaskCarver(Marking[] half, bool isWoken, Color accent)
         {
             var whole = shape with { Outline = shape.Outline.Map(project) };
             return shape.Kind == MarkingKind.Solid
-                ? [whole with { Color = Palette.Shadow(shape.Color), IsFlat = true }, new Marking(MarkingKind.Paint, shape.Color, LitSide)]
+                ? [whole with { Color = Palette.Shadow(shape.Color), IsFlat = true }, new Marking(MarkingKind.Paint, shape.Color, LeftOf(whole))]
                 : [whole with { IsLoose = true }];
         }
 

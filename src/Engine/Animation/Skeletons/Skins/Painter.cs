@@ -112,8 +112,11 @@ internal sealed class Painter
         {
             case MarkingKind.Glow:
                 Path(shape.Outline, null, shape.Color, 8f, Soft);
-                Path(shape.Outline, null, shape.Color, 5f);
-                Path(shape.Outline, null, Palette.Lighter(shape.Color, 0.85f), 2.2f);
+
+                // The darker rim keeps a glow readable on pale armour.
+                Path(shape.Outline, null, Palette.Shadow(shape.Color), 6.4f);
+                Path(shape.Outline, null, shape.Color, 4.4f);
+                Path(shape.Outline, null, Palette.Lighter(shape.Color, 0.85f), 1.9f);
                 break;
             case MarkingKind.Eye:
                 Path(shape.Outline, shape.Color, shape.Color, 4f, Soft + """opacity=".75" """);
