@@ -1,0 +1,92 @@
+using Morvane.Combat;
+using Morvane.GamePlay;
+
+namespace Morvane.Authoring;
+
+/// <summary>The parts of the HUD that show the fighters: the player's plate, the boss's, and the hit counter.</summary>
+internal static class FighterPlates
+{
+    private static readonly Color BossRed = Color.Hex(0xe5484d);
+
+    public static PlayerUIInfor Player(Spot hud)
+    {
+        var danger = hud.Inset().Named("LowHealth").Inactive();
+        danger.Add(new Image(World.Current.Art["ui/fight#vignette"]) { Color = Color.Hex(0xff1030, 0.5f) }).Throbbing(0.2f, 1.3f);
+
+        var plate = hud.At(16f, 12f, 420f, 90f).Named("Player").Sliding(0f, -100f);
+        var player = new PlayerUIInfor { objEffectLowHealth = danger.Owner };
+        var panel = plate.At(54f, 8f, 366f, 72f).Panel(corner: 12f);
+        player.txtName = panel.At(46f, 4f, 200f, 22f).Value(Styles.Heading.Sized(16f) with { Spacing = 1.2f }, Align.Left);
+
+        var health = panel.At(44f, 27f, 214f, 19f).BarTrack();
+        player.imgHealthLost = health.BarFill(Palette.Ivory);
+        player.imgSliderHealth = health.BarFill(Palette.Health);
+        (player.txtHP, player.txtMaxHP) = Figures(panel.At(260f, 26f, 100f, 20f), Color.Hex(0xd8ffd8), 17f);
+
+        var fullGlow = panel.At(46f, 53f, 208f, 9f).Named("ManaFull").Inactive();
+        fullGlow.Halo(Palette.Mana).Throbbing(0.35f, 1.1f);
+        player.objEffectMana = fullGlow.Owner;
+        player.imgSliderMana = panel.At(42f, 50f, 214f, 15f).Bar(Palette.Mana);
+        (player.txtMana, player.txtMaxMana) = Figures(panel.At(260f, 47f, 100f, 20f), Color.Hex(0xbfe6ff), 15f);
+
+        var awake = plate.At(0f, 0f, 90f, 90f).Named("Awake").Inactive().Popping();
+        awake.Inset(-40f).Glow(Palette.Amber).Throbbing(0.55f, 0.9f);
+        awake.Inset(-17f).Spinning(40f).Shape("burst", Palette.Amber);
+        awake.Inset(-11f).Spinning(-28f).Shape("burst", Color.Hex(0xfff3c8));
+        player.skeletonTranform = awake.Owner;
+        player.imgAvatarCharacter = plate.At(0f, 0f, 90f, 90f).FramedPortrait(Palette.Teal);
+        return plate.Owner.Add(player);
+    }
+
+    public static void Boss(Spot hud)
+    {
+        var root = hud.At(Align.Top, 0f, 98f, 560f, 64f).Named("Boss");
+        var boss = new BossUIInfor { cg = root.Group(shown: false) };
+        var plate = root.Inset().Unfolding(sideways: true);
+        var panel = plate.At(36f, 9f, 524f, 48f).Panel(Palette.Panel.WithAlpha(0.96f), BossRed, corner: 12f);
+        boss.txtName = panel.At(38f, 2f, 380f, 22f).Value(Styles.Heading.Sized(15f), Align.Left);
+        panel.At(Align.TopRight, -16f, 3f, 90f, 20f).Text("Boss", Styles.Caption.Colored(Palette.Danger), Align.Right).Icon = Kit.IconNamed("skull");
+
+        var health = panel.At(34f, 23f, 478f, 19f).BarTrack();
+        boss.imgHealthLost = health.BarFill(Palette.Ivory);
+        boss.imgSliderHealth = health.BarFill(Palette.Danger);
+        boss.imgAvatarCharacter = plate.At(0f, 0f, 66f, 66f).FramedPortrait(BossRed);
+        root.Owner.Add(boss);
+    }
+
+    public static void Combo(Spot hud)
+    {
+        var root = hud.At(0f, 128f, 250f, 130f).Named("Combo").Rotated(-6f);
+        var combo = new PlayerCombo { cgThis = root.Group() };
+        root.At(-20f, 4f, 270f, 64f).Shape("fade", Palette.Ink.WithAlpha(0.7f));
+        combo.txtNumCombo = root.At(8f, -2f, 108f, 78f).Value(Styles.Shout.Sized(62f).Colored(Color.White), Align.Right);
+        root.At(121f, 28f, 110f, 38f).Text("Combo/Hits", Styles.Shout.Sized(26f).Colored(Palette.Amber).Outlined(3f), Align.Left);
+
+        // The counter keeps its badge swollen, so the badge's holder is shrunk by as much and the letters stay sharp.
+        var holder = root.At(16f, 73f, 184f, 34f);
+        holder.Owner.LocalScale = new Vector2(1f / PlayerCombo.valueScaleComboCur);
+        var badge = holder.Inset();
+        combo.imgCombo = badge.Add(new Image(World.Current.Art["ui/fight#slant"]) { Slice = new Slice(14f) });
+        combo.txtComboStatus = badge.At(12f, 0f, 160f, 33f).Value(Styles.Title.Sized(22f).Colored(Color.White).Outlined(2f));
+        uint[] colors = [0x1fa6a0, 0x3a86f0, 0x8f5bf0, 0xe0459a, 0xf0642e, 0xffb02e];
+        combo.badges = [.. colors.Select((color, tier) => (Color.Hex(color), $"Combo/{(ComboStatus)(tier + 1)}"))];
+        root.Owner.Add(combo);
+    }
+
+    /// <summary>A brass frame with a coloured light behind the sitter. Returns the image that takes the portrait.</summary>
+    public static Image FramedPortrait(this Spot spot, Color light)
+    {
+        var art = World.Current.Art;
+        spot.Add(new Image(art["ui/fight#portrait-back"]));
+        spot.Add(new Image(art["ui/fight#portrait-light"]) { Color = light });
+        var portrait = spot.Inset(spot.Width * 0.05f).Picture();
+        spot.Inset().Add(new Image(art["ui/fight#portrait-frame"]));
+        return portrait;
+    }
+
+    private static (Label Value, Label Maximum) Figures(Spot spot, Color color, float size) =>
+    (
+        spot.At(0f, 0f, 52f, spot.Height).Value(Styles.Strong.Sized(size).Colored(color), Align.Right),
+        spot.At(53f, 1f, 46f, spot.Height).Value(Styles.Strong.Sized(13f).Colored(Palette.Muted), Align.Left)
+    );
+}

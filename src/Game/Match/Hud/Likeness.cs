@@ -1,0 +1,19 @@
+using Morvane.Data;
+
+namespace Morvane.GamePlay;
+
+/// <summary>The pictures and names by which the fight's interface shows a character.</summary>
+public static class Likeness
+{
+    public static Sprite Portrait(CharacterName character) => SkinOf(character).Portrait;
+
+    /// <summary>The mask alone.</summary>
+    public static Sprite Emblem(CharacterName character) => SkinOf(character).Emblem;
+
+    public static string FighterName(CharacterName form) => ObjectPooling.THIS.dataCharacter.GetPrivateData(form)?.strName ?? "";
+
+    /// <summary>An enemy's name is a description, so it is translated.</summary>
+    public static string EnemyTerm(CharacterName enemy) => $"Enemy/{enemy}";
+
+    private static Skin SkinOf(CharacterName character) => World.Current.Skeletons.Skin(character.ToString());
+}
