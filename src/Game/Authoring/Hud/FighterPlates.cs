@@ -1,9 +1,8 @@
-using Morvane.Combat;
 using Morvane.GamePlay;
 
 namespace Morvane.Authoring;
 
-/// <summary>The parts of the HUD that show the fighters: the player's plate, the boss's, and the hit counter.</summary>
+/// <summary>The parts of the HUD that show the fighters: the player's plate and the boss's.</summary>
 internal static class FighterPlates
 {
     private static readonly Color BossRed = Color.Hex(0xe5484d);
@@ -11,7 +10,7 @@ internal static class FighterPlates
     public static PlayerUIInfor Player(Spot hud)
     {
         var danger = hud.Inset().Named("LowHealth").Inactive();
-        danger.Add(new Image(World.Current.Art["ui/fight#vignette"]) { Color = Color.Hex(0xff1030, 0.5f) }).Throbbing(0.2f, 1.3f);
+        danger.Stretched("vignette", Color.Hex(0xff1030, 0.5f)).Throbbing(0.2f, 1.3f);
 
         var plate = hud.At(16f, 12f, 420f, 90f).Named("Player").Sliding(0f, -100f);
         var player = new PlayerUIInfor { objEffectLowHealth = danger.Owner };
@@ -52,25 +51,6 @@ internal static class FighterPlates
         boss.imgSliderHealth = health.BarFill(Palette.Danger);
         boss.imgAvatarCharacter = plate.At(0f, 0f, 66f, 66f).FramedPortrait(BossRed);
         root.Owner.Add(boss);
-    }
-
-    public static void Combo(Spot hud)
-    {
-        var root = hud.At(0f, 128f, 250f, 130f).Named("Combo").Rotated(-6f);
-        var combo = new PlayerCombo { cgThis = root.Group() };
-        root.At(-20f, 4f, 270f, 64f).Shape("fade", Palette.Ink.WithAlpha(0.7f));
-        combo.txtNumCombo = root.At(8f, -2f, 108f, 78f).Value(Styles.Shout.Sized(62f).Colored(Color.White), Align.Right);
-        root.At(121f, 28f, 110f, 38f).Text("Combo/Hits", Styles.Shout.Sized(26f).Colored(Palette.Amber).Outlined(3f), Align.Left);
-
-        // The counter keeps its badge swollen, so the badge's holder is shrunk by as much and the letters stay sharp.
-        var holder = root.At(16f, 73f, 184f, 34f);
-        holder.Owner.LocalScale = new Vector2(1f / PlayerCombo.valueScaleComboCur);
-        var badge = holder.Inset();
-        combo.imgCombo = badge.Add(new Image(World.Current.Art["ui/fight#slant"]) { Slice = new Slice(14f) });
-        combo.txtComboStatus = badge.At(12f, 0f, 160f, 33f).Value(Styles.Title.Sized(22f).Colored(Color.White).Outlined(2f));
-        uint[] colors = [0x1fa6a0, 0x3a86f0, 0x8f5bf0, 0xe0459a, 0xf0642e, 0xffb02e];
-        combo.badges = [.. colors.Select((color, tier) => (Color.Hex(color), $"Combo/{(ComboStatus)(tier + 1)}"))];
-        root.Owner.Add(combo);
     }
 
     /// <summary>A brass frame with a coloured light behind the sitter. Returns the image that takes the portrait.</summary>
