@@ -1,0 +1,118 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.GamePlay;
+
+namespace Morvane.Enemies;
+
+/// <summary>A campaign's master. Whatever its AI asks for, it plays the next of four moves: two combos, then two ultimates.</summary>
+public abstract partial class Boss : ComboCreep
+{
+    private const int Moves = 4;
+    private const float LungeDelay = 0.25f;
+    private const float LungeSeconds = 0.25f;
+    private const float StopShortOfTarget = 3f;
+    private const float WalkInDelay = 0.2f;
+    private const float WalkInShare = 0.25f;
+
+    /// <summary>The next move of the cycle, 0 to 3.</summary>
+    public int idCombo;
+
+    /// <summary>The gate: shut from the start of a move until the rest after it is over.</summary>
+    public bool checkAttack;
+
+    /// <summary>Whether the combo under way is the one that lunges.</summary>
+    public bool moveAttack;
+
+    private BossUIInfor? bossUIInfor;
+    private RoutineHandle rest;
+
+    public sealed override void Setdata(int level)
+    {
+        base.Setdata(level);
+        bossUIInfor = bossUIInfor.IfExists() ?? World.FindAll<BossUIInfor>().FirstOrDefault();
+        bossUIInfor?.StatValue(maxHealth, 0);
+        bossUIInfor?.SetAva(characterName);
+        bossUIInfor?.ChangeValueHP(maxHealth);
+    }
+
+    public sealed override void EnterAttack(bool m_isPush, int index)
+    {
+        base.EnterAttack(m_isPush, index);
+        rest.Stop();
+        if (moveAttack)
+        {
+            ShowAlarm(vecTarget);
+            Owner.MoveXTo(vecTarget.X - (Forward.X * StopShortOfTarget), LungeSeconds).After(LungeDelay);
+        }
+    }
+
+    public sealed override void ExitAttack()
+    {
+        base.ExitAttack();
+        ClearDecision();
+        Rest();
+    }
+
+    /// <summary>Leans into a blow with a step toward the player.</summary>
+    public void DelayMove() => StartRoutine(WalkIn());
+
+    protected sealed override void OnResetPool()
+    {
+        idCombo = 0;
+        checkAttack = moveAttack = false;
+        NextTime_Skill1 = Time.Now + Cooldown_Skill1;
+        parTulucSkill_1?.SetActive(false);
+    }
+
+    protected sealed override void OnStruck() => bossUIInfor.IfExists()?.ChangeValueHP(currentHealth);
+
+    protected sealed override void OnDeath()
+    {
+        parTulucSkill_1?.SetActive(false);
+        base.OnDeath();
+    }
+
+    protected sealed override void RecoverFromHit()
+    {
+        base.RecoverFromHit();
+        animator.SetInteger(Param.Ultimate, 0);
+        rest.Stop();
+        checkAttack = false;
+    }
+
+    protected sealed override void InputCombo()
+    {
+        // A move that cannot start has had its turn, and leaves the gate open for the next.
+        checkAttack = checkAttack || AttackChoose();
+    }
+
+    protected sealed override void InPutUltimate() => InputCombo();
+
+    private bool AttackChoose()
+    {
+        var move = idCombo < Moves ? idCombo : 0;
+        idCombo = (move + 1) % Moves;
+        moveAttack = move == 1;
+        return move < 2 ? TryCombo(move + 1) : TryUltimate(move - 1);
+    }
+
+    private void Rest()
+    {
+        rest.Stop();
+        rest = StartRoutine(DelayAttack());
+    }
+
+    private Routine DelayAttack()
+    {
+        yield return Wait.Seconds(dataEnemy.speedATK);
+
+        // The rest of the combo latch ends at the same moment, give or take a frame's rounding.
+        checkAttack = flagCombo = false;
+    }
+
+    private Routine WalkIn()
+    {
+        yield return Wait.Seconds(WalkInDelay);
+        yield return Wait.For(MoveAttack(vecTarget, WalkInShare));
+    }
+}
