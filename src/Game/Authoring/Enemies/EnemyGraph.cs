@@ -1,0 +1,117 @@
+using Morvane.Combat;
+using Morvane.Enemies;
+
+namespace Morvane.Authoring;
+
+/// <summary>Builds an enemy's animator graph. It starts a move only when it is standing or walking, and ends each one standing.</summary>
+internal sealed class EnemyGraph
+{
+    private const float SecondsLyingDead = 0.5f;
+
+    /// <summary>The walk clip covers this many body heights a second.</summary>
+    private const float Stride = 0.8f;
+    private const float ShotWindUp = 0.6f;
+    private const float EruptionWindUp = 0.68f;
+    private const float RainWindUp = 1.4f;
+    private const float EarlyRain = 0.9f;
+
+    private readonly AnimatorGraph graph = new();
+    private readonly CreepController enemy;
+    private readonly SkeletonView skeleton;
+    private readonly AnimatorState idle;
+    private readonly AnimatorState walk;
+
+    private EnemyGraph(CreepController enemy, SkeletonView skeleton)
+    {
+        this.enemy = enemy;
+        this.skeleton = skeleton;
+        idle = graph.Loop("idle", new CreepIdleFMS());
+        walk = graph.Loop("walk", new CreepMoveFMS(Stride * skeleton.Height));
+    }
+
+    public static AnimatorGraph Of(EnemyDesign design, CreepController enemy, SkeletonView skeleton)
+    {
+        var builder = new EnemyGraph(enemy, skeleton);
+        builder.AddReactions();
+        foreach (var (index, blows) in design.Combos.Index())
+        {
+            builder.AddCombo(design.Combos.Length == 1 ? 0 : index + 1, blows);
+        }
+
+        if (enemy is Boss boss)
+        {
+            builder.AddBossMoves(boss, design);
+        }
+
+        builder.idle.To(builder.walk, Param.IdleGround.IsOff);
+        builder.walk.To(builder.idle, Param.IdleGround.IsOn);
+        return builder.graph;
+    }
+
+    private void AddReactions()
+    {
+        var lying = graph.Loop("lying", new CreepDeadLoopFMS(SecondsLyingDead));
+        graph.Any(graph.State("fall", new CreepPrepareDeadFMS()).AtEnd(lying, Param.Dead.Is(2)), Param.Dead.Is(1));
+        graph.Any(graph.Loop("win", new CreepWinFMS()).To(idle, Param.Win.Is(0)), Param.Win.Is(1), Param.Dead.Is(0));
+        for (var flinch = 1; flinch <= BaseController.Flinches; flinch++)
+        {
+            var hit = graph.State(FormattableString.Invariant($"hit{flinch}"), new CreepHitFMS()).To(idle, Param.Hit.Is(0));
+            graph.AnyOrAgain(hit, Param.Hit.Is(flinch), Param.Dead.Is(0));
+        }
+    }
+
+    private void AddCombo(int number, Blow[] blows)
+    {
+        var chain = blows.Select(StateOf).ToList();
+        if (enemy is Boss boss && number == 1)
+        {
+            chain[0].At(0f, boss.DelayMove);
+            chain.Add(Throwing(new Blow("boss_shot", ShotWindUp), chain.Count, boss.WaitTime).At(0f, boss.Skill1TuLuc));
+        }
+
+        StartOn(chain[0], Param.CanCombo.IsOn, Param.AttackCombo.Is(number));
+        foreach (var (state, next) in chain.Zip([.. chain.Skip(1), idle]))
+        {
+            state.AtEnd(next);
+        }
+    }
+
+    private AnimatorState StateOf(Blow blow, int index)
+    {
+        if (enemy is RangeCreep thrower)
+        {
+            return Throwing(blow, index, thrower.attack);
+        }
+
+        var hit = skeleton.Clip(blow.Clip).Hits[0];
+        var state = Attack(blow, index, strikesAt: hit.Start).At(hit.Start, enemy.DmgToTarget);
+        return blow.HitsGround && enemy is Elite or Boss ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Center.X)) : state;
+    }
+
+    private AnimatorState Throwing(Blow blow, int index, Action release) => Attack(blow, index, ReleaseOf(blow.Clip)).On("release", release);
+
+    private AnimatorState Attack(Blow blow, int index, float strikesAt) =>
+        graph.State(blow.Clip, new CreepAttackFMS(blow.Pushes, index)).AtSpeed(strikesAt / blow.WindUp);
+
+    private void AddBossMoves(Boss boss, EnemyDesign design)
+    {
+        graph.Any(graph.State("boss_entrance", new CreepAppearFMS()).On("land", boss.Landing_Fx).AtEnd(idle), Param.Appear.IsSet);
+
+        var eruption = graph.State(design.Casts.Eruption, new CreepUltimateFMS());
+        var rain = graph.State(design.Casts.Rain, new CreepInitUltimateFMS());
+        StartOn(eruption.AtEnd(idle), Param.Ultimate.Is(1));
+        StartOn(rain.AtEnd(idle), Param.Ultimate.Is(2));
+        if (design.RainsTwice)
+        {
+            rain.At(EarlyRain, boss.Attack_Skill1_New);
+        }
+    }
+
+    private float ReleaseOf(string clip) => skeleton.Clip(clip).Events.First(moment => moment.Name == "release").Time;
+
+    private void StartOn(AnimatorState move, params Condition[] conditions)
+    {
+        idle.To(move, conditions);
+        walk.To(move, conditions);
+    }
+}
