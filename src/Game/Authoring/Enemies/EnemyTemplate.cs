@@ -1,0 +1,64 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Enemies;
+
+namespace Morvane.Authoring;
+
+/// <summary>Puts an enemy's object together from its design.</summary>
+public static class EnemyTemplate
+{
+    private const float BarAboveHead = 0.45f;
+
+    public static void Build(SceneObject root, EnemyDesign design)
+    {
+        var enemy = design.Controller();
+        enemy.characterName = design.Name;
+        enemy._typeEnemy = EnemyKinds.Of(design.Name);
+        enemy.layerMaskTarget = Layers.Player;
+        enemy.posRaycast = root.AddChild("Eye", Vector2.UnitY);
+        enemy.hasAlarm = enemy._typeEnemy != TypeEnemy.MeleeCreep;
+        (root.Tag, root.Layer) = (ObjTag.Enemy, Layers.Enemy);
+        root.Add(new Body());
+        root.Add(new CapsuleCollider());
+        root.Add(new AudioSource());
+
+        var skeleton = root.AddChild("Figure").Add(new SkeletonView(SkinOf(design.Name)));
+        enemy.shootPoint = root.AddChild("Hand");
+        enemy.shootPoint.Add(new BoneFollower { Skeleton = skeleton, Bone = enemy is Boss ? Bone.FarHand : Bone.NearHand });
+
+        // Giants stand farther back, where they hide nobody, and need more room in a queue.
+        var isGiant = enemy._typeEnemy is TypeEnemy.Elite or TypeEnemy.Boss;
+        root.Add(isGiant ? new Lane(skeleton, nearest: 3, farthest: 5) : new Lane(skeleton, nearest: -3, farthest: 2));
+        (enemy.minDis, enemy.maxDis) = (0f, isGiant ? 2.6f : 1.4f);
+        root.Add(enemy);
+
+        if (enemy is RangeCreep thrower)
+        {
+            thrower.effectNemCau = design.Missile ?? design.Family.Missile;
+        }
+
+        if (enemy is Boss boss)
+        {
+            BossEffects.Dress(boss, design.Family);
+        }
+        else
+        {
+            enemy.healthBar = FloatingBars.Add(enemy, skeleton.Height + BarAboveHead);
+        }
+
+        var graph = EnemyGraph.Of(design, enemy, skeleton).HitBox("attack", AttackBox(enemy, skeleton));
+        root.Add(new Animator(skeleton)).Load(graph);
+    }
+
+    // TODO(enemies): drop the borrowing once every skin is drawn.
+    private static string SkinOf(CharacterName name) =>
+        World.Current.Skeletons.Contains(name.ToString()) ? name.ToString() : nameof(CharacterName.MeleeCreep1);
+
+    private static ClipHitBox AttackBox(CreepController enemy, SkeletonView skeleton)
+    {
+        var box = enemy.Owner.AddChild("Attack box", active: false);
+        box.Layer = Layers.BoxEnemy;
+        box.Add(new AtkBoxPlayer { m_Base = enemy });
+        return new ClipHitBox(skeleton, box.Add(new BoxCollider { IsTrigger = true }));
+    }
+}
