@@ -12,6 +12,7 @@ public static class GameSetup
         FightScene.Register(world);
         Backgrounds.Register(world);
         EffectTemplates.Register(world);
+        Bestiary.Register(world);
     }
 
     public static void Start(World world)

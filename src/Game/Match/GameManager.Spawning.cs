@@ -1,5 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
+using Morvane.Enemies;
 // TODO(data) using Morvane.Enemies;
 
 namespace Morvane.GamePlay;
@@ -11,6 +12,8 @@ public sealed partial class GameManager
 
     private const float SpawnBeyondView = 2f;
     private const int BossSlotsFromPlayer = 2;
+    private const float ArrivalMarkSeconds = 0.05f;
+    private const float ArrivalMarkSize = 2f;
 
     // From the warning until the boss has made its entrance and said its piece.
     private bool isBossArriving;
@@ -78,7 +81,7 @@ public sealed partial class GameManager
     private void Place(SceneObject fighter, Vector2 place, int level)
     {
         fighter.Position = place;
-        // TODO(data) fighter.Get<CreepController>()?.Setdata(level);
+        fighter.Get<CreepController>()?.Setdata(level);
         fighter.SetActive(true);
         playerControllerCur.helpEnemy = false;
     }
@@ -90,13 +93,9 @@ public sealed partial class GameManager
         Time.Scale = 0f;
         ShowBossWarning(true);
         playerControllerCur.BossAppear_Start();
-        Hub.CallBackPooledObject(EffectEnum.CreepAlarm, place, static (marker, place) =>
-        {
-            // TODO(data) marker.Require<DisableWithTime>().time = GameConstant.timeAppearBoss + 1;
-            marker.Children[0].LocalScale = Vector2.One;
-            marker.Position = place;
-            marker.SetActive(true);
-        });
+
+        // Game time stands still until the boss has arrived, so a mere moment of it covers the whole warning.
+        GroundMarker.Show(place, ArrivalMarkSeconds, new Vector2(ArrivalMarkSize));
         Sound?.PlaySoundFX(Sound.alarm);
     }
 

@@ -13,24 +13,12 @@ internal static class SharedEffects
     {
         world.Effect(EffectEnum.HitAtkFx, HitSparks);
         world.Effect(EffectEnum.TextDamage, DamageNumber);
-        world.Effect(EffectEnum.CreepAlarm, Alarm);
         world.Effect(EffectEnum.BlinkEffect, fx => fx.Unscaled().Lasts(0.6f).Lifted(1.5f).Show(
             Mana.Glow(5f),
             Mana.One("flare", 4.4f, 0.22f) with { Aspect = new Vector2(0.45f, 1f), SizeCurve = Curves.Pop },
             Mana.SpeedLines(0f, height: 3f, speed: 12f) with { Burst = 12, X = (-1f, 1f) },
             Mana.GroundRing(3.5f),
             Mana.Scatter(7, 1.6f, 0.5f) with { Life = (0.3f, 0.55f) }));
-    }
-
-    /// <summary>Where a boss will land. The world stands still meanwhile, and the mark is gone once it has.</summary>
-    private static void Alarm(EffectBuilder fx)
-    {
-        const float Seconds = GameConstant.timeAppearBoss + 0.6f;
-        var pulse = Danger.GroundRing(7f, 0.7f) with { Rate = 2f, Burst = 0, Duration = Seconds - 0.7f };
-        var arrows = Danger.One("chevron", 1.3f, 0.7f) with { Level = Element.GroundLevel, Y = 4f, Heading = -90f, Speed = 4.5f, Aligned = true };
-        fx.Unscaled()
-            .Under(Danger.Mark(4.6f, "dot", Seconds) with { AlphaCurve = [0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0f] }, pulse)
-            .Show(arrows with { Burst = 0, Rate = 3f, Duration = pulse.Duration, AlphaCurve = Curves.InAndOut });
     }
 
     private static void HitSparks(EffectBuilder fx)

@@ -11,8 +11,6 @@ internal sealed class EnemyGraph
     /// <summary>The walk clip covers this many body heights a second.</summary>
     private const float Stride = 0.8f;
     private const float ShotWindUp = 0.6f;
-    private const float EruptionWindUp = 0.68f;
-    private const float RainWindUp = 1.4f;
     private const float EarlyRain = 0.9f;
 
     private readonly AnimatorGraph graph = new();
@@ -84,7 +82,7 @@ internal sealed class EnemyGraph
         }
 
         var hit = skeleton.Clip(blow.Clip).Hits[0];
-        var state = Attack(blow, index, strikesAt: hit.Start).At(hit.Start, enemy.DmgToTarget);
+        var state = Attack(blow, index, strikesAt: hit.Start).On("strike", enemy.DmgToTarget);
         return blow.HitsGround && enemy is Elite or Boss ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Center.X)) : state;
     }
 
@@ -97,14 +95,23 @@ internal sealed class EnemyGraph
     {
         graph.Any(graph.State("boss_entrance", new CreepAppearFMS()).On("land", boss.Landing_Fx).AtEnd(idle), Param.Appear.IsSet);
 
-        var eruption = graph.State(design.Casts.Eruption, new CreepUltimateFMS());
-        var rain = graph.State(design.Casts.Rain, new CreepInitUltimateFMS());
-        StartOn(eruption.AtEnd(idle), Param.Ultimate.Is(1));
-        StartOn(rain.AtEnd(idle), Param.Ultimate.Is(2));
+        var rain = Cast(design.Casts.Rain, new CreepInitUltimateFMS(), Boss.RainCharge);
+        StartOn(Cast(design.Casts.Eruption, new CreepUltimateFMS(), Boss.EruptionCharge), Param.Ultimate.Is(1));
+        StartOn(rain, Param.Ultimate.Is(2));
         if (design.RainsTwice)
         {
             rain.At(EarlyRain, boss.Attack_Skill1_New);
         }
+    }
+
+    /// <summary>One state for a pair of clips: the wind-up holds until the release can meet the end of the charge.</summary>
+    private AnimatorState Cast(string motion, StateBehaviour behaviour, float charge)
+    {
+        var release = $"{motion}_release";
+        var releasesAt = charge - ReleaseOf(release);
+        return graph.State($"{motion}_windup", behaviour)
+            .At(releasesAt, () => skeleton.Play(release, loop: false))
+            .After(releasesAt + skeleton.Clip(release).Length, idle);
     }
 
     private float ReleaseOf(string clip) => skeleton.Clip(clip).Events.First(moment => moment.Name == "release").Time;

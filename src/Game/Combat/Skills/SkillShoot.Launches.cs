@@ -2,7 +2,7 @@ using Morvane.Data;
 
 namespace Morvane.Combat;
 
-public sealed partial class SkillShoot
+public partial class SkillShoot
 {
     private const float LobHeight = 15f;
     private const float LobTime = 2f;
@@ -19,6 +19,8 @@ public sealed partial class SkillShoot
     /// <summary>Seconds that it waits there.</summary>
     public float timeAttack = 2f;
 
+    protected virtual bool CanSplit => true;
+
     /// <summary>Fires straight. The direction's length multiplies the speed.</summary>
     public void Shoot(Vector2 direction, float damage, string tag)
     {
@@ -32,7 +34,7 @@ public sealed partial class SkillShoot
     {
         Arm(damage, tag, thrower);
         Owner.JumpTo(target, LobHeight, LobTime);
-        if (isSplit)
+        if (isSplit && CanSplit)
         {
             StartRoutine(DelaySplit(target, numSplit));
         }

@@ -3,7 +3,7 @@ using Morvane.Data;
 namespace Morvane.Combat;
 
 /// <summary>A projectile. It strikes once, or slows down inside its victim for a run of hits.</summary>
-public sealed partial class SkillShoot : SkillObject, ITriggerListener
+public partial class SkillShoot : SkillObject, ITriggerListener
 {
     private const float FinalPushTime = 1f;
 

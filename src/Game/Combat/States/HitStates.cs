@@ -1,7 +1,7 @@
 namespace Morvane.Combat;
 
 /// <summary>A flinch, held for as long as the blow stuns.</summary>
-public sealed class HitFMS : BaseFMS
+public class HitFMS : BaseFMS
 {
     private float timeHit;
 
@@ -27,7 +27,7 @@ public sealed class HitFMS : BaseFMS
 }
 
 /// <summary>The fall of a fighter who is struck down.</summary>
-public sealed class PrepareDeadFMS : BaseFMS
+public class PrepareDeadFMS : BaseFMS
 {
     public override void OnStateEnter()
     {
@@ -38,7 +38,7 @@ public sealed class PrepareDeadFMS : BaseFMS
 }
 
 /// <summary>Lying on the ground.</summary>
-public sealed class DeadFMS : BaseFMS
+public class DeadFMS : BaseFMS
 {
     public override void OnStateEnter()
     {

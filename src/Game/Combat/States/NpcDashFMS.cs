@@ -1,7 +1,7 @@
 namespace Morvane.Combat;
 
 /// <summary>The long dash of anyone but the player.</summary>
-public sealed class NpcDashFMS : BaseFMS
+public class NpcDashFMS : BaseFMS
 {
     public override void OnStateEnter() => Fighter.EnterDash();
 

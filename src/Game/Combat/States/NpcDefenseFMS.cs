@@ -1,7 +1,7 @@
 namespace Morvane.Combat;
 
 /// <summary>An AI's guard: it takes a moment to rise, and is weighed again at intervals.</summary>
-public sealed class NpcDefenseFMS : BaseFMS
+public class NpcDefenseFMS : BaseFMS
 {
     private const float RiseTime = 0.1f;
     private const float Interval = 1.5f;

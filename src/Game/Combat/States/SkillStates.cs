@@ -1,7 +1,7 @@
 namespace Morvane.Combat;
 
 /// <summary>The ultimate's wind-up, which plays on while time stands still.</summary>
-public sealed class InitUltimateFMS : BaseFMS
+public class InitUltimateFMS : BaseFMS
 {
     public override void OnStateEnter()
     {
@@ -17,7 +17,7 @@ public sealed class InitUltimateFMS : BaseFMS
 }
 
 /// <summary>The ultimate's release.</summary>
-public sealed class UltimateFMS : BaseFMS
+public class UltimateFMS : BaseFMS
 {
     public override void OnStateEnter() => Fighter.EnterUltimate();
 
@@ -29,7 +29,7 @@ public sealed class UltimateFMS : BaseFMS
 }
 
 /// <summary>The other skill's wind-up, which plays on while time stands still.</summary>
-public sealed class InitAnotherSkillFMS : BaseFMS
+public class InitAnotherSkillFMS : BaseFMS
 {
     public override void OnStateEnter()
     {
@@ -45,7 +45,7 @@ public sealed class InitAnotherSkillFMS : BaseFMS
 }
 
 /// <summary>The other skill's release.</summary>
-public sealed class AnotherSkillFMS : BaseFMS
+public class AnotherSkillFMS : BaseFMS
 {
     public override void OnStateEnter() => Fighter.EnterOtherSkill();
 

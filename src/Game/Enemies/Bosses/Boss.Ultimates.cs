@@ -6,10 +6,11 @@ namespace Morvane.Enemies;
 // One ultimate bursts out of the ground at or behind the player; the other rains missiles around them.
 public abstract partial class Boss
 {
+    public const float EruptionCharge = 0.75f;
+    public const float RainCharge = 1.5f;
+
     private const int FirstBossLevel = 8;
     private const float Spacing = 2f;
-    private const float EruptionCharge = 0.75f;
-    private const float RainCharge = 1.5f;
     private const float RainAlarmSeconds = 2.6f;
     private const float RainHeight = 20f;
     private const float VolleyPause = 0.2f;
