@@ -7,8 +7,6 @@ namespace Morvane.Authoring;
 /// <summary>Puts an enemy's object together from its design.</summary>
 public static class EnemyTemplate
 {
-    private const float BarAboveHead = 0.45f;
-
     public static void Build(SceneObject root, EnemyDesign design)
     {
         var enemy = design.Controller();
@@ -43,7 +41,7 @@ public static class EnemyTemplate
         }
         else
         {
-            enemy.healthBar = FloatingBars.Add(enemy, skeleton.Height + BarAboveHead);
+            FloatingBars.Add(enemy, skeleton.Height);
         }
 
         var graph = EnemyGraph.Of(design, enemy, skeleton).HitBox("attack", AttackBox(enemy, skeleton));
