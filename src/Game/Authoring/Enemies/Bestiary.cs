@@ -73,7 +73,7 @@ public static class Bestiary
     ];
 
     /// <summary>Strikes as the lunging elites arrive.</summary>
-    private static Blow Lunge => new("attack_lunge", 0.58f);
+    private static EnemyBlow Lunge => new("attack_lunge", 0.58f);
 
     public static void Register(World world)
     {
@@ -86,28 +86,28 @@ public static class Bestiary
         BossEffects.Register(world);
     }
 
-    private static EnemyDesign Design<T>(params Blow[][] combos)
+    private static EnemyDesign Design<T>(params EnemyBlow[][] combos)
         where T : CreepController, new() =>
         new(Enum.Parse<CharacterName>(typeof(T).Name), () => new T(), combos);
 
     private static IEnumerable<EnemyDesign> Of(Family family, params EnemyDesign[] designs) =>
         designs.Select(design => design with { Family = family });
 
-    private static Blow Swing(float windUp) => new("attack_swing", windUp);
+    private static EnemyBlow Swing(float windUp) => new("attack_swing", windUp);
 
-    private static Blow Jab(float windUp) => new("attack_jab", windUp);
+    private static EnemyBlow Jab(float windUp) => new("attack_jab", windUp);
 
-    private static Blow Thrust(float windUp) => new("attack_thrust", windUp);
+    private static EnemyBlow Thrust(float windUp) => new("attack_thrust", windUp);
 
-    private static Blow Overhead(float windUp) => new("attack_overhead", windUp);
+    private static EnemyBlow Overhead(float windUp) => new("attack_overhead", windUp);
 
-    private static Blow Claw(float windUp) => new("attack_claw", windUp);
+    private static EnemyBlow Claw(float windUp) => new("attack_claw", windUp);
 
-    private static Blow Throw(float windUp) => new("attack_throw", windUp);
+    private static EnemyBlow Throw(float windUp) => new("attack_throw", windUp);
 
-    private static Blow Smash(float windUp) => new("attack_smash", windUp);
+    private static EnemyBlow Smash(float windUp) => new("attack_smash", windUp);
 
-    private static Blow Sweep(float windUp) => new("attack_sweep", windUp);
+    private static EnemyBlow Sweep(float windUp) => new("attack_sweep", windUp);
 
-    private static Blow Stomp(float windUp) => new("attack_stomp", windUp);
+    private static EnemyBlow Stomp(float windUp) => new("attack_stomp", windUp);
 }

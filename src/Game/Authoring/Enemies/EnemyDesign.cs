@@ -6,21 +6,21 @@ namespace Morvane.Authoring;
 /// <summary>One blow of an enemy's combo.</summary>
 /// <param name="Clip">Its motion.</param>
 /// <param name="WindUp">Seconds from its start to the strike or the throw. The clip is played at the speed that makes it so.</param>
-public sealed record Blow(string Clip, float WindUp)
+public sealed record EnemyBlow(string Clip, float WindUp)
 {
     public bool Pushes { get; init; }
 
     /// <summary>It ends on the ground, and raises dust there when a giant deals it.</summary>
     public bool HitsGround => Clip is "attack_smash" or "attack_overhead" or "attack_stomp";
 
-    public Blow Pushing() => this with { Pushes = true };
+    public EnemyBlow Pushing() => this with { Pushes = true };
 }
 
 /// <summary>What sets one enemy's template apart from the others of its kind.</summary>
 /// <param name="Name">Also the name of its skin and its stats.</param>
 /// <param name="Controller">Makes its rules.</param>
 /// <param name="Combos">One combo, which is number 0, or two, which are numbers 1 and 2.</param>
-public sealed record EnemyDesign(CharacterName Name, Func<CreepController> Controller, params Blow[][] Combos)
+public sealed record EnemyDesign(CharacterName Name, Func<CreepController> Controller, params EnemyBlow[][] Combos)
 {
     public Family Family { get; init; } = Family.Outland;
 

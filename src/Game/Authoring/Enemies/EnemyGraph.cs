@@ -7,9 +7,6 @@ namespace Morvane.Authoring;
 internal sealed class EnemyGraph
 {
     private const float SecondsLyingDead = 0.5f;
-
-    /// <summary>The walk clip covers this many body heights a second.</summary>
-    private const float Stride = 0.8f;
     private const float ShotWindUp = 0.6f;
     private const float EarlyRain = 0.9f;
 
@@ -24,7 +21,7 @@ internal sealed class EnemyGraph
         this.enemy = enemy;
         this.skeleton = skeleton;
         idle = graph.Loop("idle", new CreepIdleFMS());
-        walk = graph.Loop("walk", new CreepMoveFMS(Stride * skeleton.Height));
+        walk = graph.Loop("walk", new CreepMoveFMS());
     }
 
     public static AnimatorGraph Of(EnemyDesign design, CreepController enemy, SkeletonView skeleton)
@@ -58,13 +55,13 @@ internal sealed class EnemyGraph
         }
     }
 
-    private void AddCombo(int number, Blow[] blows)
+    private void AddCombo(int number, EnemyBlow[] blows)
     {
         var chain = blows.Select(StateOf).ToList();
         if (enemy is Boss boss && number == 1)
         {
             chain[0].At(0f, boss.DelayMove);
-            chain.Add(Throwing(new Blow("boss_shot", ShotWindUp), chain.Count, boss.WaitTime).At(0f, boss.Skill1TuLuc));
+            chain.Add(Throwing(new EnemyBlow("boss_shot", ShotWindUp), chain.Count, boss.WaitTime).At(0f, boss.Skill1TuLuc));
         }
 
         StartOn(chain[0], Param.CanCombo.IsOn, Param.AttackCombo.Is(number));
@@ -74,7 +71,7 @@ internal sealed class EnemyGraph
         }
     }
 
-    private AnimatorState StateOf(Blow blow, int index)
+    private AnimatorState StateOf(EnemyBlow blow, int index)
     {
         if (enemy is RangeCreep thrower)
         {
@@ -86,9 +83,9 @@ internal sealed class EnemyGraph
         return blow.HitsGround && enemy is Elite or Boss ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Center.X)) : state;
     }
 
-    private AnimatorState Throwing(Blow blow, int index, Action release) => Attack(blow, index, ReleaseOf(blow.Clip)).On("release", release);
+    private AnimatorState Throwing(EnemyBlow blow, int index, Action release) => Attack(blow, index, ReleaseOf(blow.Clip)).On("release", release);
 
-    private AnimatorState Attack(Blow blow, int index, float strikesAt) =>
+    private AnimatorState Attack(EnemyBlow blow, int index, float strikesAt) =>
         graph.State(blow.Clip, new CreepAttackFMS(blow.Pushes, index)).AtSpeed(strikesAt / blow.WindUp);
 
     private void AddBossMoves(Boss boss, EnemyDesign design)

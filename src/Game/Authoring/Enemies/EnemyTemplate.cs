@@ -20,7 +20,7 @@ public static class EnemyTemplate
         root.Add(new CapsuleCollider());
         root.Add(new AudioSource());
 
-        var skeleton = root.AddChild("Figure").Add(new SkeletonView(SkinOf(design.Name)));
+        var skeleton = root.AddChild("Figure").Add(new SkeletonView(SkinOf(design.Name)) { GroundY = Element.GroundLevel });
         enemy.shootPoint = root.AddChild("Hand");
         enemy.shootPoint.Add(new BoneFollower { Skeleton = skeleton, Bone = enemy is Boss ? Bone.FarHand : Bone.NearHand });
 

@@ -18,7 +18,7 @@ public sealed class ShootController : Component, ITriggerListener, ICollisionLis
 
     public void Shoot(Vector2 direction, float damage, string tag)
     {
-        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.pyrak);
+        ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.pyrak);
         Owner.Require<Body>().Velocity = direction * speed;
         Arm(damage, tag);
     }

@@ -28,8 +28,7 @@ public sealed class CreepIdleFMS : CreepBaseFMS
 }
 
 /// <summary>The walk, which ends in reach of the player or behind an ally.</summary>
-/// <param name="stride">The speed at which the clip's feet keep their grip on the ground.</param>
-public sealed class CreepMoveFMS(float stride) : CreepBaseFMS
+public sealed class CreepMoveFMS : CreepBaseFMS
 {
     public override void OnStateUpdate()
     {
@@ -39,9 +38,7 @@ public sealed class CreepMoveFMS(float stride) : CreepBaseFMS
             return;
         }
 
-        var speed = Fighter.WalkingSpeed;
-        Fighter.MoveTarget(speed);
-        Animator.Skeleton.TimeScale = speed / stride;
+        Fighter.MoveTarget(Fighter.WalkingSpeed);
     }
 
     public override void OnStateExit()
