@@ -80,6 +80,9 @@ public sealed record Emission(params Sprite[] Shapes)
 
     public Vector2 Aspect { get; init; } = Vector2.One;
 
+    /// <summary>Seconds over which a particle grows from nothing, once, even if it loops.</summary>
+    public float GrowIn { get; init; }
+
     public float[] SizeCurve { get; init; } = [1f];
 
     /// <summary>Scales the picture's height alone, on top of <see cref="SizeCurve"/>.</summary>

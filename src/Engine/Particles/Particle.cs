@@ -27,28 +27,19 @@ internal struct Particle
     public bool Advance(float delta)
     {
         Age += delta;
-        if (Age >= Life)
-        {
-            if (!Kind.Loops)
-            {
-                return false;
-            }
-
-            Age %= Life;
-        }
-
         if (!IsResting)
         {
             Move(delta);
         }
 
-        return true;
+        return Age < Life || Kind.Loops;
     }
 
     public readonly void Draw(DrawList list, in Matrix3x2 frameToView, Color systemColor)
     {
-        var progress = Age / Life;
-        var scale = Kind.Aspect * Size * Sample(Kind.SizeCurve, progress);
+        var progress = Age / Life % 1f;
+        var grown = Age < Kind.GrowIn ? Ease.OutQuad.Apply(Age / Kind.GrowIn) : 1f;
+        var scale = Kind.Aspect * Size * grown * Sample(Kind.SizeCurve, progress);
         scale.Y *= Sample(Kind.HeightCurve, progress);
         scale.X *= 1f + (Kind.Stretch * Velocity.Length());
 

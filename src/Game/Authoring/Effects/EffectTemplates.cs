@@ -8,6 +8,18 @@ public static class EffectTemplates
     public static void Register(World world)
     {
         SharedEffects.Register(world);
+        ZelkorEffects.Register(world);
+        ParduEffects.Register(world);
+        TessilEffects.Register(world);
+        Ferrik16Effects.Register(world);
+        Ferrik17Effects.Register(world);
+        Ferrik18Effects.Register(world);
+        Ferrik21Effects.Register(world);
+        EvilPlomEffects.Register(world);
+        FatPlomEffects.Register(world);
+        JorvekEffects.Register(world);
+        IlvexEffects.Register(world);
+        HollixEffects.Register(world);
         TorvinEffects.Register(world);
     }
 

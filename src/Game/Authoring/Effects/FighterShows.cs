@@ -20,8 +20,8 @@ public static class FighterShows
             element.Wake("shock", 5f, size * 3.4f) with { InWorld = false, Rotation = (0f, 360f), AlphaCurve = Curves.InAndOut },
             element.Gather(34f, size * 2.4f, 0.9f, "streak") with { Aligned = true, Rotation = 0f, Spin = 0f },
             element.Gather(14f, size * 2.2f, 0.55f),
-            element.Body(heart, size * 0.85f),
-            element.Body("flare", size * 1.1f, spin: -160f)));
+            element.Body(heart, size * 0.95f) with { GrowIn = 0.6f },
+            element.Body("flare", size * 0.6f, spin: -160f)));
         return charge;
     }
 

@@ -22,7 +22,7 @@ internal static class TorvinEffects
 
     private static EffectBuilder HawkGale(EffectBuilder fx, Element wind, float width) => fx
         .Beam(wind, length: 14f, width, speed: 30f, wind.Strip("smooth", width), wind.Strip("helix", width * 1.5f, scroll: 18f))
-        .Show(wind.Body("hawk", width * 3.2f) with { Anchor = EmissionAnchor.Tip, X = -1f, Life = 0.3f, HeightCurve = [1f, 0.7f, 1f] })
+        .Show(wind.Body("hawk", width * 3.2f) with { Anchor = EmissionAnchor.Tip, X = -1f, GrowIn = 0.25f, HeightCurve = Curves.Flap })
         .Sound("energyWave").Shakes();
 
     private static void Talons(EffectBuilder fx, Element wind) => fx.Area(2f).Show(wind.Impact(2.8f))

@@ -5,7 +5,7 @@ public sealed partial record Element
 {
     /// <summary>A picture that throbs, and spins by so many degrees a second: a shot's body, a charge's heart.</summary>
     public Emission Body(string shapes, float size, float spin = 0f) =>
-        One(shapes, size, 0.2f) with { Loops = true, Spin = spin, SizeCurve = Curves.Throb, Flipbook = true };
+        One(shapes, size, 0.2f) with { Loops = true, GrowIn = 0.1f, Spin = spin, SizeCurve = Curves.Throb, Flipbook = true };
 
     public Emission Halo(float size) => Body("glow", size) with { Life = 0.45f, Blend = Blend.Additive, AlphaCurve = [0.75f] };
 

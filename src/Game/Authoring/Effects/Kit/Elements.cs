@@ -14,6 +14,7 @@ public static class Elements
     public static readonly Element Stone = new(new(0x1c1c2c, 0x454b66, 0x77809c, 0xb8c0d4, 0xff8a2a), "rock rock2", "crack") { Weight = 26f };
     public static readonly Element Sun = new(new(0x5c2c04, 0xf58a10, 0xffcc30, 0xfff4a8, 0xffffff), "flare", "sun") { Weight = 0f, Tumble = 0f };
     public static readonly Element Moth = new(new(0x26104a, 0x6a2cc8, 0xb060f8, 0xffc0f0, 0xff6ab8), "moth grains", "sigil") { Weight = -3f, Tumble = 0f };
+    public static readonly Element RoseMoth = Moth with { Colors = new(0x38104a, 0xb02890, 0xff6ab8, 0xffd4f0, 0x9c5cff) };
     public static readonly Element Leaf = new(new(0x0e2c18, 0x1e8a3c, 0x58d850, 0xd0ff98, 0xffe070), "leaf", "blossom");
     public static readonly Element Moon = new(new(0x141444, 0x3a36b8, 0x7c84f4, 0xd4dcff, 0xffffff), "star flare", "sigil") { Weight = 0.5f };
     public static readonly Element Venom = new(new(0x062c1c, 0x0a8a50, 0x2cd878, 0xe8ff70, 0xffe020), "drop", "splat") { Weight = 18f, Darts = true };
@@ -27,6 +28,7 @@ public static class Elements
     public static readonly Element Saffron = new(new(0x302828, 0x787074, 0xf8a818, 0xffe088, 0xc8c4c8), "rock grains", "crack") { Weight = 20f };
     public static readonly Element Night = new(new(0x1c0c28, 0x6c1c68, 0xf8542c, 0xffb070, 0xa83c98, 0xfff0d8), "bat") { Weight = -5f, Tumble = 0f };
     public static readonly Element Fire = new(new(0x480c08, 0xe02818, 0xff7c1c, 0xffd848, 0xffffff, 0xfffce0), "flame flame2", "crack") { Weight = -7f, Tumble = 0f };
+    public static readonly Element WhiteFire = Fire with { Colors = new(0x50081c, 0xe8184c, 0xffb020, 0xfff4b0, 0xffffff) };
     public static readonly Element Orchid = new(new(0x401038, 0xc03498, 0xf878c8, 0xffd0ec, 0xb4f040), "petal", "blossom");
     public static readonly Element Sand = new(new(0x48300c, 0xb87c2c, 0xe8b850, 0xfce8a0, 0x30dcc8), "grains") { Weight = 8f };
     public static readonly Element Tide = new(new(0x081c48, 0x1458c0, 0x28a4f0, 0xa8ecff, 0x60f0d8), "drop") { Weight = 20f, Darts = true };

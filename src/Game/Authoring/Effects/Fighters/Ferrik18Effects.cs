@@ -1,0 +1,40 @@
+using Morvane.Combat;
+using Morvane.Data;
+using static Morvane.Authoring.Elements;
+
+namespace Morvane.Authoring;
+
+/// <summary>Paper and ink: a folded wheel that sheds cranes, and one stroke of the brush from the sky to the ground.</summary>
+internal static class Ferrik18Effects
+{
+    public static void Register(World world)
+    {
+        world.Effect(EffectEnum.Ferrik18Ultimate, fx => fx.Shot(size: 2.8f, speed: 16f, range: 20f).Piercing().Ribbon(Paper, 1.3f, frames: 20)
+            .Show(
+                Paper.Halo(6f),
+                Paper.Shed(12f, 1.2f) with { Drift = new Vector2(3f, 1f) },
+                Paper.Body("shock", 4.4f, spin: -900f),
+                Paper.Body("pinwheel", 3.5f, spin: -760f))
+            .Explodes(EffectEnum.Ferrik18UltimateExplosion).Sound("dics"));
+
+        world.Effect(EffectEnum.Ferrik18UltimateExplosion, fx => fx.Area(3f).Sound("slash")
+            .Behind(Paper.Flash(4.2f, "splat", 0.5f))
+            .Show(
+                Paper.One("slash", 5.5f, 0.25f) with { Rotation = (-30f, 30f), HeightCurve = Curves.Shrink },
+                Paper.Sparks(8, 2.6f),
+                Paper.Scatter(4, 2.6f, 1.1f)));
+
+        world.Effect(EffectEnum.Ferrik18AnotherSkill, fx => fx
+            .Beam(Paper, length: 8f, width: 2f, speed: 55f, Paper.Strip("brush", 2.6f, scroll: 20f))
+            .Tune<SkillOskrel>(beam => (beam.collisionWithGround, beam.sizeY) = (true, 3f))
+            .Explodes(EffectEnum.Ferrik18AnotherSkillExplosion).Sound("verdax2nd"));
+
+        world.Effect(EffectEnum.Ferrik18AnotherSkillExplosion, fx => fx.Area(8f).Sound("explosion").Shakes()
+            .Under(Paper.Mark(10f))
+            .Behind(Paper.Rise("splash", 5f) with { Aspect = new Vector2(1.6f, 1f) })
+            .Show(
+                Paper.GroundRing(11f),
+                Paper.Fountain(16, 3.5f, 0.6f, "splat") with { Heading = (25f, 155f) },
+                Paper.Scatter(12, 5.5f, 1.3f) with { Level = Element.GroundLevel, Y = 1f, Heading = (15f, 165f) }));
+    }
+}

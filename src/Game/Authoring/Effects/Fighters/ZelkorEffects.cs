@@ -1,0 +1,32 @@
+using Morvane.Combat;
+using Morvane.Data;
+using static Morvane.Authoring.Elements;
+
+namespace Morvane.Authoring;
+
+/// <summary>Living light: a stag that lowers its antlers behind a vine-wound ray, and a thicket that bursts from the ground.</summary>
+internal static class ZelkorEffects
+{
+    public static void Register(World world)
+    {
+        world.Effect(EffectEnum.ZelkorUltimate, fx => fx
+            .Beam(Leaf, length: 13f, width: 1.5f, speed: 60f, Leaf.Strip("smooth", 1.4f), Leaf.Strip("vine", 2.6f, scroll: 9f))
+            .Tune<SkillOskrel>(beam => beam.sizeY = 5f).Lifted(1.7f)
+            .Behind(Leaf.Apparition("stag", 5.6f, 1f) with { X = -2.3f, Y = 2.3f, Speed = 2f })
+            .Under(Leaf.Mark(1.5f, life: 0.8f) with { Burst = 8, Step = new Vector2(1.6f, 0f), Stagger = 0.03f, Tilt = new Vector2(1f, 0.4f) })
+            .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("energyWave").Shakes());
+
+        world.Effect(EffectEnum.ZelkorAnotherSkill, fx => fx.Wave(length: 11f, height: 5f, speed: 28f)
+            .Behind(Leaf.Row("thorn", 8, spacing: 1.4f, height: 5.2f, stagger: 0.05f) with { X = 0.6f, Life = 0.8f, Rotation = (-24f, 10f) })
+            .Show(
+                Leaf.Glow(6f),
+                Leaf.Row("thorn", 8, spacing: 1.4f, height: 2.4f, stagger: 0.05f) with { Life = 0.8f, Rotation = (-40f, -10f) },
+                Leaf.Fountain(28, 3.5f, 0.75f) with { Step = new Vector2(0.38f, 0f), Stagger = 0.014f, Life = (0.5f, 0.75f) },
+                Dust.Skirt(16, 0.9f) with { Step = new Vector2(0.7f, 0f), Stagger = 0.025f })
+            .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("verdax2nd").Shakes());
+
+        // Both skills strike at the height of the feet, so the blossom opens above its own position.
+        world.Effect(EffectEnum.ZelkorAnotherSkillExplosion, fx => fx.Area(2f).Lifted(1.5f).Show(Leaf.Impact(2.8f))
+            .Show(Leaf.Flash(2.4f, "blossom", 0.4f) with { Spin = 200f }));
+    }
+}
