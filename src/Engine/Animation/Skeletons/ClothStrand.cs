@@ -3,10 +3,14 @@ namespace Morvane.Engine;
 /// <summary>A strip of cloth as a chain of points, which lag behind the body, swing past it and ripple in the wind.</summary>
 internal sealed class ClothStrand
 {
-    private const float Inertia = 0.74f;
+    private const float Inertia = 0.6f;
     private const float Stiffness = 0.3f;
     private const float Drag = 0.4f;
     private const float SharpestBend = 24f;
+
+    /// <summary>Degrees from where it would hang; any more and a hard blow throws it over the mask.</summary>
+    private const float WidestSwing = 48f;
+
     private const float GroundClearance = 8f;
 
     private readonly ClothCut cut;
@@ -42,7 +46,7 @@ internal sealed class ClothStrand
         points[0] = anchor;
         for (var i = 1; i < points.Length; i++)
         {
-            points[i] = AboveGround(points[i - 1] + (RestDirection(i, air) * LinkLength));
+            points[i] = AboveGround(points[i - 1] + (Geometry.Direction(RestAngle(i, air)) * LinkLength));
             motions[i] = Vector2.Zero;
         }
     }
@@ -91,8 +95,9 @@ internal sealed class ClothStrand
         for (var i = 1; i < points.Length; i++)
         {
             var free = points[i] + (((motions[i] * Inertia) + drift) * frames);
-            var pulled = Vector2.Lerp(free, points[i - 1] + (RestDirection(i, air) * LinkLength), Stiffness * frames);
-            var angle = (pulled - points[i - 1]).Angle();
+            var rest = RestAngle(i, air);
+            var pulled = Vector2.Lerp(free, points[i - 1] + (Geometry.Direction(rest) * LinkLength), Stiffness * frames);
+            var angle = rest + Math.Clamp(Geometry.Turn(rest, (pulled - points[i - 1]).Angle()), -WidestSwing, WidestSwing);
 
             // A wide cloth would fold through itself at a bend that a ribbon takes easily.
             var limit = SharpestBend / MathF.Max(1f, cut.Width * cut.Width);
@@ -105,13 +110,13 @@ internal sealed class ClothStrand
         }
     }
 
-    private Vector2 RestDirection(int link, Air air)
+    private float RestAngle(int link, Air air)
     {
         var t = (float)link / Links;
         var calm = MathF.Max(0f, 1f - air.Wind);
         var droop = (cut.Droop * calm * (0.7f + (0.6f * t))) - (38f * MathF.Max(0f, air.Wind - 1f)) + (rank * 19f);
-        var wave = MathF.Sin((t * 7f) - ripple) * (0.35f + t) * (26f - (10f * calm)) / MathF.Max(1f, cut.Width * cut.Width);
-        return Geometry.Direction(air.IsTurned ? droop + wave : 180f - droop - wave);
+        var wave = MathF.Sin((t * 8.5f) - ripple) * (0.35f + t) * (19f - (4f * calm)) / MathF.Max(1f, cut.Width * cut.Width);
+        return air.IsTurned ? droop + wave : 180f - droop - wave;
     }
 
     /// <param name="Wind">0 lets the cloth hang, 1 streams it straight back, and more blows it upward.</param>

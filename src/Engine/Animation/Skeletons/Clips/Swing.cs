@@ -1,13 +1,14 @@
 namespace Morvane.Engine;
 
 /// <summary>The path of one blow, traced from its clip: it gives both the arc that is drawn and the hit box, so the two agree.</summary>
-internal sealed class Swing
+internal sealed partial class Swing
 {
     private const int Samples = 80;
     private const int Segments = 26;
     private const float FistRadius = 30f;
-    private const float ShortestArc = 230f;
-    private const float LeastBow = 0.17f;
+    private const float ShortestArc = 290f;
+    private const float LeastBow = 0.24f;
+    private const float ThrustSlope = 0.22f;
     private const float Afterglow = 5f * GameTime.FrameLength;
 
     private readonly Vector2[] outer = new Vector2[Segments + 1];
@@ -37,8 +38,17 @@ internal sealed class Swing
         Window = window with { Reach = Rect.Between(new Vector2(behind, 0f) / View.ArtPixelsPerUnit, corner.WithY(height) / View.ArtPixelsPerUnit) };
 
         SpaceEvenly(trace);
-        Round(ShortestArc * build.Size);
-        Widen(radius, isArmed ? build.WeaponLength * build.Size * 0.55f : radius * 1.1f);
+        var chord = outer[^1] - outer[0];
+        if (isArmed && MathF.Abs(chord.Y) < chord.X * ThrustSlope && MathF.Abs(Bow()) < chord.X * ThrustSlope)
+        {
+            Straighten(ShortestArc * build.Size);
+            Widen(radius * 2f, radius * 2f);
+        }
+        else
+        {
+            Round(ShortestArc * build.Size, isKick: bone is Bone.NearFoot or Bone.FarFoot);
+            Widen(radius, isArmed ? build.WeaponLength * build.Size * 0.55f : radius * 1.4f);
+        }
     }
 
     public HitWindow Window { get; }
@@ -52,7 +62,7 @@ internal sealed class Swing
         }
 
         var head = 1;
-        while (head < Segments && times[head + 1] <= time + (GameTime.FrameLength / 2f))
+        while (head < Segments && times[head + 1] <= time + (GameTime.FrameLength / 8f))
         {
             head++;
         }
@@ -64,68 +74,6 @@ internal sealed class Swing
         for (var i = tail; i < head; i++, slice = slice with { X = slice.Right })
         {
             list.Patch(arc, slice, new Quad(outer[i], outer[i + 1], inner[i + 1], inner[i]).Transform(artToView), color, detail);
-        }
-    }
-
-    private static Vector2 Across(Vector2 along) => new Vector2(along.Y, -along.X).Normalized();
-
-    private void SpaceEvenly((float Time, Vector2 Point)[] trace)
-    {
-        var distances = new float[trace.Length];
-        for (var i = 1; i < trace.Length; i++)
-        {
-            distances[i] = distances[i - 1] + Vector2.Distance(trace[i - 1].Point, trace[i].Point) + 1e-3f;
-        }
-
-        for (int i = 0, next = 1; i <= Segments; i++)
-        {
-            var wanted = distances[^1] * i / Segments;
-            while (next < Samples && distances[next] < wanted)
-            {
-                next++;
-            }
-
-            var share = (wanted - distances[next - 1]) / (distances[next] - distances[next - 1]);
-            outer[i] = Vector2.Lerp(trace[next - 1].Point, trace[next].Point, share);
-            times[i] = float.Lerp(trace[next - 1].Time, trace[next].Time, share);
-        }
-    }
-
-    /// <summary>A true jab's path is a short straight line that its own arm would hide, so short paths grow and flat ones bow.</summary>
-    private void Round(float shortest)
-    {
-        var chord = outer[^1] - outer[0];
-        var length = Vector2.Distance(outer[0], outer[1]) * Segments;
-        var growth = chord.Normalized() * MathF.Max(0f, shortest - length);
-        var bow = Bow();
-        var side = MathF.Abs(bow) > length * 0.04f ? MathF.Sign(bow) : MathF.CopySign(1f, chord.X);
-        var missing = MathF.Max(0f, (LeastBow * MathF.Max(length, shortest)) - MathF.Abs(bow));
-        for (var i = 0; i <= Segments; i++)
-        {
-            var t = (float)i / Segments;
-            outer[i] += (Across(chord) * (side * missing * 4f * t * (1f - t))) - (growth * (1f - t));
-        }
-
-        for (var pass = 0; pass < 10; pass++)
-        {
-            for (var i = 1; i < Segments; i++)
-            {
-                outer[i] = Vector2.Lerp(outer[i], (outer[i - 1] + outer[i + 1]) / 2f, 0.5f);
-            }
-        }
-    }
-
-    private float Bow() => Vector2.Dot(outer[Segments / 2] - outer[0], Across(outer[^1] - outer[0]));
-
-    private void Widen(float outward, float inward)
-    {
-        var side = MathF.CopySign(1f, Bow());
-        Vector2[] path = [.. outer];
-        for (var i = 0; i <= Segments; i++)
-        {
-            var normal = Across(path[Math.Min(i + 1, Segments)] - path[Math.Max(i - 1, 0)]) * side;
-            outer[i] = path[i] + (normal * outward);
-            inner[i] = path[i] - (normal * inward);
         }
     }
 }

@@ -9,14 +9,19 @@ internal sealed partial class Armature
     private const float HipHalfWidth = 11f;
     private const float FootLength = 46f;
     private const float HandSpacing = 38f;
-    private const float GroundClearance = 20f;
+    private const float GroundClearance = 16f;
 
     /// <summary>How much of a weapon's swing about the grip the fist shares; more would look like a broken wrist.</summary>
-    private const float WristShare = 0.45f;
+    private const float WristShare = 0.55f;
+
+    // A striking limb grows for the moment of the blow, which is what makes it snap.
+    private const float ArmStretch = 0.5f;
+    private const float LongestLegStretch = 1.22f;
 
     private void SolveArms(in Pose pose, in Matrix3x2 torso)
     {
-        var twist = pose.Of(Channel.Twist);
+        // A broad chest twists less, or its back would be left behind as a hump.
+        var twist = pose.Of(Channel.Twist) / MathF.Max(1f, build.Torso.X * 0.9f);
         var near = new Arm(pose.Of(Channel.NearUpper), pose.Of(Channel.NearFore), pose.Of(Channel.NearWrist), pose.Of(Channel.NearSwell));
         var (grip, aim) = PinArm(Joint.NearUpper, Vector2.Transform(new Vector2(twist - 33f, -86f), torso), near, pose);
 
@@ -46,34 +51,42 @@ internal sealed partial class Armature
     /// <returns>The middle of the fist, and the angle of what it holds.</returns>
     private (Vector2 Grip, float Aim) PinArm(Joint upper, Vector2 shoulder, Arm arm, in Pose pose)
     {
-        var elbow = Along(shoulder, arm.Upper, UpperArmLength * build.Arms.Y);
-        var wrist = Along(elbow, arm.Fore, ForearmLength * build.Arms.Y);
+        var stretch = 1f + (arm.Swell * ArmStretch);
+        var (upperLength, foreLength) = (UpperArmLength * build.Arms.Y * stretch, ForearmLength * build.Arms.Y * stretch);
+        var toGrip = WristToGrip * build.Hands * (1f + arm.Swell);
+        var spin = pose.Of(Channel.Spin);
+        var aim = arm.Fore + 90f + arm.Wrist;
+
+        arm = arm with { Upper = AboveGround(shoulder, arm.Upper, upperLength, spin) };
+        var elbow = Along(shoulder, arm.Upper, upperLength);
+        arm = arm with { Fore = AboveGround(elbow, arm.Fore, foreLength + toGrip, spin) };
+        var wrist = Along(elbow, arm.Fore, foreLength);
         var hand = arm.Fore + (Geometry.Turn(0f, arm.Wrist) * WristShare);
-        var grip = Along(wrist, hand, WristToGrip * build.Hands * (1f + arm.Swell));
-        var aim = AboveGround(grip, arm.Fore + 90f + arm.Wrist, pose.Of(Channel.Spin));
+        var grip = Along(wrist, hand, toGrip);
+        aim = AboveGround(grip, aim, build.WeaponLength, spin);
 
         // Past the vertical the plate turns back, so that it never flips over as the arm circles.
         var shrug = 62f * float.SinPi(arm.Upper / 180f);
-        Pin(upper, shoulder, -arm.Upper);
+        Pin(upper, shoulder, -arm.Upper, new Vector2(1f, stretch));
         Pin(upper + 1, shoulder, (pose.Of(Channel.Lean) * 0.3f) - shrug);
-        Pin(upper + 2, elbow, -arm.Fore);
-        Pin(upper + 3, wrist, -hand, 1f + arm.Swell);
+        Pin(upper + 2, elbow, -arm.Fore, new Vector2(stretch));
+        Pin(upper + 3, wrist, -hand, new Vector2(1f + arm.Swell));
         Pin(upper + 4, grip, 90f - aim);
         return (grip, aim);
     }
 
-    /// <summary>Raises a weapon that would go into the ground, so that one smash lands on it whatever the arm's and the weapon's length.</summary>
-    private float AboveGround(Vector2 grip, float aim, float spin)
+    /// <summary>Raises a bone that would go into the ground, so that one smash lands on it whatever the arm's and the weapon's length.</summary>
+    private float AboveGround(Vector2 from, float angle, float length, float spin)
     {
-        var room = (-Vector2.Transform(grip, root).Y / build.Size) - GroundClearance;
-        if (build.WeaponLength <= MathF.Max(room, 0f))
+        var room = MathF.Max(0f, (-Vector2.Transform(from, root).Y / build.Size) - GroundClearance);
+        if (length <= room)
         {
-            return aim;
+            return angle;
         }
 
-        var steepest = float.RadiansToDegrees(MathF.Acos(MathF.Max(room, 0f) / build.WeaponLength));
-        var fromDown = Geometry.Turn(spin, aim);
-        return MathF.Abs(fromDown) < steepest ? spin + MathF.CopySign(steepest, fromDown) : aim;
+        var steepest = float.RadiansToDegrees(MathF.Acos(room / length));
+        var fromDown = Geometry.Turn(spin, angle);
+        return MathF.Abs(fromDown) < steepest ? spin + MathF.CopySign(steepest, fromDown) : angle;
     }
 
     private void SolveLegs(in Pose pose, float clock)
@@ -100,11 +113,13 @@ internal sealed partial class Armature
         var target = new Vector2((x * build.Legs.Y) + stance, -AnkleHeight - MathF.Max(tiptoe, lift * build.Legs.Y));
 
         var length = LegBoneLength * build.Legs.Y;
+        var stretch = Math.Clamp(Vector2.Distance(socket, target) / (2f * length), 1f, LongestLegStretch);
+        length *= stretch;
         var (upper, lower) = ReachFor(target - socket, length, length, bend: 1f);
         var knee = Along(socket, upper, length);
-        Pin(thigh, socket, -upper);
-        Pin(thigh + 1, knee, -lower);
-        Pin(thigh + 2, Along(knee, lower, length), tilt);
+        Pin(thigh, socket, -upper, new Vector2(1f, stretch));
+        Pin(thigh + 1, knee, -lower, new Vector2(1f, stretch));
+        Pin(thigh + 2, Along(knee, lower, length), tilt, new Vector2(stretch));
         return upper;
     }
 

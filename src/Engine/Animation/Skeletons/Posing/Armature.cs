@@ -91,8 +91,8 @@ internal sealed partial class Armature(Build build)
     }
 
     // Pictures are painted at the build's size already, so the frames must not scale them by it again.
-    private void Pin(Joint joint, Vector2 at, float clockwise, float scale = 1f) =>
-        frames[(int)joint] = Geometry.Placement(at, clockwise, new Vector2(scale / build.Size)) * root;
+    private void Pin(Joint joint, Vector2 at, float clockwise, Vector2? scale = null) =>
+        frames[(int)joint] = Geometry.Placement(at, clockwise, (scale ?? Vector2.One) / build.Size) * root;
 
     [InlineArray((int)Joint.FarFoot + 1)]
     private struct Frames
