@@ -87,6 +87,7 @@ public sealed partial class Figure
         // An arm drawn back over the shoulder passes behind the head, so that the mask is never hidden.
         var raise = Geometry.Turn(0f, shown.Of(Channel.NearUpper));
         var armIsBehindHead = raise is < -85f or > 118f;
+        var shieldIsInFront = Geometry.Turn(0f, shown.Of(Channel.FarUpper)) > 0f;
 
         Put(Slot.Halo, armature[Joint.Halo]);
         Put(Slot.Back, armature[Joint.Torso]);
@@ -95,13 +96,22 @@ public sealed partial class Figure
         Put(Slot.Forearm, armature[Joint.FarForearm], isFar: true);
         Put(Slot.Offhand, armature[Joint.FarGrip], isFar: true);
         Put(farHand, armature[Joint.FarHand], isFar: true);
+        if (!shieldIsInFront)
+        {
+            Put(Slot.Shield, armature[Joint.Shield], isFar: true);
+        }
+
         DrawLeg(Joint.FarThigh);
         DrawLeg(Joint.NearThigh);
         Put(Slot.FrontFlap, armature[Joint.FrontFlap]);
         Put(Slot.BackFlap, armature[Joint.BackFlap]);
         Put(Slot.Torso, armature[Joint.Torso]);
         Put(Slot.Belt, armature[Joint.Hip]);
-        Put(Slot.Shield, armature[Joint.Shield]);
+        if (shieldIsInFront)
+        {
+            Put(Slot.Shield, armature[Joint.Shield]);
+        }
+
         if (armIsBehindHead)
         {
             DrawNearArm(shown, bothHandsHold);

@@ -6,6 +6,7 @@ internal sealed partial class Swing
     private const int Samples = 80;
     private const int Segments = 26;
     private const float FistRadius = 30f;
+    private const float BurstRadius = 300f;
     private const float ShortestArc = 290f;
     private const float LeastBow = 0.24f;
     private const float ThrustSlope = 0.22f;
@@ -16,6 +17,9 @@ internal sealed partial class Swing
 
     /// <summary>When the blow passes each point of the path.</summary>
     private readonly float[] times = new float[Segments + 1];
+
+    /// <summary>A blow of the whole body: it reaches all round and leaves no arc.</summary>
+    private readonly bool isBurst;
 
     public Swing(SkeletonClip clip, Build build, Bone bone, HitWindow window)
     {
@@ -30,12 +34,14 @@ internal sealed partial class Swing
         }
 
         var isArmed = bone == Bone.Weapon && build.WeaponLength > 0f;
-        var radius = build.Size * (isArmed ? FistRadius / 2f : FistRadius * build.Hands);
+        isBurst = bone == Bone.Root;
+        var radius = build.Size * (isBurst ? BurstRadius : isArmed ? FistRadius / 2f : FistRadius * build.Hands);
         var live = trace.Where(sample => sample.Time >= window.Start).Select(sample => sample.Point).ToArray();
         var behind = MathF.Min(0f, live.Min(point => point.X) - radius);
         var corner = new Vector2(MathF.Max(0f, live.Max(point => point.X)), live.Max(point => -point.Y)) + new Vector2(radius);
         var height = MathF.Max(corner.Y, -armature.PointOf(Bone.Chest).Y);
-        Window = window with { Reach = Rect.Between(new Vector2(behind, 0f) / View.ArtPixelsPerUnit, corner.WithY(height) / View.ArtPixelsPerUnit) };
+        var reach = Rect.Between(new Vector2(behind, 0f) / View.ArtPixelsPerUnit, corner.WithY(height) / View.ArtPixelsPerUnit);
+        Window = window with { Reach = reach };
 
         SpaceEvenly(trace);
         var chord = outer[^1] - outer[0];
@@ -56,7 +62,7 @@ internal sealed partial class Swing
     /// <summary>Lays a picture whose tail is on the left along the part of the path that shows at a moment of the clip.</summary>
     public void Draw(DrawList list, Sprite arc, in Matrix3x2 artToView, float time, Color tint, float detail)
     {
-        if (time < Window.Start - 1e-4f || time >= Window.End + Afterglow)
+        if (isBurst || time < Window.Start - 1e-4f || time >= Window.End + Afterglow)
         {
             return;
         }
