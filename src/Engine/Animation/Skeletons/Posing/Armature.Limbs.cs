@@ -22,7 +22,8 @@ internal sealed partial class Armature
     {
         // A broad chest twists less, or its back would be left behind as a hump.
         var twist = pose.Of(Channel.Twist) / MathF.Max(1f, build.Torso.X * 0.9f);
-        var near = new Arm(pose.Of(Channel.NearUpper), pose.Of(Channel.NearFore), pose.Of(Channel.NearWrist), pose.Of(Channel.NearSwell));
+        var wrist = build.WeaponLength > 0f ? pose.Of(Channel.NearWrist) : 0f;
+        var near = new Arm(pose.Of(Channel.NearUpper), pose.Of(Channel.NearFore), wrist, pose.Of(Channel.NearSwell));
         var (grip, aim) = PinArm(Joint.NearUpper, Vector2.Transform(new Vector2(twist - 33f, -86f), torso), near, pose);
 
         var far = new Arm(pose.Of(Channel.FarUpper), pose.Of(Channel.FarFore), pose.Of(Channel.FarWrist), pose.Of(Channel.FarSwell));
