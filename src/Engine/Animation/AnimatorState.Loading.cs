@@ -33,8 +33,10 @@ public sealed partial class AnimatorState
 
         Length = clip.Length;
         Cues = [.. cues.Concat(ownCues).OrderBy(cue => cue.Time)];
-        Hits = [.. clip.Hits.Where(hit => graph.HitBoxes.ContainsKey(hit.Box)).Select(hit => (hit, graph.HitBoxes[hit.Box]))];
+        Hits = [.. clip.Hits.Where(hit => BoxOf(hit) is not null).Select(hit => (hit, BoxOf(hit)!))];
         Behaviour?.AttachTo(animator);
+
+        IClipHitBox? BoxOf(HitWindow hit) => hitBoxes.GetValueOrDefault(hit.Box) ?? graph.HitBoxes.GetValueOrDefault(hit.Box);
     }
 
     private static Action? MethodNamed(string name, Component component) =>

@@ -4,6 +4,7 @@ namespace Morvane.Engine;
 public sealed partial class AnimatorState
 {
     private readonly Dictionary<string, Action> bindings = [];
+    private readonly Dictionary<string, IClipHitBox> hitBoxes = [];
     private readonly List<Cue> ownCues = [];
 
     internal AnimatorState(string clip, StateBehaviour? behaviour, bool loop)
@@ -50,6 +51,13 @@ public sealed partial class AnimatorState
     public AnimatorState At(float seconds, Action answer)
     {
         ownCues.Add(new Cue(seconds, answer));
+        return this;
+    }
+
+    /// <summary>Lets this state's hit windows of that name switch a box, in place of the graph's.</summary>
+    public AnimatorState HitBox(string name, IClipHitBox box)
+    {
+        hitBoxes[name] = box;
         return this;
     }
 

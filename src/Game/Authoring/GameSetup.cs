@@ -13,6 +13,8 @@ public static class GameSetup
         Backgrounds.Register(world);
         EffectTemplates.Register(world);
         Bestiary.Register(world);
+        FighterDesign.Register(world);
+        OpponentTemplate.Register(world);
     }
 
     public static void Start(World world)

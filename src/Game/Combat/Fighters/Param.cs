@@ -12,7 +12,7 @@ public static class Param
     /// <summary>0 alive, 1 struck down, 10 falling, 2 lying.</summary>
     public static readonly IntParameter Dead = new(nameof(Dead));
 
-    /// <summary>1 asked for, 0 winding up, 2 released.</summary>
+    /// <summary>1 asked for, 0 winding up, 2 released, 3 kept in the release for as long as the skill needs.</summary>
     public static readonly IntParameter Ultimate = new(nameof(Ultimate));
 
     /// <inheritdoc cref="Ultimate"/>

@@ -5,9 +5,14 @@ public sealed class CinematicBackdrop : Drawable, ITinted
 {
     private const float LiftTime = 0.12f;
 
+    // Even fully drawn, it lets the enemies show through: the player is about to aim at them.
+    private const float Density = 0.84f;
+
     private Tween fade;
 
-    public Color Color { get; set; }
+    public CinematicBackdrop() => Order = DrawOrder.Cinematic;
+
+    public Color Color { get; set; } = Color.Hex(0x14121f, alpha: 0f);
 
     public void Fall(float alpha, float seconds) => Fade(alpha, seconds);
 
@@ -17,7 +22,7 @@ public sealed class CinematicBackdrop : Drawable, ITinted
     {
         if (Color.A > 0f)
         {
-            list.Fill(View.Bounds, Color);
+            list.Fill(View.Bounds, Color.Faded(Density));
         }
     }
 

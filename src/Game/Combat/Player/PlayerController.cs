@@ -49,8 +49,8 @@ public abstract partial class PlayerController : BaseController
     protected override void OnAwake()
     {
         THIS = this;
-        isPlayer = true;
         privateData = StatsOf(StartingForm());
+        skeletonAnim.SetSkin(privateData.name.ToString());
         halfCam = Hub.halfWidthCam - 1f;
         playerUIInfor = World.FindAll<PlayerUIInfor>().FirstOrDefault();
         playerUIInfor?.SetAva(privateData.name, this);

@@ -1,0 +1,42 @@
+using Morvane.Data;
+using Morvane.Roster;
+
+namespace Morvane.Authoring;
+
+/// <summary>What sets one playable fighter's templates apart. Every subclass is found and registered by itself.</summary>
+public abstract class FighterDesign
+{
+    /// <summary>Both forms of a fighter that has two templates; only the woken form of one that changes in place.</summary>
+    public abstract CharacterName[] Templates { get; }
+
+    public static IEnumerable<FighterDesign> All =>
+        typeof(FighterDesign).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(FighterDesign)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (FighterDesign)Activator.CreateInstance(type)!);
+
+    public static void Register(World world)
+    {
+        foreach (var design in All)
+        {
+            foreach (var form in design.Templates)
+            {
+                world.Templates.Register(Address.Player(form), root => design.Build(root, form));
+            }
+        }
+    }
+
+    protected abstract Element ElementOf(CharacterName form);
+
+    protected abstract RosterFighter Create(CharacterName form);
+
+    /// <summary>Gives the template its two skills.</summary>
+    protected abstract void AddSkills(PlayerTemplate template, CharacterName form);
+
+    private void Build(SceneObject root, CharacterName form)
+    {
+        var template = new PlayerTemplate(root, Create(form), form, ElementOf(form));
+        AddSkills(template, form);
+        template.Finish();
+    }
+}

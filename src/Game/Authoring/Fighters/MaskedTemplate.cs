@@ -1,0 +1,124 @@
+using Morvane.Combat;
+using Morvane.Data;
+
+namespace Morvane.Authoring;
+
+/// <summary>What the player's fighter and the AI opponent have in common: body, skeleton, melee box, flinches and skill states.</summary>
+public abstract class MaskedTemplate
+{
+    private const float RayHeight = 1f;
+
+    protected MaskedTemplate(SceneObject root, BaseController fighter, CharacterName form, Element element)
+    {
+        Root = root;
+        Element = element;
+        root.Tag = fighter.isPlayer ? ObjTag.Player : ObjTag.Enemy;
+        root.Layer = Layers.OfSide(root.Tag);
+        root.Add(new Body());
+        root.Add(new CapsuleCollider { Size = PlayerController.BodySize, Offset = PlayerController.BodyOffset });
+        root.Add(new AudioSource());
+        Skeleton = root.AddChild("Skeleton").Add(new SkeletonView(form.ToString())
+        {
+            Order = fighter.isPlayer ? DrawOrder.Hero : DrawOrder.Figures,
+            GroundY = Element.GroundLevel,
+        });
+        root.Add(new Animator(Skeleton));
+
+        Base = root.Add(fighter);
+        fighter.characterName = form;
+        fighter.layerMaskTarget = fighter.isPlayer ? Layers.Enemy : Layers.Player;
+        fighter.posRaycast = root.AddChild("Ray origin", new Vector2(0f, RayHeight));
+        FloatingBars.Add(fighter, Skeleton.Height);
+        Graph.HitBox("attack", new ClipHitBox(Skeleton, AddBox("Melee box", new AtkBoxPlayer())));
+    }
+
+    public SceneObject Root { get; }
+
+    public Element Element { get; }
+
+    public SkeletonView Skeleton { get; }
+
+    protected AnimatorGraph Graph { get; } = new();
+
+    private BaseController Base { get; }
+
+    /// <summary>A child whose particles play when told to; or, under a parent of its own, whenever that is switched on.</summary>
+    public ParticleSystem AddParticles(string name, Emission[] layers, bool inFront = true, SceneObject? parent = null) =>
+        (parent ?? Root).AddChild(name).Add(new ParticleSystem(layers)
+        {
+            PlayOnEnable = parent is not null,
+            Order = inFront ? DrawOrder.Effects : Skeleton.Order - 1,
+        });
+
+    /// <summary>A child that stays on a bone of the skeleton.</summary>
+    public SceneObject AddFollower(SceneObject parent, string bone)
+    {
+        var follower = parent.AddChild(bone).Add(new BoneFollower { Skeleton = Skeleton });
+        return follower.SetBone(bone) ? follower.Owner : throw new ArgumentException($"There is no bone \"{bone}\".", nameof(bone));
+    }
+
+    protected BoxCollider AddBox(string name, FighterBox striker)
+    {
+        var box = Root.AddChild(name, active: false);
+        box.Layer = Base.isPlayer ? Layers.BoxPlayer : Layers.BoxEnemy;
+        striker.m_Base = Base;
+        box.Add(striker);
+        return box.Add(new BoxCollider { IsTrigger = true });
+    }
+
+    /// <summary>The moment at which a blow has had its chance to land, and may give way to the next move.</summary>
+    protected float EndOfSwing(AnimatorState blow) => Skeleton.Clip(blow.Clip).Hits[^1].End;
+
+    /// <returns>The fall, and the lying after it.</returns>
+    protected (AnimatorState Fall, AnimatorState Lying) AddDeath()
+    {
+        var dust = AddParticles("Fall dust", MoveShows.FallDust());
+        var lying = Graph.State("lying", new DeadFMS()).At(0f, dust.Play);
+        var fall = Graph.State("fall", new PrepareDeadFMS()).AtEnd(lying, Param.Dead.Is(2));
+        Graph.Any(fall, Param.Dead.Is(1));
+        return (fall, lying);
+    }
+
+    protected void AddFlinches(AnimatorState idle)
+    {
+        for (var number = 1; number <= BaseController.Flinches; number++)
+        {
+            var flinch = Graph.State(Numbered("hit", number), new HitFMS()).To(idle, Param.Hit.Is(0));
+            Graph.AnyOrAgain(flinch, Param.Hit.Is(number), Param.Dead.Is(0));
+        }
+    }
+
+    protected SkillStates AddSkill(Skill skill, SkillDesign design, AnimatorState idle)
+    {
+        var charge = Root.AddChild($"{skill} charge", design.LaunchPoint, active: false);
+        var holder = design.ChargeBone is null ? charge : AddFollower(charge, design.ChargeBone);
+        FighterShows.ChargeUp(holder, Vector2.Zero, Element, design.ChargeSize, design.ChargeHeart).SetActive(true);
+
+        var isUltimate = skill == Skill.Ultimate;
+        var progress = isUltimate ? Param.Ultimate : Param.AnotherSkill;
+        var windUp = Graph.State($"{design.Motion}_windup", isUltimate ? new InitUltimateFMS() : new InitAnotherSkillFMS());
+        var release = Graph.State($"{design.Motion}_release", isUltimate ? new UltimateFMS() : new AnotherSkillFMS());
+        release.On("release", isUltimate ? Base.Skill1 : Base.Skill2).AtEnd(idle, progress.IsNot(3));
+        Graph.Any(windUp, progress.Is(1));
+        if (isUltimate)
+        {
+            (Base.parTulucSkill_1, Base.effectSkill_1) = (charge, design.Effect);
+        }
+        else
+        {
+            (Base.parTulucSkill_2, Base.effectSkill_2) = (charge, design.Effect);
+        }
+
+        return new SkillStates(windUp, release);
+    }
+
+    protected static string Numbered(string clip, int number) => FormattableString.Invariant($"{clip}{number}");
+
+    protected static void AddAttackWays(AnimatorState from, AnimatorState[] blows, float after = 0f)
+    {
+        for (var step = 0; step < blows.Length; step++)
+        {
+            from.After(after, blows[step], Param.CanCombo.IsOn, Param.AttackCombo.Is(step));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Roster;
+
+namespace Morvane.Authoring;
+
+/// <summary>Puts a playable fighter together. A <see cref="FighterDesign"/> adds the two skills.</summary>
+public sealed partial class PlayerTemplate : MaskedTemplate
+{
+    private const int LastComboStep = 6;
+    private const float LongestTrail = 1.2f;
+
+    private static readonly Rect BodyBlow = new(-0.4f, 0f, 2.2f, 2.8f);
+    private static readonly Rect Shockwave = new(-0.5f, 0f, 1f, 3f);
+
+    private readonly RosterFighter fighter;
+    private readonly AnimatorState idle;
+
+    internal PlayerTemplate(SceneObject root, RosterFighter fighter, CharacterName form, Element element)
+        : base(root, AsPlayer(fighter), form, element)
+    {
+        this.fighter = fighter;
+        idle = Graph.Loop("idle", new IdleFMS());
+        fighter.numCombo = LastComboStep;
+        fighter.boxSkill = new BoxSkill();
+        Fit(AddBox("Skill box", fighter.boxSkill), BodyBlow);
+        fighter.skeletonEffectDash = FighterShows.DashTrail(root, element, LongestTrail);
+        fighter.parBlock = AddParticles("Block", MoveShows.Block(element));
+        fighter.effectDonthurteverything = root.AddChild("Grace", active: false);
+        AddParticles("Dome", MoveShows.Grace(), parent: fighter.effectDonthurteverything);
+        AddCinematics();
+    }
+
+    public SkillStates Ultimate(SkillDesign design) => AddSkill(Skill.Ultimate, Param.Ultimate, design);
+
+    public SkillStates OtherSkill(SkillDesign design) => AddSkill(Skill.Other, Param.AnotherSkill, design);
+
+    /// <summary>Makes each "skill" window of a release clip deal the skill's damage to whoever the swing meets.</summary>
+    public void StrikeByClip(SkillStates states, Skill skill) =>
+        states.Release.HitBox("skill", new ClipHitBox(Skeleton, AddBox($"{skill} box", new BoxSkill { indexSkill = (int)skill })));
+
+    private static RosterFighter AsPlayer(RosterFighter fighter)
+    {
+        fighter.isPlayer = true;
+        return fighter;
+    }
+
+    private static void Fit(BoxCollider box, Rect area) => (box.Offset, box.Size) = (area.Center, area.Size);
+
+    private SkillStates AddSkill(Skill skill, IntParameter progress, SkillDesign design)
+    {
+        var states = AddSkill(skill, design, idle);
+        states.WindUp.To(states.Release, progress.Is(2));
+        return states;
+    }
+
+    private void AddCinematics()
+    {
+        fighter.renderCinematicCamera = Root.AddChild("CinematicCamera").Add(new CinematicBackdrop());
+        fighter.parCinematicCamera = FighterShows.Cinematic(Root);
+        fighter.parCinematicCamera.Owner.AddChild("Spotlight")
+            .Add(new ParticleSystem(MoveShows.Spotlight(Element)) { Order = DrawOrder.Cinematic + 1, Unscaled = true, PlayOnEnable = false });
+        fighter.parAwakening = FighterShows.Awakening(Root, Element);
+        fighter.parTuLucTransform = FighterShows.TransformCharge(Root, Element);
+        fighter.parTransform = FighterShows.TransformBurst(Root, Element);
+
+        var wave = AddBox("Shockwave", new AtkBoxPlayer());
+        Fit(wave, Shockwave);
+        fighter.boxTranform = wave.Owner;
+        AddParticles("Ring", MoveShows.Shockwave(Element), parent: wave.Owner);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Morvane.Combat;
+
+public partial class NPCController
+{
+    public override void EnterAttack(bool m_isPush, int index)
+    {
+        base.EnterAttack(m_isPush, index);
+        attackComboCur = index < numCombo ? index + 1 : 0;
+        Halt();
+    }
+
+    /// <summary>Goes on to the combo's next step if there is one and the player is still within reach.</summary>
+    public void ChainAttack()
+    {
+        if (attackComboCur != 0 && IsInRangeAttack() && !isWinGame && !isWatchingSkill)
+        {
+            animator.SetInteger(Param.AttackCombo, attackComboCur);
+            animator.SetBool(Param.CanCombo, true);
+        }
+    }
+
+    public override void UpdateBuff()
+    {
+        HitToIcreaseEnergy(generalData.speedPowerUp * Time.Delta);
+        if (currentMana >= privateData.maxPower || Time.Now >= stateEnds)
+        {
+            animator.SetBool(Param.PowerUp, false);
+        }
+    }
+
+    public override void EnterHit()
+    {
+        base.EnterHit();
+        StopWalking();
+        animator.SetInteger(Param.Ultimate, 0);
+        animator.SetInteger(Param.AnotherSkill, 0);
+        animator.SetInteger(Param.Defense, 2);
+    }
+
+    public override void EnterInitUltimate()
+    {
+        base.EnterInitUltimate();
+        WindUp(Skill.Ultimate, Param.Ultimate);
+    }
+
+    public override void EnterInitOtherSkill()
+    {
+        base.EnterInitOtherSkill();
+        WindUp(Skill.Other, Param.AnotherSkill);
+    }
+
+    public override void Skill1() => Launch(Skill.Ultimate);
+
+    public override void Skill2() => Launch(Skill.Other);
+
+    protected override void RecoverFromHit()
+    {
+        base.RecoverFromHit();
+        ClearDecision();
+    }
+
+    private void WindUp(Skill skill, IntParameter progress)
+    {
+        // Only the player's skills stop the world.
+        animator.IgnoreTimeScale = false;
+        animator.SetInteger(progress, 0);
+        isFreezeeControll = true;
+        ChargeOf(skill).SetActive(true);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Morvane.Roster;
+
+/// <summary>The hawk. Both skills are beams of wind; for the second he first closes with the nearest enemy.</summary>
+public sealed class TorvinController : RosterFighter
+{
+    public override void EnterOtherSkill()
+    {
+        base.EnterOtherSkill();
+        Perform(MoveAttack_3());
+    }
+}

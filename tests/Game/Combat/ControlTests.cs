@@ -1,0 +1,142 @@
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests;
+
+public sealed class ControlTests
+{
+    [Theory]
+    [InlineData(Control.AtkLeft, "combo1")]
+    [InlineData(Control.Dash, "dash")]
+    [InlineData(Control.Defense, "guard")]
+    [InlineData(Control.PowerUp, "charge")]
+    [InlineData(Control.Ultimate, "beam2_windup")]
+    [InlineData(Control.TranformMode, "transform")]
+    public void A_press_changes_the_pose_within_two_frames(Control button, string pose)
+    {
+        using var fight = Fight.Alone();
+        fight.Player.currentMana = fight.Player.MaxPower * 0.9f;
+
+        fight.Game.Hold(button);
+        fight.Game.Step(2);
+
+        Assert.Equal(pose, fight.Pose);
+    }
+
+    [Theory]
+    [InlineData(CharacterName.Torvin, 7)]
+    [InlineData(CharacterName.Torvin, 10)]
+    [InlineData(CharacterName.Torvin, 25)]
+    public void Seven_presses_land_seven_different_blows_however_fast_they_come(CharacterName fighter, int framesApart)
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1, fighter);
+        var landed = new List<string?>();
+        var health = fight.Enemy.currentHealth;
+        fight.Game.Stepped += () =>
+        {
+            if (fight.Enemy.currentHealth != health)
+            {
+                health = fight.Enemy.currentHealth;
+                landed.Add(fight.Pose);
+            }
+        };
+
+        for (var press = 0; press < 7; press++)
+        {
+            fight.Game.Press(Control.AtkRight);
+            fight.Game.Step(framesApart - 2);
+        }
+
+        fight.Game.Run(2f);
+        Assert.Equal(Enumerable.Range(1, 7).Select(step => $"combo{step}"), landed);
+        Assert.True(fight.Enemy.Position.X > 2.5f, "The finisher pushes.");
+    }
+
+    [Theory]
+    [InlineData(true, "moveback", true)]
+    [InlineData(false, "combo1", false)]
+    public void Pressing_away_from_a_lone_enemy_steps_back_only_after_attacking_it(bool attacksFirst, string pose, bool facesRight)
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1);
+        if (attacksFirst)
+        {
+            fight.Game.Press(Control.AtkRight);
+            fight.RunUntilIdle();
+        }
+
+        fight.Game.Press(Control.AtkLeft);
+
+        Assert.Equal((pose, facesRight), (fight.Pose, fight.Player.isRight));
+        fight.RunUntilIdle();
+        Assert.True(fight.Player.Position.X < -1.5f);
+    }
+
+    [Fact]
+    public void A_dash_costs_mana_stops_short_of_the_enemy_and_ends_in_a_blow()
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1, distance: 6f);
+        var mana = fight.Player.currentMana;
+
+        fight.Game.Press(Control.Dash);
+        Assert.Equal(mana - fight.Player.generalData.consumerMpDash, fight.Player.currentMana);
+        fight.RunUntilIdle();
+
+        Assert.InRange(fight.Enemy.Position.X - fight.Player.Position.X, 1.2f, 2f);
+        Assert.True(fight.Enemy.currentHealth < fight.Enemy.maxHealth);
+    }
+
+    [Fact]
+    public void Charging_ends_when_the_button_is_let_go()
+    {
+        using var fight = Fight.Alone();
+        fight.Player.currentMana = 0f;
+
+        fight.Game.Hold(Control.PowerUp);
+        fight.Game.Run(1f);
+        fight.Game.Release(Control.PowerUp);
+        fight.Game.Run(1f);
+
+        Assert.Equal("idle", fight.Pose);
+        Assert.Equal(fight.Player.generalData.speedPowerUp, fight.Player.currentMana, 1f);
+    }
+
+    [Theory]
+    [InlineData(125f, 75f, 50f, 62f)]
+    [InlineData(135f, 81f, 54f, 68f)]
+    public void Costs_are_shares_of_the_bar_with_halves_rounded_to_even(float bar, float transform, float ultimate, float other)
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxPower = bar);
+
+        Assert.Equal((transform, ultimate, other), (fight.Player.manaSkill_1, fight.Player.manaSkill_2, fight.Player.manaSkill_3));
+    }
+
+    [Theory]
+    [InlineData(0f, true, ObjTag.NoMana)]
+    [InlineData(150f, true, ObjTag.NotReady)]
+    public void A_refused_skill_costs_nothing_and_says_why(float mana, bool isCoolingDown, string warning)
+    {
+        using var fight = Fight.Alone();
+        (fight.Player.currentMana, fight.Player.flagUltimate) = (mana, isCoolingDown);
+
+        fight.Game.Press(Control.Ultimate);
+
+        Assert.Equal(("idle", mana), (fight.Pose, fight.Player.currentMana));
+        Assert.Contains(fight.World.FindAll<WorldText>(), text => text.Text == warning);
+    }
+
+    [Theory]
+    [InlineData(FightMode.StoryMode, 1298, 1.1f, 1f)]
+    [InlineData(FightMode.Survival, 999, 1f, 0.5f)]
+    public void Boosters_count_in_the_story_only(FightMode mode, int health, float attack, float manaShare)
+    {
+        using var fight = Fight.Alone(prepare: hub =>
+        {
+            hub.fightMode = mode;
+            hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxHp = 999;
+            Array.ForEach([StaticValue.SupportATK, StaticValue.SupportHP, StaticValue.SupportMANA], key => ObjectPooling.GuardedPrefs.SetBool(key, true));
+        });
+
+        var player = fight.Player;
+        Assert.Equal((health, attack, manaShare), (player.currentHealth, player.inCreasedmgAtk, player.currentMana / player.MaxPower));
+    }
+}

@@ -1,0 +1,107 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests;
+
+public sealed class DecisionTests
+{
+    [Fact]
+    public void A_refused_outcome_is_redrawn_and_a_row_with_nothing_allowed_chooses_nothing()
+    {
+        using var fight = Fight.Alone();
+        var rows = ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision;
+        (rows[0], rows[1]) = (Row(NPCState.Ultimate), Row(NPCState.Ultimate, NPCState.Def));
+        fight.Player.currentMana = 0f;
+
+        fight.Player.ChangeState(0);
+        Assert.Equal(NPCState.None, fight.Player.nextNpcState);
+        fight.Player.ChangeState(1);
+        Assert.Equal(NPCState.Def, fight.Player.nextNpcState);
+    }
+
+    [Theory]
+    [InlineData(NPCState.PowerUp)]
+    [InlineData(NPCState.Def)]
+    [InlineData(NPCState.Dash)]
+    [InlineData(NPCState.Thinking)]
+    [InlineData(NPCState.MoveFollow)]
+    [InlineData(NPCState.Ultimate)]
+    [InlineData(NPCState.OtherSkill)]
+    [InlineData(NPCState.TranformMode)]
+    public void Auto_battle_goes_back_to_fighting_after_any_outcome(NPCState outcome)
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1);
+        var table = ObjectPooling.THIS.paramForModePlayer.decisionData;
+        fight.Player.currentMana = fight.Player.MaxPower * 0.8f;
+        Fill(table, outcome);
+        fight.Game.Press(Control.AutoDamage);
+
+        Fill(table, NPCState.AttackCombo);
+        fight.Game.RunUntil(() => fight.Pose == "combo7", limit: 8f);
+    }
+
+    [Fact]
+    public void Auto_battle_stands_back_for_the_players_own_presses_and_then_resumes()
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1);
+        Fill(ObjectPooling.THIS.paramForModePlayer.decisionData, NPCState.Thinking);
+        fight.Game.Press(Control.AutoDamage);
+        Fill(ObjectPooling.THIS.paramForModePlayer.decisionData, NPCState.AttackCombo);
+
+        fight.Game.Press(Control.AtkRight);
+        fight.Game.Press(Control.AtkRight);
+        fight.Game.Run(1.4f);
+        Assert.Equal(("idle", 2), (fight.Pose, fight.Player.attackComboCur));
+
+        fight.Game.Run(0.2f);
+        Assert.Equal("combo3", fight.Pose);
+    }
+
+    [Theory]
+    [InlineData(NPCState.PowerUp, "charge")]
+    [InlineData(NPCState.Def, "guard")]
+    [InlineData(NPCState.MoveDodge, "moveback")]
+    [InlineData(NPCState.Ultimate, "beam2_release")]
+    [InlineData(NPCState.OtherSkill, "throw_release")]
+    public void The_opponent_carries_out_an_outcome_and_goes_back_to_fighting(NPCState outcome, string pose)
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = ModeNpc.Hard);
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        opponent.paramForModeNpc.percentCanNextDef = 100f;
+        Fill(opponent.paramForModeNpc.decisionData, outcome);
+        fight.Game.RunUntil(() => opponent.animator.State?.Clip == pose, limit: 2f);
+
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.AttackCombo);
+        fight.Game.RunUntil(() => opponent.animator.State?.Clip == "combo5", limit: 8f);
+    }
+
+    [Theory]
+    [InlineData(ModeNpc.Training)]
+    [InlineData(ModeNpc.Easy)]
+    [InlineData(ModeNpc.Medium)]
+    [InlineData(ModeNpc.Hard)]
+    [InlineData(ModeNpc.Extreme)]
+    public void On_every_difficulty_the_opponent_comes_over_and_hurts_an_idle_player_and_auto_battle_can_beat_it(ModeNpc mode)
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = mode);
+        var opponent = fight.AddEnemy(CharacterName.Ferrik16, -8f);
+
+        fight.Game.RunUntil(() => fight.Player.currentHealth < fight.Player.maxHealth, limit: 10f);
+        fight.Game.Press(Control.AutoDamage);
+
+        fight.Game.RunUntil(() => opponent.isDead, limit: 60f);
+    }
+
+    private static void Fill(DecisionData table, NPCState outcome) =>
+        table.listMakeDecision = [.. table.listMakeDecision.Select(_ => Row(outcome))];
+
+    private static MakeDecision Row(params NPCState[] outcomes) => new()
+    {
+        listCondition =
+        [
+            .. outcomes.Select((outcome, i) =>
+                new ConditionDecision { npcState = outcome, minPercent = 100f * i / outcomes.Length, maxPercent = 100f * (i + 1) / outcomes.Length }),
+        ],
+    };
+}
