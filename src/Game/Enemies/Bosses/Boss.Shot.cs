@@ -8,9 +8,6 @@ public abstract partial class Boss
     private const float ShotAlarmSeconds = 1.2f;
     private const float HoldAfterShot = 0.1f;
 
-    /// <summary>The aimed shot.</summary>
-    public EffectEnum effectSkill_1;
-
     /// <summary>A boss's shot does not grow with its level.</summary>
     public sealed override float CaculatorDmgSkill(int indexSkill) =>
         inCreasedmgAtk * dataEnemy.atk * generalData.listDmgVariable[indexSkill];
