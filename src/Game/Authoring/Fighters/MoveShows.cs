@@ -26,7 +26,7 @@ internal static class MoveShows
 
     /// <summary>The shelter after a revival.</summary>
     public static Emission[] Grace() =>
-        [Sun.Body("halo", 4.2f) with { Y = 1.5f, Life = 0.6f, AlphaCurve = [0.55f], Blend = Blend.Additive }, Sun.Updraft(9f, 0.4f)];
+        [Sun.Body("ring", 3.8f) with { Y = 1.5f, Life = 0.6f, AlphaCurve = [0.55f], Blend = Blend.Additive }, Sun.Updraft(9f, 0.4f)];
 
     /// <summary>Kicked up by the rear foot as a blow pushes off.</summary>
     public static Emission[] StepDust() => [Dust.Cloud(2, 0.45f) with { X = -0.5f, Y = 0.1f, Heading = (160f, 180f), InWorld = true }];

@@ -34,7 +34,7 @@ public sealed partial record Element(ColorScheme Colors, string Bits, string Sta
         var art = World.Current.Art;
         return Array.ConvertAll(
             names.Split(' '),
-            name => Colors.Repaint(art[Sheets.Select(sheet => $"effects/{sheet}#{name}").FirstOrDefault(art.Contains) ?? name]));
+            name => Colors.Repaint(art[name.Contains('/') ? name : Sheets.Select(sheet => $"effects/{sheet}#{name}").FirstOrDefault(art.Contains) ?? name]));
     }
 
     /// <summary>A band of a beam, from the beams sheet or by its whole name. Its height is in units.</summary>
