@@ -1,0 +1,28 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Morvane.Workshop;
+
+// Drawing for the stopwatch: nothing is kept, and each call returns only when the device has finished.
+public sealed partial class Capture
+{
+    private readonly uint[] onePixel = new uint[1];
+
+    /// <summary>Draws the world as the window does, and returns the number of draw calls.</summary>
+    public int Draw(World world)
+    {
+        world.Draw(list);
+        OnDevice(() => renderer.Draw(world, list));
+        return renderer.DrawCalls;
+    }
+
+    /// <summary>Hands the last frame's triangles to the device again, with no game and no renderer in between.</summary>
+    public void Redraw() => OnDevice(renderer.Repeat);
+
+    private void OnDevice(Action draw)
+    {
+        var device = host.GraphicsDevice;
+        device.Clear(Microsoft.Xna.Framework.Color.Black);
+        draw();
+        device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+    }
+}

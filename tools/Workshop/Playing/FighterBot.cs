@@ -1,0 +1,81 @@
+using Morvane.Data;
+
+namespace Morvane.Workshop;
+
+/// <summary>Plays as a practised player does: guards heavy blows, charges in lulls, dashes across gaps and saves skills for crowds.</summary>
+public sealed class FighterBot(Driver game) : Bot(game)
+{
+    private const float Melee = 2.5f;
+    private const float ReachMargin = 1.5f;
+    private const float SkillReach = 6f;
+    private const float DashBeyond = 5f;
+    private const float RoomToCharge = 4.5f;
+    private const int Crowd = 3;
+
+    private readonly Eyes eyes = new();
+
+    private List<Sighting> Seen => eyes.Seen;
+
+    private static bool CanTransform => !Me.flagTranformMode && !Me.isChangeForm;
+
+    protected override void Fight()
+    {
+        eyes.Look(World.Camera);
+        if (IsHeavyBlowComing())
+        {
+            KeepDown(Control.Defense);
+        }
+        else if (WantsToCharge())
+        {
+            KeepDown(Control.PowerUp);
+        }
+        else
+        {
+            LetGo();
+            if ((Seen.Count > 0 ? Skill() ?? Attack() : TowardArrow()) is { } control)
+            {
+                Tap(control);
+            }
+        }
+    }
+
+    private static float Distance(Sighting enemy) => MathF.Abs(enemy.X - Me.Position.X);
+
+    private static bool IsAhead(Sighting enemy) => (enemy.X > Me.Position.X) == Me.isRight;
+
+    private static int Weight(Sighting enemy) => enemy.IsHeavy ? Crowd : 1;
+
+    private bool IsHeavyBlowComing() =>
+        Seen.Exists(enemy => enemy.IsStriking && enemy.IsHeavy && (enemy.Kind == TypeEnemy.Boss || Distance(enemy) < enemy.Reach + ReachMargin));
+
+    private bool WantsToCharge() =>
+        !Me.IsFullPower && Seen.TrueForAll(enemy => Distance(enemy) > MathF.Max(RoomToCharge, enemy.Reach + ReachMargin));
+
+    private Control? Skill()
+    {
+        if (Me.isUsingSkill || Me.isFreezeeControll)
+        {
+            return null;
+        }
+
+        if (CanTransform && Me.CanTranformerSkill() && Seen.Sum(Weight) >= Crowd && Seen.Exists(enemy => Distance(enemy) < SkillReach))
+        {
+            return Control.TranformMode;
+        }
+
+        var inLine = Seen.Where(enemy => IsAhead(enemy) && Distance(enemy) < SkillReach).Sum(Weight);
+        return inLine < 2 ? null
+            : !Me.flagUltimate && Me.CanUltilmate() ? Control.Ultimate
+            : !Me.flagOtherSKill && Me.CanAnotherSkill() && Seen.Exists(enemy => IsAhead(enemy) && Distance(enemy) < Melee) ? Control.AnotherSkill
+            : null;
+    }
+
+    private Control Attack()
+    {
+        // Finishing the one in front beats turning to and fro between two that are both close.
+        var target = Seen.MinBy(enemy => Distance(enemy) - (IsAhead(enemy) ? 1f : 0f));
+        return IsAhead(target) && Distance(target) > DashBeyond && Me.CanDash() ? Control.Dash
+            : target.X > Me.Position.X ? Control.AtkRight
+            : Control.AtkLeft;
+    }
+}
