@@ -18,6 +18,7 @@ internal struct Particle
     public float Spin;
     public int Shape;
     public bool IsResting;
+    public Color? Dye;
 
     public readonly Vector2 LocalPosition => Center + (Offset * Kind.Squash);
 
@@ -50,7 +51,7 @@ internal struct Particle
         var (index, blend) = Locate(Kind.ColorCurve.Length, progress);
         var color = Color.Lerp(Kind.ColorCurve[index], Kind.ColorCurve[Math.Min(index + 1, Kind.ColorCurve.Length - 1)], blend);
         var shape = Kind.Shapes[Kind.Flipbook ? (Shape + (int)(progress * Kind.Shapes.Length)) % Kind.Shapes.Length : Shape];
-        var tint = (color * systemColor).Faded(Sample(Kind.AlphaCurve, progress));
+        var tint = ((Dye ?? color) * systemColor).Faded(Sample(Kind.AlphaCurve, progress));
         list.Sprite(shape, View.ArtToUnits * placement * frameToView, tint, Kind.Blend, detail: Detail);
     }
 

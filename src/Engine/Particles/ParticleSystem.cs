@@ -64,6 +64,18 @@ public sealed class ParticleSystem(params IEnumerable<Emission> emissions) : Dra
         }
     }
 
+    /// <summary>Gives the particles that are in a zone of the world a colour for the rest of their lives.</summary>
+    public void Dye(Rect zone, Color color)
+    {
+        foreach (var emitter in emitters)
+        {
+            foreach (ref var particle in emitter.Particles.Live)
+            {
+                particle.Dye = zone.Contains(particle.Position) ? color : particle.Dye;
+            }
+        }
+    }
+
     public override void Preload(ArtLibrary art)
     {
         foreach (var emitter in emitters)

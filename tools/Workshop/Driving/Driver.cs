@@ -39,11 +39,17 @@ public sealed partial class Driver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Clock.Advance(FrameSpan);
-            Videos.Step();
             World.Step();
-            Stepped?.Invoke();
+            AfterStep();
         }
+    }
+
+    /// <summary>All that goes on outside the game between two frames, for one who steps the world by hand.</summary>
+    public void AfterStep()
+    {
+        Clock.Advance(FrameSpan);
+        Videos.Step();
+        Stepped?.Invoke();
     }
 
     /// <summary>Real seconds, whatever the time scale.</summary>

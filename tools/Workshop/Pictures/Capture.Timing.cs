@@ -1,5 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
-
 namespace Morvane.Workshop;
 
 // Drawing for the stopwatch: nothing is kept, and each call returns only when the device has finished.

@@ -4,7 +4,7 @@ using Morvane.Desktop;
 namespace Morvane.Workshop;
 
 /// <summary>Takes pictures of any world with the real renderer, in a window that is never shown. Make one to a process.</summary>
-public sealed class Capture : IDisposable
+public sealed partial class Capture : IDisposable
 {
     private readonly Microsoft.Xna.Framework.Game host;
     private readonly Renderer renderer;
@@ -20,6 +20,7 @@ public sealed class Capture : IDisposable
 
         host = new Microsoft.Xna.Framework.Game();
         var graphics = new Microsoft.Xna.Framework.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = ((int)View.Width, (int)View.Height);
         host.RunOneFrame();
         renderer = new Renderer(graphics.GraphicsDevice, Driver.Content) { WaitsForArt = true };
         photographer = new Photographer(graphics.GraphicsDevice, renderer);

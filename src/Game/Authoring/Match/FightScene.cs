@@ -15,6 +15,7 @@ public static class FightScene
     {
         world.Scenes.Register(ObjTag.Scene_GamePlay, Build);
         world.Scenes.Register(ObjTag.Scene_SceneSub, _ => { });
+        MatchEffects.Register(world);
     }
 
     private static void Build(SceneObject root)

@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.Services;
 
 namespace Morvane.UI;
 
@@ -16,9 +17,6 @@ public sealed partial class LoadingScene : Component
     public bool isFirstStartLoadingGame = true;
 
     private int loadsInFlight;
-
-    /// <summary>Raised when a fight could not be loaded and the menu has come up in its place.</summary>
-    public event Action? FightFailed;
 
     /// <summary>Whether the overlay covers the game.</summary>
     public bool IsShown => cgThis.IsShown;
@@ -81,7 +79,7 @@ public sealed partial class LoadingScene : Component
         {
             Hub.m_stateScene = StateSence.Menu;
             yield return Wait.For(LoadScene(ObjTag.Scene_Menu, haveSub: false));
-            FightFailed?.Invoke();
+            Toasts.Show("Match_CannotLoad", "Match_CannotLoadBody");
             yield break;
         }
 

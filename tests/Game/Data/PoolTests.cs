@@ -1,0 +1,115 @@
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Data;
+
+public sealed class PoolTests : IDisposable
+{
+    private const EffectEnum Spark = EffectEnum.HitAtkFx;
+
+    private readonly Driver game = Driver.HubOnly();
+    private readonly List<SceneObject> taken = [];
+
+    public PoolTests()
+    {
+        game.World.Templates.Register(Address.Effect(Spark), _ => { });
+        Hub.items[(int)Spark].amountToPool = 2;
+        Hub.dataCharacter.GetPrivateData(0)!.listTagEffect = [Spark];
+    }
+
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    private static IReadOnlyList<SceneObject> Copies => Hub.objPools[Spark].Copies;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_object_stands_in_its_queue_once_however_often_it_is_reused()
+    {
+        Fill();
+        Take();
+        for (var use = 0; use < 50; use++)
+        {
+            Take();
+            Hub.ReturnToQueue(Spark, taken[^1]);
+        }
+
+        Assert.Equal(2, Copies.Count);
+        Assert.DoesNotContain(taken[0], taken.Skip(1));
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void A_dry_pool_hands_over_a_new_copy_later_if_it_may_grow(bool shouldExpand, int handedOver)
+    {
+        Hub.items[(int)Spark].shouldExpand = shouldExpand;
+        Take();
+        Fill();
+        Assert.Empty(taken);
+
+        Take();
+        Take();
+        Take();
+        Assert.Equal(2, taken.Count);
+        game.Step();
+
+        Assert.Equal(handedOver, taken.Distinct().Count());
+    }
+
+    [Fact]
+    public void Fills_of_one_frame_add_up_and_a_later_one_replaces_them()
+    {
+        Hub.CreateObjectPooling(0);
+        Fill();
+        var earlier = Copies.ToList();
+        Fill();
+
+        Assert.Equal((4, 2), (earlier.Count, Copies.Count));
+        Assert.DoesNotContain(earlier, copy => copy.Exists());
+    }
+
+    [Fact]
+    public void A_copy_that_arrives_after_its_fight_is_over_is_not_handed_over()
+    {
+        Fill();
+        Take();
+        Take();
+        Take();
+
+        Hub.RealeaseObjectPooling();
+        game.Step();
+
+        Assert.Equal((2, 0), (taken.Count, Hub.Owner.Children.Count));
+    }
+
+    [Fact]
+    public void A_generic_pool_reuses_its_first_free_item_and_grows_when_there_is_none()
+    {
+        var pool = new SparkPool { prefab = Address.Effect(Spark), initialPoolCount = 2 };
+        TestWorld.Spawn(pool);
+        game.Step();
+
+        SparkItem[] items = [pool.Pop(), pool.Pop(), pool.Pop()];
+        items[1].ReturnToPool();
+
+        Assert.Same(items[1], pool.Pop());
+        Assert.Equal(items, pool.pool);
+    }
+
+    private void Fill()
+    {
+        Hub.CreateObjectPooling(0);
+        game.Step();
+    }
+
+    private void Take() => Hub.CallBackPooledObject(Spark, effect =>
+    {
+        effect.SetActive(true);
+        taken.Add(effect);
+    });
+
+    private sealed class SparkPool : ObjectPool<SparkPool, SparkItem>;
+
+    private sealed class SparkItem : PoolObject<SparkPool, SparkItem>;
+}

@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Data;
+
+public sealed class SavedProgressTests
+{
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    private static PreferenceStore Guarded => ObjectPooling.GuardedPrefs;
+
+    [Theory]
+    [InlineData("en-US", 0)]
+    [InlineData("vi-VN", 1)]
+    [InlineData("de-DE", -1)]
+    public void A_first_start_opens_one_level_with_one_fighter_in_the_language_of_the_device(string culture, int language)
+    {
+        using var game = Start(culture);
+
+        Assert.Equal(language, Guarded.GetInt(StaticValue.Language, -1));
+        Assert.Equal(CharacterName.TorvinZuvo1, Assert.Single(Hub.listElementDataCharacter, entry => entry.IsOwned()).name);
+        Assert.Single(Hub.m_CampainDataSave.listCampainSave.SelectMany(c => c.listLevels), level => level.levelStatus != LevelStatus.Lock);
+        Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
+    }
+
+    [Theory]
+    [InlineData("en-US", "en-US")]
+    [InlineData("ar-SA", "ar-SA")]
+    [InlineData("vi-VN", "de-DE")]
+    [InlineData("de-DE", "ar-SA")]
+    [InlineData("ar-SA", "vi-VN")]
+    [InlineData("en-US", "vi-VN")]
+    public void Progress_survives_a_restart_in_any_culture(string before, string after)
+    {
+        var files = new MemoryFileSystem();
+        using (Start(before, files))
+        {
+            MakeProgress();
+            Hub.m_UserEmpty.dateTimeFreeSpin = DateText.Now;
+        }
+
+        using var game = Start(after, files);
+
+        AssertProgress();
+        Assert.Empty(game.Warnings);
+        Assert.True(before != after || !Hub.m_UserEmpty.IsCanFreeSpin());
+        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
+    }
+
+    [Theory]
+    [InlineData(23.9, 1f, 1f)]
+    [InlineData(24, 0f, 2f)]
+    public void The_quests_start_over_once_a_day_has_passed(double hoursAway, float storyFights, float logins)
+    {
+        using var game = Start();
+        Hub.SaveDataQuestByID(3, 1);
+
+        game.Restart(TimeSpan.FromHours(hoursAway));
+        game.Restart();
+
+        Assert.Equal(storyFights, Hub.listMisionQuest[3]._progress.Value);
+        Assert.Equal(StatusMission.ReadyGift, Hub.listMisionQuest[1]._statusMission);
+        Assert.Equal(logins, Hub.listMissionAchievement[0]._progress.Value);
+    }
+
+    [Theory]
+    [InlineData(StaticValue.UserEmpty, "")]
+    [InlineData(StaticValue.UserEmpty, """{"coins":"many"}""")]
+    [InlineData(StaticValue.UserEmpty, """{"coins":1e99}""")]
+    [InlineData(StaticValue.CampainDataSave, """{"listCampainSave":[{}]}""")]
+    [InlineData(StaticValue.CampainDataSave, """{"listCampainSave":null}""")]
+    [InlineData(StaticValue.CampainStarSave, "[null,null,null,null,null]")]
+    [InlineData(StaticValue.AchievementData, "[]")]
+    [InlineData(StaticValue.QuestData, "null")]
+    [InlineData(StaticValue.DailyData, """{"dayCurrent":-4}""")]
+    [InlineData(StaticValue.DayFirst, "some day")]
+    public void A_damaged_record_comes_from_the_bundle_or_starts_anew_and_the_others_stay(string key, string damage)
+    {
+        using var game = StartWithDamage(key, _ => damage);
+
+        AssertProgress();
+        Assert.Equal((8, 7, 0), (Hub.listMisionQuest.Count, Hub.m_DailyDataSave.listDaily.Count, Hub.m_DailyDataSave.dayCurrent));
+    }
+
+    [Fact]
+    public void An_index_out_of_range_is_damage_too()
+    {
+        using var game = StartWithDamage(StaticValue.CampainDataSave, text => text.Replace("\"campainNameCur\":0", "\"campainNameCur\":9"));
+
+        AssertProgress();
+        Assert.Equal(CampainName.Campain1, Hub.campainNameSelect);
+    }
+
+    [Fact]
+    public void Without_the_bundle_only_the_collection_starts_anew()
+    {
+        using var game = StartWithDamage(StaticValue.CloudSaveData, text => text[..100]);
+
+        Assert.Equal((1234.5f, CharacterName.TorvinZuvo1), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.characterSelect));
+        Assert.Equal(1, Hub.m_CampainDataSave.GetLevelCur());
+        Assert.Equal(23, Hub.listElementDataCharacter.Count);
+    }
+
+    [Fact]
+    public void A_record_under_its_own_key_outranks_the_bundle_and_is_plain_json()
+    {
+        using var game = Start();
+        MakeProgress();
+        Hub.m_UserEmpty.coins = 7;
+
+        game.Restart();
+
+        Assert.Equal(7f, Hub.m_UserEmpty.coins.Value);
+        Assert.Equal(
+            """{"idLevel":0,"numStar":2,"levelStatus":3,"statusConversation":1,"completeMissions":[true,false,true]}""",
+            JsonNode.Parse(Guarded.GetString("CampainDatabase"))!["listCampainSave"]![0]!["listLevels"]![0]!.ToJsonString());
+    }
+
+    private static Driver Start(string culture = "en-US", IFileSystem? files = null) =>
+        Driver.HubOnly(new DriverOptions { Culture = CultureInfo.GetCultureInfo(culture), Files = files });
+
+    private static Driver StartWithDamage(string key, Func<string, string> damage)
+    {
+        var files = new MemoryFileSystem();
+        using (Start(files: files))
+        {
+            MakeProgress();
+        }
+
+        var storage = new Storage(files, TimeProvider.System);
+        storage.Guarded.SetString(key, damage(storage.Guarded.GetString(key)));
+        storage.Flush();
+        return Start(files: files);
+    }
+
+    private static void MakeProgress()
+    {
+        Hub.m_UserEmpty.coins = 1234.5f;
+        Hub.m_UserEmpty.characterSelect = CharacterName.Zelkor;
+        Hub.GetDataCollectElementByName(CharacterName.Zelkor)!.unlockType = UnlockType.None;
+        Hub.SetDataLevel(2, [true, false, true]);
+        Hub.SaveDataAchievementByID(5, 12);
+        Hub.m_ListStarCampains[0].targetCur = 1;
+        Hub.SaveDataStar();
+        Hub.SaveCollectionData();
+    }
+
+    private static void AssertProgress()
+    {
+        Assert.Equal((1234.5f, CharacterName.Zelkor), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.characterSelect));
+        Assert.Equal((1, 2), (Hub.m_CampainDataSave.GetLevelCur(), Hub.m_CampainDataSave.listCampainSave[0].GetSumStarCur()));
+        Assert.Equal((12f, 1), (Hub.listMissionAchievement[5]._progress.Value, Hub.m_ListStarCampains[0].targetCur));
+    }
+}
