@@ -1,7 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
 using Morvane.Enemies;
-// TODO(data) using Morvane.Enemies;
 
 namespace Morvane.GamePlay;
 

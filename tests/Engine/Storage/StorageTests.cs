@@ -161,6 +161,12 @@ public sealed class StorageTests
 
         public string? Unreadable { get; set; }
 
+        public ICollection<string> Names => Files.Names;
+
+        public void Append(string name, byte[] bytes) => throw new NotSupportedException();
+
+        public void Delete(string name) => throw new NotSupportedException("No save file is ever deleted.");
+
         public bool Exists(string name) => Files.Exists(name);
 
         public byte[] Read(string name) => name == Unreadable ? throw new UnauthorizedAccessException() : Files.Read(name);
