@@ -69,7 +69,7 @@ public sealed class StorageTests
 
         Assert.Equal(1, reopened.Plain.GetInt("level"));
         Assert.Equal([StorageNotice.RestoredFromBackup], Notices(reopened));
-        Assert.Equal(damaged, disk.Read(Assert.Single(disk.Files.Names, name => name.StartsWith("progress.json.damaged-"))));
+        Assert.Equal(damaged, disk.Read(Assert.Single(disk.Names, name => name.StartsWith("progress.json.damaged-"))));
         Assert.Empty(Notices(Open(disk)));
     }
 
@@ -84,7 +84,7 @@ public sealed class StorageTests
         Save(storage, 2);
 
         Assert.Equal([StorageNotice.StartedAfresh], Notices(storage));
-        Assert.Equal([1, 2], disk.Files.Names.Where(name => name.Contains("damaged")).SelectMany(disk.Read).Order());
+        Assert.Equal([1, 2], disk.Names.Where(name => name.Contains("damaged")).SelectMany(disk.Read).Order());
     }
 
     [Fact]
@@ -161,9 +161,9 @@ public sealed class StorageTests
 
         public string? Unreadable { get; set; }
 
-        public ICollection<string> Names => Files.Names;
+        public IEnumerable<string> Names => Files.Names;
 
-        public void Append(string name, byte[] bytes) => throw new NotSupportedException();
+        public long Append(string name, byte[] bytes) => throw new NotSupportedException();
 
         public void Delete(string name) => throw new NotSupportedException("No save file is ever deleted.");
 
