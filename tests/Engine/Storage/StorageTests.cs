@@ -84,7 +84,7 @@ public sealed class StorageTests
         Save(storage, 2);
 
         Assert.Equal([StorageNotice.StartedAfresh], Notices(storage));
-        Assert.Equal([1, 2], disk.Names.Where(name => name.Contains("damaged")).SelectMany(disk.Read).Order());
+        Assert.Equal<byte>([1, 2], disk.Names.Where(name => name.Contains("damaged")).SelectMany(disk.Read).Order());
     }
 
     [Fact]
