@@ -26,6 +26,7 @@ public sealed class StorageTests
 
             folder.StepsToFailure = step;
             Save(storage, 9);
+            storage.EndFrame();
             folder.StepsToFailure = null;
 
             var reopened = Open(folder);
