@@ -1,0 +1,19 @@
+using Morvane.Data;
+
+namespace Morvane.UI;
+
+/// <summary>A form's skin and names, as the menus show them.</summary>
+public static class FighterLooks
+{
+    // TODO(interface): drop the stand-in once every skin is drawn.
+    public static Skin SkinOf(CharacterName form) =>
+        World.Current.Skeletons.Skin(World.Current.Skeletons.Contains(form.ToString()) ? form.ToString() : nameof(CharacterName.Torvin));
+
+    /// <summary>The display name in the current language; the fighter table's where the language has none of its own.</summary>
+    public static string NameOf(CharacterName form) =>
+        Translated($"Fighter/{form}") ?? ObjectPooling.THIS.dataCharacter.GetPrivateData(form)?.strName ?? form.ToString();
+
+    public static string EpithetOf(CharacterName form) => Translated($"Epithet/{form}") ?? "";
+
+    private static string? Translated(string term) => World.Current.Localization.Has(term) ? World.Current.Localization[term] : null;
+}

@@ -1,0 +1,77 @@
+using Morvane.Data;
+
+namespace Morvane.UI.Character;
+
+/// <summary>One row of the heroes grid.</summary>
+public sealed class CellView(RowCellView[] cells) : Component
+{
+    public RowCellView[] rowCellViews => cells;
+}
+
+/// <summary>One fighter's card in the heroes grid.</summary>
+public sealed class RowCellView : Component
+{
+    public required FighterPortrait imgAva;
+    public required RankBadge rank;
+    public required Label[] txtNames;
+    public required Label txtPrice;
+    public required Image imgBoder;
+    public required SceneObject objPrice;
+    public required SceneObject objLock;
+    public required SceneObject objUse;
+    public required SceneObject objChoose;
+    public required SceneObject objIconNotif;
+
+    public ElementDataCharacter? Data { get; private set; }
+
+    /// <summary>Whether the unlock button would work right now.</summary>
+    public static bool CheckReadyBuy(ElementDataCharacter entry) => entry.unlockType switch
+    {
+        UnlockType.UnlockCoin => ObjectPooling.THIS.m_UserEmpty.coins >= entry.valueUnlock,
+        UnlockType.UnlockGems => ObjectPooling.THIS.m_UserEmpty.gems >= entry.valueUnlock,
+        UnlockType.UnlockAds => true,
+        _ => false,
+    };
+
+    /// <summary>What a locked fighter costs, as rich text; null for one that cannot be bought.</summary>
+    public static string? PriceOf(ElementDataCharacter entry) => entry.unlockType switch
+    {
+        UnlockType.UnlockCoin => Money.Text(entry.valueUnlock, Money.Coin),
+        UnlockType.UnlockGems => Money.Text(entry.valueUnlock, Money.Gem),
+        UnlockType.UnlockAds => FormattableString.Invariant($"{entry.numberWatchedAds.Value:0}/{entry.valueUnlock.Value:0} <sprite=2>"),
+        _ => null,
+    };
+
+    /// <param name="entry">Null for a place past the end of the roster.</param>
+    /// <param name="isSelected">Whether this is the fighter on show.</param>
+    public void SetData(ElementDataCharacter? entry, bool isSelected)
+    {
+        Data = entry;
+        Owner.SetActive(entry is not null);
+        if (entry is null)
+        {
+            return;
+        }
+
+        var hub = ObjectPooling.THIS;
+        var isLocked = !entry.IsOwned();
+        Owner.Name = entry.name.ToString();
+        imgAva.Show(entry.normalFormName, isLocked);
+        imgBoder.IsGrey = isLocked;
+        rank.Show(hub.dataCharacter.GetRank(entry.name));
+        Array.ForEach(txtNames, label => label.Text = FighterLooks.NameOf(entry.normalFormName));
+        objChoose.SetActive(isSelected);
+        objUse.SetActive(entry.name == hub.m_UserEmpty.characterSelect);
+        objLock.SetActive(isLocked && !CheckReadyBuy(entry));
+        objIconNotif.SetActive(CheckReadyBuy(entry));
+        objPrice.SetActive(isLocked);
+        if (PriceOf(entry) is { } price)
+        {
+            txtPrice.Text = price;
+        }
+        else if (isLocked)
+        {
+            txtPrice.Term = $"Unlock/{entry.unlockType}";
+        }
+    }
+}

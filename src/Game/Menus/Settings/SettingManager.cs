@@ -1,0 +1,34 @@
+using Morvane.Data;
+
+namespace Morvane.UI;
+
+/// <summary>The settings popup: the switches, the language, the version and the links.</summary>
+public sealed class SettingManager : PanelBase
+{
+    private const string FeedbackSubject = "Feedback Tavrosk - Version ";
+    private const string FeedbackBody = "Please tell us what we can improve in the game.";
+
+    public PanelLanguage panelLanguage = null!;
+    public Sprite[] sprLanguage = [];
+    public Image imgLanguage = null!;
+    public Label txtLanguage = null!;
+    public Label txtVersion = null!;
+
+    public override void FirstOpenPanel() => ChangeLanguage();
+
+    public void ChangeLanguage()
+    {
+        imgLanguage.Sprite = sprLanguage[LanguageSetting.Current];
+        txtLanguage.Text = LanguageSetting.Codes[LanguageSetting.Current].ToUpperInvariant();
+    }
+
+    public void Button_Language() => panelLanguage.OpenPanel(TypePopup.PopupOverPopup);
+
+    public void Button_RateUs() => World.Platform.Links.OpenStorePage();
+
+    public void Button_Privacy() => World.Platform.Links.OpenPrivacy();
+
+    public void Button_Feedback() => World.Platform.Links.OpenFeedback(FeedbackSubject + World.Platform.Version, FeedbackBody);
+
+    protected override void Start() => txtVersion.Text = $"Ver {World.Platform.Version}";
+}

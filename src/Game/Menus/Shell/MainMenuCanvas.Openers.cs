@@ -1,0 +1,95 @@
+using Morvane.Data;
+
+namespace Morvane.UI;
+
+public sealed partial class MainMenuCanvas
+{
+    // TODO(map): give these their own classes, and drop the question marks.
+    public PanelBase? uiModeController;
+    public PanelBase? uiModeStoryLevelController;
+    public PanelBase? uiLevelInfor;
+    public PanelBase? uIRewardChest;
+
+    public UICharacterController uiCharacterController = null!;
+    public PopupConfirmBuyCharacter popupConfirmBuy = null!;
+    public PopupNotenoughCoin popupNotenoughCoin = null!;
+    public Store.UIStoreManager uIStoreManager = null!;
+    public SettingManager uiSetting = null!;
+    public UIVip uIVip = null!;
+
+    // TODO(rewards): give these their own classes, drop the question marks, and let OpenUIRewardSpiner call SetData.
+    public PanelBase? uiSpiner;
+    public PanelBase? uIAchievementManager;
+    public PanelBase? uIReward;
+    public PanelBase? uIRewardSpiner;
+    public PanelBase? dailyRewardController;
+
+    public void OpenUIHome() => OpenPanel(TypePopup.Screen);
+
+    public void Button_Home()
+    {
+        OpenUIHome();
+        MenuLessons.FinishHeroesLesson();
+    }
+
+    public void OpenUIMode()
+    {
+        uiModeController?.OpenPanel(TypePopup.Screen);
+        MenuLessons.AdvanceTowardFirstLevel();
+    }
+
+    public void OpenUIModeStoryLevel()
+    {
+        uiModeStoryLevelController?.OpenPanel(TypePopup.Screen);
+        MenuLessons.AdvanceTowardFirstLevel();
+    }
+
+    public void OpenUILevelInfor() => uiLevelInfor?.OpenPanel(TypePopup.Popup);
+
+    public void OpenRewardChest() => uIRewardChest?.OpenPanel(TypePopup.Popup);
+
+    public void OpenUICharacter() => uiCharacterController.OpenPanel(TypePopup.Screen);
+
+    public void Button_Heroes()
+    {
+        OpenUICharacter();
+        MenuLessons.AdvanceHeroesLesson();
+    }
+
+    public void OpenConfirmBuy(int valueUnlock, int typeUnlock, CharacterName characterName, Vector2 posEffectCoin)
+    {
+        popupConfirmBuy.OpenPanel(TypePopup.Popup);
+        popupConfirmBuy.SetData(valueUnlock, typeUnlock, characterName, posEffectCoin);
+    }
+
+    /// <param name="idMoney">One of <see cref="Money"/>.</param>
+    public void OpenNotEnoughtMoney(int idMoney)
+    {
+        popupNotenoughCoin.OpenPanel(TypePopup.Popup);
+        popupNotenoughCoin.SetData(idMoney);
+    }
+
+    public void OpenUIStore() => uIStoreManager.OpenPanel(TypePopup.Screen);
+
+    public void OpenUISetting() => uiSetting.OpenPanel(TypePopup.Popup);
+
+    public void OpenUIVip() => uIVip.OpenPanel(TypePopup.Popup);
+
+    public void OpenUISpiner() => uiSpiner?.OpenPanel(TypePopup.Screen);
+
+    public void OpenUIAchievement() => uIAchievementManager?.OpenPanel(TypePopup.Screen);
+
+    public void OpenUIDailyReward() => dailyRewardController?.OpenPanel(TypePopup.Popup);
+
+    public void OpenUIReward() => uIReward?.OpenPanel(TypePopup.PopupOverPopup);
+
+    public void OpenUIRewardSpiner() => uIRewardSpiner?.OpenPanel(TypePopup.PopupOverPopup);
+
+#if DEBUG
+    public void ButtonUnlockAll()
+    {
+        Hub.UnlockCharacterAll();
+        ObjectPooling.LoadingScene?.LoadNewScene(ObjTag.Scene_Menu);
+    }
+#endif
+}
