@@ -9,6 +9,8 @@ public static class GameSetup
     public static void Register(World world)
     {
         FirstScene.Register(world);
+        MenuScene.Register(world);
+        WalletDisplay.Register(world);
         FightScene.Register(world);
         Backgrounds.Register(world);
         EffectTemplates.Register(world);

@@ -11,6 +11,10 @@ public sealed class TutorialController : Component
     public void ShowWaitSkip() { }
     public void TurnOffWaitSkip() { }
     public void ShowWin() { }
+    public void Start_In_Menu() { }
+    public void Increase_Step() { }
+    public void ShowOption() { }
+    public void SetStepButton(int step, SceneObject button) { }
     public void ShowConversation() { }
 }
 

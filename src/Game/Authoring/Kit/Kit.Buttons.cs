@@ -109,6 +109,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Lets the focus start anywhere else first.</summary>
+    public static T Last<T>(this T button)
+        where T : Button
+    {
+        button.FocusPriority = -1;
+        return button;
+    }
+
     public static T Named<T>(this T component, string name)
         where T : Component
     {

@@ -7,12 +7,8 @@ namespace Morvane.Authoring;
 public readonly record struct Popup(SceneObject Root, Spot Body, Label Title)
 {
     /// <summary>Adds the corner button that the back key presses too. It is silent: closing plays its own sound.</summary>
-    public Button CloseButton(Action onClick)
-    {
-        var button = Body.At(Align.TopRight, 14f, -14f, 48f, 46f).IconButton("close", Tone.Red, onClick).On(Control.Back).Silent();
-        button.FocusPriority = -1;
-        return button;
-    }
+    public Button CloseButton(Action onClick) =>
+        Body.At(Align.TopRight, 14f, -14f, 48f, 46f).IconButton("close", Tone.Red, onClick).On(Control.Back).Silent().Last();
 }
 
 /// <summary>A screen's parts.</summary>

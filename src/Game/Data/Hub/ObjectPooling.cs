@@ -33,6 +33,8 @@ public sealed partial class ObjectPooling : Component
     // The services register themselves; each may be absent.
     public static LoadingScene? LoadingScene { get => field.IfExists(); set; }
 
+    public static MainMenuCanvas? MainMenu { get => field.IfExists(); set; }
+
     public static SoundManager? SoundManager { get => field.IfExists(); set; }
 
     public static PreferenceStore Prefs => World.Current.Storage.Plain;
@@ -66,6 +68,7 @@ public sealed partial class ObjectPooling : Component
         Owner.KeepAcrossScenes();
         LoadTables();
         LoadDataFromCloud();
+        LanguageSetting.Apply();
         campainNameSelect = m_CampainDataSave.campainNameCur;
         World.Scenes.Leaving += SaveRunningProgress;
     }

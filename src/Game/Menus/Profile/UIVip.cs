@@ -20,7 +20,7 @@ public sealed class UIVip : PanelBase
     {
         var form = Hub.SelectedFighter.normalFormName;
         imgAva.Show(form);
-        txtNameCharacter.Term = FighterTerms.Name(form);
+        txtNameCharacter.Text = FighterLooks.NameOf(form);
     }
 
     public void LoginCloudUI(bool isLogin)

@@ -1,0 +1,42 @@
+using Morvane.UI;
+
+namespace Morvane.Authoring;
+
+/// <summary>The first screen: the fighter in use on the road to the Old Tower, the logo, and the way into a fight.</summary>
+internal static class HomeScreen
+{
+    private const float ColumnX = 800f;
+    private const float ColumnWidth = 420f;
+    private const float HalfButton = 204f;
+
+    /// <summary>Returns the daily reward's badge.</summary>
+    public static SceneObject Build(Spot body, MainMenuCanvas shell)
+    {
+        body.Inset().Picture("ui/dusk");
+        var stage = body.Stage(x: 370f, floor: 548f, figureHeight: 410f, sigil: Palette.PaleAmber.WithAlpha(0.4f));
+        body.Inset().Add(new Motes(Kit.ShapeNamed("spark"), Palette.PaleAmber, count: 26));
+        body.At(ColumnX - 34f, 92f, ColumnWidth + 68f, 150f).Bobbing(0f, 3f, seconds: 5f).Picture("ui/logo");
+        body.At(ColumnX, 236f, ColumnWidth, 26f).Text("Home/Motto", Styles.Heading.Sized(16f).Colored(Palette.PaleAmber).Outlined(2f));
+
+        var card = body.At(ColumnX, 296f, ColumnWidth, 112f).Named("Profile").Panel();
+        card.Area(shell.OpenUIVip);
+        var portrait = card.At(12f, 12f, 88f, 88f).Portrait();
+        card.At(116f, 14f, 220f, 18f).Text("Home/Wearing", Styles.Caption, Align.Left);
+        var name = card.At(114f, 34f, 230f, 40f).Value(Styles.Title, Align.Left);
+        var epithet = card.At(116f, 74f, 230f, 22f).Value(Styles.Note, Align.Left);
+        var rank = card.At(Align.Right, -14f, 0f, 58f, 58f).Rank();
+        card.Owner.Add(new HomeFighter(shell, stage, portrait, name, epithet, rank));
+
+        var play = body.At(ColumnX, 426f, ColumnWidth, 96f);
+        play.Inset().Pulsing(0.02f, seconds: 1.8f).Halo(Palette.Amber.WithAlpha(0.45f));
+        play.Inset().Button("Home/Play", Tone.Amber, shell.OpenUIMode, icon: "swords").On(Control.Confirm);
+
+        var daily = body.At(ColumnX, 538f, HalfButton, 56f);
+        daily.Button("Home/Daily", Tone.Teal, shell.OpenUIDailyReward, icon: "calendar").Label().Style = SmallButton(Color.White);
+        var profile = body.At(ColumnX + ColumnWidth - HalfButton, 538f, HalfButton, 56f);
+        profile.Button("Home/Profile", Tone.Dark, shell.OpenUIVip, icon: "user").Label().Style = SmallButton(Palette.Ivory);
+        return daily.Badge();
+    }
+
+    private static TextStyle SmallButton(Color color) => Styles.Button.Sized(17f).Colored(color);
+}

@@ -1,0 +1,50 @@
+using Morvane.Data;
+using Morvane.UI;
+
+namespace Morvane.Authoring;
+
+/// <summary>The menu's settings, and the choice of language that opens over them.</summary>
+internal static class SettingsPopups
+{
+    private const float Margin = 36f;
+    private const float RowWidth = 548f;
+    private const float LinkWidth = 176f;
+
+    public static void Build(MenuParts menu)
+    {
+        var popup = menu.Popups.Popup("Settings", "Settings/Title", RowWidth + (2f * Margin), 450f);
+        var body = popup.Body;
+        var settings = menu.Shell.uiSetting = popup.Root.Add(new SettingManager { sprLanguage = Kit.Flags() });
+        body.At(Margin, 56f, RowWidth, 190f).SettingSwitches();
+        (settings.imgLanguage, settings.txtLanguage) = body.At(Margin, 254f, RowWidth, 58f).LanguageRow(settings.Button_Language);
+
+        var links = body.At(Margin, 332f, RowWidth, 52f);
+        Link(links.At(Align.Left, 0f, 0f, LinkWidth, 52f), "Settings/Rate", "star", settings.Button_RateUs);
+        Link(links.At(Align.Center, 0f, 0f, LinkWidth, 52f), "Settings/Privacy", "document", settings.Button_Privacy);
+        Link(links.At(Align.Right, 0f, 0f, LinkWidth, 52f), "Settings/Feedback", "mail", settings.Button_Feedback);
+        settings.txtVersion = body.At(Align.Bottom, 0f, -24f, 200f, 24f).Value(Styles.Note);
+        popup.CloseButton(menu.Shell.BackClick);
+        settings.panelLanguage = BuildLanguage(menu, settings);
+#if DEBUG
+        body.At(Margin, 396f, 130f, 34f).Button("Debug/UnlockAll", Tone.Dark, menu.Shell.ButtonUnlockAll);
+        body.At(Margin + RowWidth - 130f, 396f, 130f, 34f)
+            .Button("Debug/TestVideo", Tone.Dark, () => ObjectPooling.VidrelleController?.ShowMediationTestSuite());
+#endif
+    }
+
+    private static void Link(Spot spot, string term, string icon, Action open)
+    {
+        var label = spot.Button(term, Tone.Teal, open, icon).Label();
+        label.Style = label.Style.Sized(16f);
+    }
+
+    private static PanelLanguage BuildLanguage(MenuParts menu, SettingManager settings)
+    {
+        var popup = menu.Popups.Popup("Language", "Settings/Language", 480f, 330f);
+        var panel = popup.Root.Add(new PanelLanguage(settings));
+        panel.objChooses = popup.Body.At(Margin, 58f, 408f, 152f).LanguageChoices(panel.Button_Choose_Langue);
+        popup.Body.At(Align.Bottom, 0f, -30f, 240f, 62f).Button("Confirm", Tone.Amber, panel.Button_Confirm).On(Control.Confirm).Silent();
+        popup.CloseButton(menu.Shell.BackClick);
+        return panel;
+    }
+}
