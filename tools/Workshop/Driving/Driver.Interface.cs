@@ -5,6 +5,7 @@ namespace Morvane.Workshop;
 public sealed partial class Driver
 {
     private const float ButtonPatience = 5f;
+    private const int MostWheelTurns = 40;
 
     public bool CanClick(string button) => World.Interface.FindPressable(button) is not null;
 
@@ -23,17 +24,35 @@ public sealed partial class Driver
     public void Click(Button button) =>
         Click(World.Interface.PointOn(button) ?? throw new InvalidOperationException($"{button.Owner} cannot be pressed."));
 
+    /// <summary>Turns the wheel over the open list, from its start, until the button of that name is in view.</summary>
+    public void ScrollTo(string button)
+    {
+        var list = World.Interface.PressableButtons().Select(other => other.Owner.GetInParents<ScrollView>()).OfType<ScrollView>().Last();
+        PointAt(list.Position);
+        for (var turn = 0; turn < MostWheelTurns && !CanClick(button); turn++)
+        {
+            World.Input.ReportWheel(turn == 0 ? MostWheelTurns : -1f);
+            Run(0.5f);
+        }
+    }
+
     /// <summary>Whether some visible label holds this text, tags and all.</summary>
     public bool Shows(string text) => World.Interface.VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Takes a game that has just started to its menu, as for a player who has had all the lessons.</summary>
-    /// <param name="keepDailyReward">Leaves the daily reward's popup open if it comes up.</param>
-    public void SkipToMenu(bool keepDailyReward = false)
+    /// <summary>Marks the tutorial fight and both lessons of the menu as done.</summary>
+    public void SkipLessons()
     {
         RunUntil(() => ObjectPooling.THIS.Exists());
         ObjectPooling.Prefs.SetInt(StaticValue.Tutorial, 1);
         ObjectPooling.Prefs.SetInt(StaticValue.Tutorial_1, 1);
         ObjectPooling.Prefs.SetInt(StaticValue.Tutorial_2, 2);
+    }
+
+    /// <summary>Takes a game that has just started to its menu, as for a player who has had all the lessons.</summary>
+    /// <param name="keepDailyReward">Leaves the daily reward's popup open if it comes up.</param>
+    public void SkipToMenu(bool keepDailyReward = false)
+    {
+        SkipLessons();
         RunUntil(() => World.Scenes.ActiveName == ObjTag.Scene_Menu && ObjectPooling.LoadingScene is { IsShown: false });
         Run(0.5f);
         if (!keepDailyReward)

@@ -17,8 +17,10 @@ internal sealed class MenuTour : Tour
         yield return "heroes";
         game.Click("Form");
         yield return "heroes-woken";
+        game.ScrollTo(nameof(CharacterName.IlvexZuvo1));
         game.Click(nameof(CharacterName.IlvexZuvo1));
         yield return "heroes-gift";
+        game.ScrollTo(nameof(CharacterName.HalsekZuvo1));
         game.Click(nameof(CharacterName.HalsekZuvo1));
         game.Click("Unlock");
         yield return "not-enough";
