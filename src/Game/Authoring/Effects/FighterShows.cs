@@ -89,9 +89,6 @@ public static class FighterShows
         Dust.Cloud(3, 0.8f) with { Rate = 40f, Duration = seconds, Y = 0.2f, Heading = (140f, 180f), InWorld = true },
         element.Shed(20f, 0.5f) with { Y = (0.8f, 2.4f), Duration = seconds });
 
-    /// <summary>The bow wave of a fighter who charges through the enemy, between Play and Stop.</summary>
-    public static ParticleSystem Rush(SceneObject fighter, params Emission[] layers) => OnCall(fighter, Front, layers);
-
     /// <summary>The dust of a landing, at each Play; 1 is a hero's.</summary>
     public static ParticleSystem LandingDust(SceneObject parent, float size = 1f) => OnCall(
         parent,

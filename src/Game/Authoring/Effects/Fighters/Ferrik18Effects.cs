@@ -18,7 +18,7 @@ internal static class Ferrik18Effects
             .Explodes(EffectEnum.Ferrik18UltimateExplosion).Sound("dics"));
 
         world.Effect(EffectEnum.Ferrik18UltimateExplosion, fx => fx.Area(3f).Sound("slash")
-            .Behind(Paper.Flash(4.2f, "splat", 0.5f))
+            .Behind(Ink.Flash(4.2f, "splat", 0.5f))
             .Show(
                 Paper.One("slash", 5.5f, 0.25f) with { Rotation = (-30f, 30f), HeightCurve = Curves.Shrink },
                 Paper.Sparks(8, 2.6f),
@@ -30,11 +30,11 @@ internal static class Ferrik18Effects
             .Explodes(EffectEnum.Ferrik18AnotherSkillExplosion).Sound("verdax2nd"));
 
         world.Effect(EffectEnum.Ferrik18AnotherSkillExplosion, fx => fx.Area(8f).Sound("explosion").Shakes()
-            .Under(Paper.Mark(10f))
-            .Behind(Paper.Rise("splash", 5f) with { Aspect = new Vector2(1.6f, 1f) })
+            .Under(Ink.Mark(10f))
+            .Behind(Ink.Rise("splash", 5f) with { Aspect = new Vector2(1.6f, 1f) })
             .Show(
                 Paper.GroundRing(11f),
-                Paper.Fountain(16, 3.5f, 0.6f, "splat") with { Heading = (25f, 155f) },
+                Ink.Fountain(16, 3.5f, 0.6f, "splat") with { Heading = (25f, 155f) },
                 Paper.Scatter(12, 5.5f, 1.3f) with { Level = Element.GroundLevel, Y = 1f, Heading = (15f, 165f) }));
     }
 }

@@ -19,8 +19,9 @@ public static class Elements
     public static readonly Element Moon = new(new(0x141444, 0x3a36b8, 0x7c84f4, 0xd4dcff, 0xffffff), "star flare", "sigil") { Weight = 0.5f };
     public static readonly Element Venom = new(new(0x062c1c, 0x0a8a50, 0x2cd878, 0xe8ff70, 0xffe020), "drop", "splat") { Weight = 18f, Darts = true };
     public static readonly Element Resin = new(new(0x38180a, 0x9a5018, 0xe8961e, 0xffd668, 0x7a4a28, 0xfff6d0), "hex shard") { Weight = 20f };
-    public static readonly Element Static = new(new(0x143058, 0x2c9cf0, 0xffd820, 0xfff8a0, 0x6cd4ff), "bolt bolt2 bolt3", "shock") { Weight = 0f };
+    public static readonly Element Static = new(new(0x143058, 0x1c58d8, 0x38b8ff, 0xfff060, 0xffd820, 0xfffcb8), "bolt bolt2 bolt3", "shock") { Weight = 0f };
     public static readonly Element Paper = new(new(0x1a1420, 0x241c2c, 0xf0442c, 0xe8dcc8, 0xf0442c), "crane", "splat") { Weight = -1f, Tumble = 0f };
+    public static readonly Element Ink = Paper with { Colors = new(0x14121f, 0x1a1420, 0x3c3450, 0xe8dcc8, 0xf0442c) };
     public static readonly Element Prism = new(new(0x201448, 0x6a48e8, 0x28d8f8, 0xc0f8ff, 0xff48c8), "prism", "lens") { Weight = 5f };
     public static readonly Element Ice = new(new(0x142c58, 0x3478d0, 0x74c8fc, 0xd0f4ff, 0xffffff), "snowflake shard") { Weight = 5f };
     public static readonly Element Mud = new(new(0x2c1c0c, 0x6c4818, 0xb88428, 0xe8c468, 0x58a848, 0xfff4c8), "drop", "splat") { Weight = 22f, Darts = true };

@@ -1,0 +1,23 @@
+using Morvane.Data;
+using Morvane.Roster;
+
+namespace Morvane.Authoring;
+
+/// <summary>The wolf: ice and frost.</summary>
+public sealed class JorvekDesign : FighterDesign
+{
+    public override CharacterName[] Templates => [CharacterName.Jorvek, CharacterName.JorvekForm2];
+
+    protected override Element ElementOf(CharacterName form) => Elements.Ice;
+
+    protected override RosterFighter Create(CharacterName form) => new JorvekController();
+
+    protected override void AddSkills(PlayerTemplate template, CharacterName form)
+    {
+        var (breath, howl) = form == CharacterName.Jorvek
+            ? (EffectEnum.JorvekUltimate, EffectEnum.JorvekAnotherExplosion)
+            : (EffectEnum.JorvekForm2Ultimate, EffectEnum.JorvekForm2AnotherExplosion);
+        template.Ultimate(new("beam1", breath) { ChargeHeart = "snowflake" });
+        template.OtherSkill(new("roar", howl) { LaunchPoint = new(0f, 1.7f), ChargeBone = "chest", ChargeHeart = "snowflake" });
+    }
+}

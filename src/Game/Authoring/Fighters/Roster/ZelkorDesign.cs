@@ -1,0 +1,20 @@
+using Morvane.Data;
+using Morvane.Roster;
+
+namespace Morvane.Authoring;
+
+/// <summary>The stag: leaves and living light.</summary>
+public sealed class ZelkorDesign : FighterDesign
+{
+    public override CharacterName[] Templates => [CharacterName.Zelkor];
+
+    protected override Element ElementOf(CharacterName form) => Elements.Leaf;
+
+    protected override RosterFighter Create(CharacterName form) => new ZelkorController();
+
+    protected override void AddSkills(PlayerTemplate template, CharacterName form)
+    {
+        template.Ultimate(new("beam2", EffectEnum.ZelkorUltimate) { ChargeHeart = "blossom" });
+        template.OtherSkill(new("slam", EffectEnum.ZelkorAnotherSkill) { LaunchPoint = new(1.2f, 0f) });
+    }
+}

@@ -1,0 +1,37 @@
+using Morvane.Combat;
+using Morvane.Data;
+
+namespace Morvane.Roster;
+
+/// <summary>The flame. A short charge leads into his beam; for his other skill he blinks up to an enemy and fires at arm's length.</summary>
+public sealed class HollixController : RosterFighter
+{
+    private const float ChargeTime = 0.5f;
+    private const float ShotDrop = 0.5f;
+
+    public override void EnterUltimate()
+    {
+        base.EnterUltimate();
+        Perform(Rush(ChargeTime, pushes: true));
+    }
+
+    public override void EnterOtherSkill()
+    {
+        base.EnterOtherSkill();
+        Halt();
+        if (Quarry is not null)
+        {
+            Perform(BlinkIn());
+        }
+    }
+
+    protected override Routine WaitTime_Skill_2() =>
+        Release(Skill.Other, from: ChargeOf(Skill.Other).Position - new Vector2(0f, ShotDrop), thawAfter: Beat);
+
+    private Routine BlinkIn()
+    {
+        ShowEffect(EffectEnum.BlinkEffect, Position);
+        yield return Wait.Seconds(Beat);
+        yield return Wait.For(MoveAttack_3());
+    }
+}

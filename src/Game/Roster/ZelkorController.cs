@@ -1,0 +1,17 @@
+using Morvane.Combat;
+
+namespace Morvane.Roster;
+
+/// <summary>The stag. The ultimate's beam starts on the ground some way ahead of him; the other skill is a blow to the earth.</summary>
+public sealed class ZelkorController : RosterFighter
+{
+    private const float BeamDistance = 3f;
+
+    public override void EnterOtherSkill()
+    {
+        base.EnterOtherSkill();
+        PlaySound(Sounds.hardPunch);
+    }
+
+    protected override Routine WaitTime() => Release(Skill.Ultimate, from: Ahead(BeamDistance));
+}
