@@ -99,8 +99,11 @@ public sealed class SkillObjectTests : IDisposable
     [Fact]
     public void A_splitting_lob_becomes_three_that_land_two_units_apart_even_when_it_is_reused_as_one_of_them()
     {
-        var lob = Make<SkillShoot>(fx => fx.Lob(0.2f).Hits(EffectEnum.TorvinExplosionUltimate));
-        ObjectPooling.THIS.objPools[Key].Release();
+        fight.World.Effect(Key, fx => fx.Lob(0.2f).Hits(EffectEnum.TorvinExplosionUltimate));
+        ObjectPooling.THIS.CreateObjectPooling(CharacterName.Torvin);
+        fight.Game.Step(2);
+        var lob = ObjectPooling.THIS.GetPooledObject(Key)!.Require<SkillShoot>();
+        lob.Owner.SetActive(true);
 
         lob.ThrowToTarget(new Vector2(-10f, -4f), 30f, ObjTag.Enemy, Hand, isSplit: true, numSplit: 3);
         fight.Game.Run(2.3f);
