@@ -54,7 +54,8 @@ internal abstract class CastSheet(string kind, string stand, string blow, float 
         studio.Clear(ground);
         studio.Stand(studio.RunTo(studio.Begin(skin, stand), 0.5f), new Vector2(190f, ground), large);
         studio.Stand(studio.RunTo(studio.Begin(skin, "idle"), 0.5f), new Vector2(490f, ground), large * 0.55f);
-        studio.Stand(studio.RunTo(studio.Begin(skin, blow), skin.Clip(blow).Hits[0].Start + 0.04f), new Vector2(720f, ground), large * 0.55f);
+        var striking = studio.RunTo(studio.Begin(skin, blow), skin.Clip(blow).Hits[0].Start + 0.04f);
+        studio.Stand(striking, new Vector2(720f, ground), large * 0.55f);
 
         var frame = skin.Portrait.Bounds;
         var toCorner = Matrix3x2.CreateTranslation(Card.X - frame.Right, frame.Bottom);

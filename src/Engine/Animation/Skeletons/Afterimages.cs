@@ -3,9 +3,9 @@ namespace Morvane.Engine;
 /// <summary>The fading silhouettes that a fast figure leaves where it has been.</summary>
 internal sealed class Afterimages
 {
-    private const float Interval = 0.045f;
+    private const float Interval = 0.06f;
     private const float Lifetime = 0.22f;
-    private const float Opacity = 0.3f;
+    private const float Opacity = 0.5f;
 
     private readonly Image[] images = new Image[(int)(Lifetime / Interval) + 1];
     private int oldest;
@@ -33,7 +33,7 @@ internal sealed class Afterimages
             ref readonly var image = ref images[(oldest + i) % images.Length];
             if (image.EndsAt > now)
             {
-                var color = figure.Skin.Accent.WithAlpha(Opacity * figure.Tint.A * (image.EndsAt - now) / Lifetime);
+                var color = Palette.Lighter(figure.Skin.Accent, 0.4f).WithAlpha(Opacity * figure.Tint.A * (image.EndsAt - now) / Lifetime);
                 figure.DrawSilhouette(list, image.Pose, View.ArtToUnits * image.Placement * worldToView, color, detail);
             }
         }

@@ -77,7 +77,8 @@ internal sealed class ClothStrand
             var bottom = Vector2.Transform(middle + (down * bounds.Bottom), artToView);
             if (i > 0)
             {
-                list.Patch(picture, bounds with { X = lastX, Width = x - lastX }, new Quad(lastTop, top, bottom, lastBottom), tint, detail, look: look);
+                var piece = bounds with { X = lastX, Width = x - lastX };
+                list.Patch(picture, piece, new Quad(lastTop, top, bottom, lastBottom), tint, detail, look: look);
             }
 
             (lastTop, lastBottom, lastX) = (top, bottom, x);

@@ -8,6 +8,8 @@ public sealed partial class Figure
     /// <summary>The speed, in art pixels a second, at which the cloth streams straight out.</summary>
     private const float StreamingSpeed = 700f;
 
+    private static readonly Color UnderStrand = new(0.86f, 0.72f, 0.8f);
+
     private ClothStrand[]? strands;
     private float clothClock = float.NegativeInfinity;
 
@@ -58,7 +60,7 @@ public sealed partial class Figure
 
         for (var i = strands.Length - 1; i >= 0; i--)
         {
-            var color = i == 0 ? brush.Color : brush.Color * FarSide * FarSide;
+            var color = i == 0 ? brush.Color : brush.Color * UnderStrand;
             strands[i].Draw(brush.List, picture, brush.ArtToView, color, brush.Detail, LookOfLayer());
         }
     }

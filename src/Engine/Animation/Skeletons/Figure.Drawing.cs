@@ -3,11 +3,13 @@ namespace Morvane.Engine;
 public sealed partial class Figure
 {
     private const float ShadowRadius = 96f;
+    private const float BrightestFlash = 0.85f;
 
     /// <summary>How far above the ground the shadow has shrunk to nothing, in art pixels.</summary>
     private const float ShadowReach = 700f;
 
-    private static readonly Color FarSide = new(0.86f, 0.84f, 0.92f);
+    private static readonly Color FarSide = new(0.9f, 0.86f, 0.92f);
+    private static readonly Color Glare = Color.Hex(0xfff6dc);
 
     private Brush brush;
 
@@ -89,7 +91,11 @@ public sealed partial class Figure
         var armIsBehindHead = raise is < -85f or > 118f;
         var shieldIsInFront = Geometry.Turn(0f, shown.Of(Channel.FarUpper)) > 0f;
 
-        Put(Slot.Halo, armature[Joint.Halo]);
+        if (brush.Layer != Layer.Silhouette)
+        {
+            Put(Slot.Halo, armature[Joint.Halo]);
+        }
+
         Put(Slot.Back, armature[Joint.Torso]);
         Put(Slot.Upper, armature[Joint.FarUpper], isFar: true);
         Put(Slot.Shoulder, armature[Joint.FarShoulder], isFar: true);
@@ -166,7 +172,7 @@ public sealed partial class Figure
         brush.List.Sprite(picture, place, color, look: LookOfLayer(), detail: brush.Detail);
         if (flashLeft > 0f && brush.Layer == Layer.Face && slot != Slot.Halo)
         {
-            var glare = Color.White.WithAlpha(Tint.A * MathF.Min(0.9f, 1.3f * flashLeft / FlashLength));
+            var glare = Glare.WithAlpha(Tint.A * MathF.Min(BrightestFlash, flashLeft / FlashLength));
             brush.List.Sprite(picture, place, glare, look: SpriteLook.Silhouette, detail: brush.Detail);
         }
     }

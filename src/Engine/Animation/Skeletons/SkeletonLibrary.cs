@@ -44,5 +44,6 @@ public sealed class SkeletonLibrary(ContentFolder content, ArtLibrary art)
         return wardrobe.GetValueOrDefault(name) ?? throw new FormatException($"The wardrobe has no \"{name}\".");
     }
 
-    private IEnumerable<string> NamesIn(string folder) => content.List(folder, "*.skin").Select(path => path[(Folder.Length + 1)..^".skin".Length]);
+    private IEnumerable<string> NamesIn(string folder) =>
+        content.List(folder, "*.skin").Select(path => path[(Folder.Length + 1)..^".skin".Length]);
 }

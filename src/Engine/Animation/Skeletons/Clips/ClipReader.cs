@@ -43,7 +43,8 @@ internal sealed partial class ClipReader(ClipBook book, string[] scopes, Build b
         };
         if (Setting("hits") is { } hits)
         {
-            clip.Swings = [.. hits.EnumerateArray().Select(hit => ReadHit(hit, clip, secondsPerFrame)).OrderBy(swing => swing.Window.Start)];
+            var swings = hits.EnumerateArray().Select(hit => ReadHit(hit, clip, secondsPerFrame));
+            clip.Swings = [.. swings.OrderBy(swing => swing.Window.Start)];
             clip.Hits = [.. clip.Swings.Select(swing => swing.Window)];
         }
 
@@ -114,7 +115,7 @@ internal sealed partial class ClipReader(ClipBook book, string[] scopes, Build b
         var seen = new HashSet<string>();
         for (var next = name; next is not null; next = Member(lineage[^1], link)?.GetString())
         {
-            var fullName = scopes.Select(scope => scope + next).FirstOrDefault(candidate => entries.ContainsKey(candidate) && seen.Add(candidate));
+            var fullName = scopes.Select(scope => scope + next).FirstOrDefault(key => entries.ContainsKey(key) && seen.Add(key));
             lineage.Add(entries[fullName ?? throw new InvalidDataException($"Nothing is called \"{next}\".")]);
         }
 

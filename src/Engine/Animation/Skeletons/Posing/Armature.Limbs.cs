@@ -76,7 +76,7 @@ internal sealed partial class Armature
         return (grip, aim);
     }
 
-    /// <summary>Raises a bone that would go into the ground, so that one smash lands on it whatever the arm's and the weapon's length.</summary>
+    /// <summary>Raises a bone that would go into the ground, so that a smash lands on it with any arm and any weapon.</summary>
     private float AboveGround(Vector2 from, float angle, float length, float spin)
     {
         var room = MathF.Max(0f, (-Vector2.Transform(from, root).Y / build.Size) - GroundClearance);

@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-/// <summary>The points of a figure that effects can follow and blows can land with. The far hand leads; the near one holds the weapon.</summary>
+/// <summary>Points that effects can follow and blows can land with. The far hand leads; the near one holds the weapon.</summary>
 public enum Bone
 {
     Root,

@@ -34,7 +34,8 @@ internal sealed class MaskCarver(Marking[] half, bool isWoken, Color accent)
             .ToArray();
         if (isWoken && middle.Length > 0)
         {
-            var seam = Outline.Parse("M0,0 L0,1").Map(end => (end.Y == 0f ? middle.MinBy(at => at.Y) : middle.MaxBy(at => at.Y)) with { Z = 0f });
+            var (brow, chin) = (middle.Min(point => point.Y), middle.Max(point => point.Y));
+            var seam = Outline.Parse("M0,0 L0,1").Map(end => end with { Y = float.Lerp(brow, chin, end.Y) });
             var snout = carved.FindIndex(shape => shape.Use.HasFlag(MaskUse.Side) && shape.Kind == MarkingKind.Solid);
             var afterFace = carved.FindLastIndex(shape => shape is { Kind: MarkingKind.Solid, Use: MaskUse.Mirrored }) + 1;
             carved.Insert(snout >= afterFace ? snout : carved.Count, new Marking(MarkingKind.Glow, accent, seam) { IsLoose = true });
@@ -53,14 +54,19 @@ internal sealed class MaskCarver(Marking[] half, bool isWoken, Color accent)
         if (shape.Use.HasFlag(MaskUse.Once))
         {
             var whole = shape with { Outline = shape.Outline.Map(project) };
+            var shaded = whole with { Color = Palette.Shadow(shape.Color), IsFlat = true };
             return shape.Kind == MarkingKind.Solid
-                ? [whole with { Color = Palette.Shadow(shape.Color), IsFlat = true }, new Marking(MarkingKind.Paint, shape.Color, LeftOf(whole))]
+                ? [shaded, new Marking(MarkingKind.Paint, shape.Color, LeftOf(whole))]
                 : [whole with { IsLoose = true }];
         }
 
         var gap = isWoken ? Opening : 0f;
-        Marking Half(float side, Color color) =>
-            shape with { Color = color, IsLoose = true, Outline = shape.Outline.Map(point => project(point with { X = side * (point.X + gap) })) };
+        Marking Half(float side, Color color) => shape with
+        {
+            Color = color,
+            IsLoose = true,
+            Outline = shape.Outline.Map(point => project(point with { X = side * (point.X + gap) })),
+        };
 
         var isShaded = shape.Kind is MarkingKind.Solid or MarkingKind.Plate or MarkingKind.Paint;
         return [Half(1f, isShaded ? Palette.Shadow(shape.Color) : shape.Color), Half(-1f, shape.Color)];

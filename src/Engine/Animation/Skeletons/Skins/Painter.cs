@@ -31,7 +31,8 @@ internal sealed class Painter
     public static Sprite Picture(string name, Rect bounds, Marking[] shapes, Vector2 light) =>
         new(name, bounds, () => new Painter().Document(bounds, [.. shapes.Where(shape => shape.Kind == MarkingKind.Solid)], shapes, light));
 
-    private static Rect Margined(Marking[] shapes, float margin) => Outline.BoundsOf(shapes.Select(shape => shape.Outline)).Inflate(margin + 2f);
+    private static Rect Margined(Marking[] shapes, float margin) =>
+        Outline.BoundsOf(shapes.Select(shape => shape.Outline)).Inflate(margin + 2f);
 
     private static string Hex(Color color) => Invariant($"#{Byte(color.R):x2}{Byte(color.G):x2}{Byte(color.B):x2}");
 

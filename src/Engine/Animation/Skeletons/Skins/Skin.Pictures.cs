@@ -105,9 +105,8 @@ public sealed partial class Skin
         var fit = withBust
             ? Matrix3x2.CreateScale(MathF.Min(1.12f, MathF.Min(room / widest, (room + chin.Y) / (chin.Y - bounds.Y))), chin)
             : Matrix3x2.CreateTranslation(-bounds.Center) * Matrix3x2.CreateScale(2f * room / MathF.Max(bounds.Width, bounds.Height));
-        Marking[] bust = withBust
-            ? [new(MarkingKind.Solid, palette["hood"], BustShoulders, MaskUse.Once), new(MarkingKind.Solid, palette["cloth"], BustCollar, MaskUse.Once)]
-            : [];
+        Marking Piece(string color, Outline outline) => new(MarkingKind.Solid, palette[color], outline, MaskUse.Once);
+        Marking[] bust = withBust ? [Piece("hood", BustShoulders), Piece("cloth", BustCollar)] : [];
         Marking[] shapes = [.. new MaskCarver(bust, isWoken: false, Accent).Facing(), .. mask.Select(shape => shape.Transform(fit))];
         return Painter.Picture($"{Name} {name}", PortraitFrame, shapes, Vector2.Zero);
     }
