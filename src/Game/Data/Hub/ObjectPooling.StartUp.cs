@@ -28,7 +28,7 @@ public sealed partial class ObjectPooling
         isUnlock = campaign == 0,
         listLevels = Numbered(GameConstant.numLevel, level => new LevelSave
         {
-            idLevel = level,
+            idLevel = level + 1,
             levelStatus = campaign == 0 && level == 0 ? LevelStatus.Playing : LevelStatus.Lock,
             statusConversation = StatusConversation.Play,
         }),

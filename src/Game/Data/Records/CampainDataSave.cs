@@ -29,6 +29,7 @@ public sealed class CampainEmptySave
 /// <summary>One level's status and the result of its last win.</summary>
 public sealed class LevelSave
 {
+    /// <summary>Counted from 1.</summary>
     public GuardedInt idLevel;
     public GuardedInt numStar;
     public LevelStatus levelStatus;

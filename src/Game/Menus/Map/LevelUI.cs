@@ -41,7 +41,7 @@ public sealed class LevelUI : Component
         imgIcon.Sprite = sprLevelOn[(int)_typeLevel];
         imgIcon.SetNativeSize();
         imgIcon.IsGrey = !IsOpen;
-        txtLevel.Write($"{level.idLevel + 1}");
+        txtLevel.Write($"{level.idLevel.Value}");
         txtLevel.Color = IsOpen ? Color.White : colorTextDisable;
         objChoice.SetActive(level.levelStatus == LevelStatus.Playing);
         objAllStar.SetActive(level.levelStatus == LevelStatus.Done);
@@ -61,12 +61,12 @@ public sealed class LevelUI : Component
             return;
         }
 
-        if (_data.idLevel == 0)
+        if (_data.idLevel == 1)
         {
             MenuLessons.AdvanceTowardFirstLevel();
         }
 
-        menu.uiLevelInfor.SetData(_data.idLevel + 1);
+        menu.uiLevelInfor.SetData(_data.idLevel);
         menu.OpenUILevelInfor();
     }
 }
