@@ -20,6 +20,10 @@ public static class MenuScene
     private static void Build(SceneObject root)
     {
         var menu = BuildShell(Kit.Canvas(root, "Menu"));
+        menu.Shell.uiModeController = ModeScreen.Build(menu.Screens);
+        menu.Shell.uiModeStoryLevelController = MapScreen.Build(menu.Screens, menu.Shell);
+        menu.Shell.uiLevelInfor = LevelPopup.Build(menu.Popups);
+        menu.Shell.uIRewardChest = ChestPopup.Build(menu.Popups, menu.Shell);
         HeroesScreen.Build(menu);
         PurchasePopups.Build(menu);
         StoreScreen.Build(menu);

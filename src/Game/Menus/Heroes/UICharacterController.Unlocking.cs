@@ -30,7 +30,11 @@ public sealed partial class UICharacterController
                 Menu.OpenNotEnoughtMoney(idMoney);
                 break;
             case UnlockType.Gift:
-                // TODO(map): if (GiftFighters.CampaignOf(entry.name) is { } campaign) jump the map to it.
+                if (GiftFighters.CampaignOf(entry.name) is { } campaign)
+                {
+                    MiniMapScroller.THIS.Button_Jump_Next((int)campaign);
+                }
+
                 Menu.OpenUIModeStoryLevel();
                 break;
         }

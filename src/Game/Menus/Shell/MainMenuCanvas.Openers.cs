@@ -4,11 +4,10 @@ namespace Morvane.UI;
 
 public sealed partial class MainMenuCanvas
 {
-    // TODO(map): give these their own classes, and drop the question marks.
-    public PanelBase? uiModeController;
-    public PanelBase? uiModeStoryLevelController;
-    public PanelBase? uiLevelInfor;
-    public PanelBase? uIRewardChest;
+    public ModeController uiModeController = null!;
+    public ModeStoryLevelController uiModeStoryLevelController = null!;
+    public LevelInforUI uiLevelInfor = null!;
+    public UIRewardChest uIRewardChest = null!;
 
     public UICharacterController uiCharacterController = null!;
     public PopupConfirmBuyCharacter popupConfirmBuy = null!;
@@ -34,19 +33,19 @@ public sealed partial class MainMenuCanvas
 
     public void OpenUIMode()
     {
-        uiModeController?.OpenPanel(TypePopup.Screen);
+        uiModeController.OpenPanel(TypePopup.Screen);
         MenuLessons.AdvanceTowardFirstLevel();
     }
 
     public void OpenUIModeStoryLevel()
     {
-        uiModeStoryLevelController?.OpenPanel(TypePopup.Screen);
+        uiModeStoryLevelController.OpenPanel(TypePopup.Screen);
         MenuLessons.AdvanceTowardFirstLevel();
     }
 
-    public void OpenUILevelInfor() => uiLevelInfor?.OpenPanel(TypePopup.Popup);
+    public void OpenUILevelInfor() => uiLevelInfor.OpenPanel(TypePopup.Popup);
 
-    public void OpenRewardChest() => uIRewardChest?.OpenPanel(TypePopup.Popup);
+    public void OpenRewardChest() => uIRewardChest.OpenPanel(TypePopup.Popup);
 
     public void OpenUICharacter() => uiCharacterController.OpenPanel(TypePopup.Screen);
 

@@ -1,0 +1,78 @@
+using Morvane.Data;
+using Morvane.UI;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Menus;
+
+public sealed class MapTests : IDisposable
+{
+    private readonly Driver game = new();
+
+    public MapTests() => game.SkipToMenu();
+
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_chest_pays_once_and_only_when_its_stars_are_in()
+    {
+        var chest = Hub.GetRewardCurrent(CampainName.Campain1)!;
+        var coins = Hub.m_UserEmpty.coins.Value;
+        OpenMap(levelsWon: 0);
+        Assert.False(game.CanClick("Chest"));
+        ObjectPooling.MainMenu!.uIRewardChest.Button_Claim();
+        Assert.Equal(0, Hub.m_ListStarCampains[0].targetCur);
+
+        OpenMap(levelsWon: (chest.target + 2) / GameConstant.numStar);
+        game.Click("Chest");
+        game.Click("CLAIM");
+        ObjectPooling.MainMenu.uIRewardChest.Button_Claim();
+        game.Run(0.2f);
+        Assert.False(game.CanClick("Chest"));
+
+        game.Restart();
+        game.SkipToMenu();
+        Assert.Equal(coins + chest.rewardMissions.Total(TYPE_REWARD.Coin), Hub.m_UserEmpty.coins.Value);
+        Assert.Equal(1, Hub.m_ListStarCampains[0].targetCur);
+    }
+
+    [Fact]
+    public void A_locked_campaign_can_be_looked_at_but_not_played()
+    {
+        OpenMap(levelsWon: 1);
+
+        game.Click("Campaign/Campain2");
+        game.Click("Level 1");
+        game.Run(0.5f);
+
+        Assert.Equal((1, CampainName.Campain1), (MiniMapScroller.THIS.idCur, Hub.campainNameSelect));
+        Assert.False(ObjectPooling.MainMenu!.uiLevelInfor.isOpen);
+    }
+
+    [Fact]
+    public void The_confirm_key_leads_from_the_map_into_the_next_level_with_its_booster()
+    {
+        OpenMap(levelsWon: 2);
+
+        game.Press(Control.Confirm);
+        game.Click("Level/BoostAttack");
+        game.RunUntil(() => game.CanClick("Level/Fight") && ObjectPooling.GuardedPrefs.GetBool(StaticValue.SupportATK));
+        game.Click("Level/Fight");
+        game.RunUntil(() => game.World.Scenes.ActiveName == ObjTag.Scene_GamePlay);
+
+        Assert.Equal((FightMode.StoryMode, 2), (Hub.fightMode, Hub.levelSelect));
+        Assert.True(ObjectPooling.GuardedPrefs.GetBool(StaticValue.SupportATK));
+    }
+
+    private void OpenMap(int levelsWon)
+    {
+        for (Hub.levelSelect = 0; Hub.levelSelect < levelsWon; Hub.levelSelect++)
+        {
+            Hub.SetDataLevel(GameConstant.numStar, [true, true, true]);
+        }
+
+        ObjectPooling.MainMenu!.uiModeController.Button_OpenCampain();
+        game.Run(0.5f);
+    }
+}
