@@ -8,6 +8,8 @@ public static class Sdl
     private const string Library = "SDL2";
     private const uint Video = 0x20;
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -20,7 +22,9 @@ public static class Sdl
 
     /// <summary>Whether there is a screen to open a window on. With none, SDL falls back on a driver that shows nothing.</summary>
     public static bool HasDisplay() =>
-        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+        (!OperatingSystem.IsLinux() || DisplayVariables.Any(name => Environment.GetEnvironmentVariable(name) is { Length: > 0 }))
+        && InitSubSystem(Video) == 0
+        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
     internal static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);

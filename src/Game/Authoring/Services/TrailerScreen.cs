@@ -12,7 +12,8 @@ public static class TrailerScreen
     {
         var root = ServiceLayer.NewRoot("Trailer");
         var screen = Kit.Canvas(root, "Screen", ServiceLayer.OverlayOrder + 20);
-        screen.Inset().Blocker(Palette.Ink);
+        screen.Inset().Blocker(Palette.Panel);
+        root.Add(new TrailerShow(screen));
         var top = Bar(screen, Align.Top);
         var bottom = Bar(screen, Align.Bottom);
 

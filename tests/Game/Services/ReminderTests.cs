@@ -1,0 +1,73 @@
+using Morvane.Data;
+using Morvane.Desktop;
+using Morvane.Workshop;
+
+namespace Morvane.Tests;
+
+public sealed class ReminderTests
+{
+    private static readonly DateTimeOffset FirstDay = new(2026, 3, 2, 0, 0, 0, TimeSpan.Zero);
+
+    [Theory]
+    [InlineData(10.25, 0, new[] { 0, 1, 2, 3, 4, 5, 6 }, 9)]
+    [InlineData(22, 0, new[] { 1, 2, 3, 4, 5, 6 }, 9)]
+    [InlineData(10, 1, new[] { 1, 2, 3, 4, 5 }, 8)]
+    [InlineData(10, 7, new int[0], 1)]
+    public void The_rest_of_the_plan_is_followed_by_fifteen_repeats(double hour, int laterLaunches, int[] planDays, int earliestRepeat)
+    {
+        using var game = LaunchAt(hour);
+        for (var i = 0; i < laterLaunches; i++)
+        {
+            Relaunch(game, TimeSpan.FromDays(1));
+        }
+
+        var days = Pending(game).Select(due => (due.DeliveryTime.Date - game.Clock.Now.Date).Days).Distinct().ToArray();
+
+        Assert.Equal(planDays, days[..^15]);
+        Assert.InRange(days[^15], earliestRepeat, earliestRepeat + 1);
+        Assert.Equal(Enumerable.Range(days[^15], 15), days[^15..]);
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(20, 2)]
+    public void Only_a_later_calendar_day_schedules_anew(int minutesLater, int counter)
+    {
+        using var game = LaunchAt(23.84);
+        var before = Pending(game).ToList();
+
+        Relaunch(game, TimeSpan.FromMinutes(minutesLater));
+
+        Assert.Equal(counter, ObjectPooling.Prefs.GetInt("KEY_NOTIFICATION_DAY"));
+        Assert.Equal(counter == 1, before.SequenceEqual(Pending(game)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reminder_is_shown_only_if_it_falls_due_while_the_game_runs(bool isRunning)
+    {
+        using var game = LaunchAt(10);
+        var count = Pending(game).Count;
+        game.Clock.Advance(TimeSpan.FromHours(2) + TimeSpan.FromSeconds(1));
+        if (!isRunning)
+        {
+            game.Restart();
+        }
+
+        game.Run(2f);
+
+        Assert.Equal(isRunning, game.Shows("The road goes on"));
+        Assert.Equal(count - 1, Pending(game).Count);
+    }
+
+    private static Driver LaunchAt(double hour) => ServicesOnly.Start(new DriverOptions { Now = FirstDay.AddHours(hour) });
+
+    private static IReadOnlyList<Notification> Pending(Driver game) => ((LocalNotifications)game.World.Platform.Notifications).Pending;
+
+    private static void Relaunch(Driver game, TimeSpan away)
+    {
+        game.Restart(away);
+        game.Step();
+    }
+}
