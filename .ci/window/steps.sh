@@ -1,0 +1,106 @@
+# The steps that a scenario is written in. Each has its own data folder, and fails if the game logs an error.
+HERE=$RESULTS/$SCENARIO
+DATA=$HERE/data
+PATIENCE=${PATIENCE:-30}
+pid=
+mkdir -p "$HERE"
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null' EXIT
+
+fail() {
+  echo "$SCENARIO: $*" >&2
+  exit 1
+}
+
+# eventually WHAT COMMAND...: tries the command until it succeeds, so that a slow machine is only slow.
+eventually() {
+  local what=$1 deadline=$((SECONDS + PATIENCE))
+  shift
+  until "$@"; do
+    ((SECONDS < deadline)) || fail "waited in vain for $what"
+    sleep 0.1
+  done
+}
+
+# Fills the data folder as for a player who has had the lessons.
+returning_player() { "$WORKSHOP" prepare --data-dir "$DATA" "$@" >/dev/null; }
+
+has_window() { window=$(xdotool search --onlyvisible --all --pid "$pid" --name '^Tavrosk$'); }
+
+launch() {
+  "$GAME" --data-dir "$DATA" &
+  pid=$!
+  eventually "the window" has_window
+  xdotool windowactivate --sync "$window"
+}
+
+has_ended() { ! kill -0 "$pid" 2>/dev/null; }
+
+expect_exit() {
+  eventually "the game to end" has_ended
+  wait "$pid" || fail "the game ended with status $?"
+  pid=
+}
+
+close_window() {
+  wmctrl -i -c "$window"
+  expect_exit
+}
+
+press() { xdotool key "$@"; }
+
+window_size() { xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p'; }
+has_size() { [[ $(window_size) == "$1" ]]; }
+expect_size() { eventually "a window of $1" has_size "$1"; }
+
+# Sets left, top, width and height to the place of the 16:9 view in the window.
+measure_view() {
+  local size
+  size=$(window_size)
+  width=$((${size%x*} * 9 < ${size#*x} * 16 ? ${size%x*} : ${size#*x} * 16 / 9))
+  height=$((width * 9 / 16))
+  left=$(((${size%x*} - width) / 2))
+  top=$(((${size#*x} - height) / 2))
+}
+
+# click SCREEN BUTTON: clicks where that button was on that stop of a tour.
+click() {
+  local x y
+  read -r x y < <(awk -F '\t' -v name="$2" '$1 == name { print $2, $3 }' "$RESULTS/expected/screen-$1.buttons" | tail -1) ||
+    fail "there is no button $2 on $1"
+  measure_view
+  xdotool mousemove --window "$window" $((left + x * width / 1280)) $((top + y * height / 720)) click 1
+}
+
+shoot() {
+  measure_view
+  import -silent -window "$window" -crop "${width}x$height+$left+$top" +repage "$HERE/$1.png"
+}
+
+# How unlike two pictures are in a part of the view, from 0 to 1000. Coarse, so that what breathes and sparkles does not count.
+difference() {
+  convert "$1" "$2" -alpha off -resize '1280x720!' -crop "$3" +repage -scale 12.5% \
+    -metric RMSE -compare -format '%[fx:round(1000*%[distortion])]' info:
+}
+
+looks_like() {
+  shoot "$1"
+  (($(difference "$HERE/$1.png" "$RESULTS/expected/screen-$1.png" "${2:-1280x720+0+0}") < 55))
+}
+
+# expect_screen SCREEN [WxH+X+Y]: the window comes to show that stop of a tour, all over or in a part of the view.
+expect_screen() { eventually "the screen $1" looks_like "$@"; }
+
+expect_log() { eventually "\"$1\" in the log" grep -qsF "$1" "$DATA/tavrosk.log"; }
+
+# expect_refusal STATUS TEXT COMMAND...: the command says that in one line and ends with that status.
+expect_refusal() {
+  local wanted=$1 text=$2 status=0 said
+  shift 2
+  said=$("$@" 2>&1) || status=$?
+  [[ $status == "$wanted" && $said == *"$text"* && $said != *$'\n'* ]] || fail "$* ended with $status and said: $said"
+}
+
+finish() {
+  [[ -z $pid ]] || close_window
+  ! grep -sF ' Error: ' "$DATA/tavrosk.log" || fail "the game logged an error"
+}
