@@ -15,6 +15,7 @@ internal sealed class ScreensSheet() : Sheet("screens")
             foreach (var stop in tour.Stops(game))
             {
                 job.Save($"screen-{stop}", job.Capture.Shoot(game.World));
+                job.SaveText($"screen-{stop}.buttons", Buttons(game.World.Interface));
                 overview.Add(job.Capture.Shoot(game.World).Scaled(OverviewScale).Labelled(stop));
                 foreach (var problem in game.World.Interface.TextProblems())
                 {
@@ -25,4 +26,11 @@ internal sealed class ScreensSheet() : Sheet("screens")
             job.Save($"screens-{tour.GetType().Name}", Picture.Grid(overview, Columns));
         }
     }
+
+    /// <summary>Where each button can be clicked, for the scenarios that play the real window.</summary>
+    private static IEnumerable<string> Buttons(InterfaceSystem screen) =>
+        from button in screen.PressableButtons()
+        let point = screen.PointOn(button)
+        where point is not null
+        select $"{button.Owner.Name}\t{(int)point.Value.X}\t{(int)point.Value.Y}";
 }

@@ -19,6 +19,8 @@ public sealed class SheetJob(Capture capture, string folder, string language, st
 
     public bool Wants(string subject) => words.Length == 0 || words.Any(word => subject.Contains(word, StringComparison.OrdinalIgnoreCase));
 
+    public void SaveText(string fileName, IEnumerable<string> lines) => File.WriteAllLines(Path.Combine(folder, fileName), lines);
+
     /// <summary>Saves the picture as NAME.png and disposes of it.</summary>
     public void Save(string name, Picture picture)
     {

@@ -11,23 +11,27 @@ internal sealed class BenchVerb : Verb
     private const int DrawnFrames = 10 * GameTime.FramesPerSecond;
 
     private readonly Option<int> enemies;
+    private readonly Option<int> bodies;
     private readonly Option<bool> window;
 
     public BenchVerb()
         : base("bench", "A crowded fight with skills firing, timed after a warm-up.")
     {
         enemies = Flag("--enemies", "How many enemies fight at once.", 40);
+        bodies = Flag("--bodies", "Instead of a fight, this many animated bodies with no rules: the engine alone.", 0);
         window = Flag("--window", "Also time the drawing.", false);
     }
 
     protected override object Run(ParseResult arguments)
     {
-        using var game = new Driver();
-        using var crowd = new Crowd(game, arguments.GetValue(enemies));
+        var walkers = arguments.GetValue(bodies);
+        using var game = new Driver(walkers > 0 ? new DriverOptions { Start = world => Parade.Build(world, walkers) } : null);
+        using var crowd = walkers > 0 ? null : new Crowd(game, arguments.GetValue(enemies));
         game.Run(WarmUpSeconds);
         GC.Collect();
 
         var report = TimeUpdates(game);
+        report[crowd is null ? "bodies" : "enemies"] = crowd is null ? walkers : Eyes.LivingEnemies().Count();
         if (arguments.GetValue(window))
         {
             TimeDrawing(game, report);
@@ -53,7 +57,6 @@ internal sealed class BenchVerb : Verb
 
         return new()
         {
-            ["enemies"] = Eyes.LivingEnemies().Count(),
             ["updateMsMedian"] = Percentile(times, 50),
             ["updateMsP99"] = Percentile(times, 99),
             ["bytesPerFrame"] = bytes / Frames,

@@ -44,7 +44,10 @@ public sealed class SavedGamesScreen
         cover.Inset(-1f).Edge(Palette.DullBrass, corner: 3f);
         var kind = game.Description is "" ? "cloud/unreadable" : game.FileName == "Autosaved" ? "cloud/automatic" : "cloud/by-hand";
         row.At(188f, 20f, row.Width - 204f, 30f).Text(kind, Styles.Strong.Sized(22f), Align.Left);
-        row.At(188f, 54f, row.Width - 204f, 26f).Value(Styles.Body.Sized(16f), Align.Left, game.Description is "" ? game.FileName : game.Description);
+
+        // The date is in the format of whichever machine saved it, with spaces and letters that the font may lack.
+        var description = string.Concat(game.Description.Select(letter => char.IsAscii(letter) ? letter : ' '));
+        row.At(188f, 54f, row.Width - 204f, 26f).Value(Styles.Body.Sized(16f), Align.Left, description is "" ? game.FileName : description);
     }
 
     private void Build(SavedGameChoice choice, List<SavedGame> games, Action<SavedGame?> chosen, Action<SavedGame> delete)

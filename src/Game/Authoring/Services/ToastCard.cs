@@ -15,8 +15,8 @@ internal static class ToastCard
         var glow = seal.Inset(-16f).Glow(Color.Clear);
         seal.Inset().Shape("disc", Palette.Well);
         var icon = seal.Inset(10f).Icon("warning");
-        var title = card.At(92f, 11f, 450f, 26f).Value(Styles.Strong, Align.Left);
-        var body = card.At(92f, 37f, 450f, 44f).Paragraph(null, Styles.Body.Sized(15f) with { LineHeight = 1.3f }, Align.TopLeft);
+        var title = card.At(92f, 13f, 450f, 26f).Value(Styles.Strong, Align.Left);
+        var body = card.At(92f, 37f, 450f, 44f).Paragraph(null, Styles.Body.Sized(15f) with { LineHeight = 1.3f }, Align.Left);
         layer.Owner.Add(new Toasts { card = card.Group(shown: false), dress = Dress });
 
         void Dress(Toast toast)

@@ -19,8 +19,8 @@ public static class TrailerScreen
 
         var dial = top.At(Align.Left, 24f, 0f, 52f, 52f);
         dial.Shape("ring", Palette.Seam);
-        var ring = dial.Inset().Shape("ring", Palette.Amber);
-        ring.FillMode = FillMode.Anticlockwise;
+        var ring = dial.Inset().Picture("ui/shapes#ring");
+        (ring.Color, ring.FillMode) = (Palette.Amber, FillMode.Anticlockwise);
         var trailer = root.Add(new Trailer(ended) { imgCountdown = ring, txtCountdown = dial.Inset().Value(Styles.Strong.Sized(24f)) });
         top.At(Align.Left, 92f, 0f, 700f, 30f).Text("video/watch-on", Styles.Body, Align.Left);
 

@@ -40,7 +40,7 @@ internal sealed partial class TrailerShow
         sigil.Color = accent.WithAlpha(0.14f);
         BuildFloor();
 
-        raider = Figure(nameof(CharacterName.MeleeCreep1), HeroFeet.X + 290f);
+        raider = Figure(nameof(CharacterName.MeleeCreep1), HeroFeet.X + 350f);
         raider.Owner.LocalScale = new Vector2(-1f, 1f);
         hero = Figure(skin.Name, HeroFeet.X);
         woken.Preload(world.Art, 1f);

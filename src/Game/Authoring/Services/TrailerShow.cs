@@ -42,7 +42,7 @@ internal sealed partial class TrailerShow : Component
         hero.Play("transform", loop: false);
         Slide(hero.Owner, -Combo.Length * StepIn, 0.5f);
         Slide(billing, -BillingOffstage, 0.5f);
-        sigil.FadeTo(0.7f, WakesAfter).Unscaled();
+        sigil.FadeTo(0.4f, WakesAfter).Unscaled();
         yield return Wait.Realtime(WakesAfter);
         Wake();
     }
@@ -52,7 +52,7 @@ internal sealed partial class TrailerShow : Component
         hero.SetSkin(fighter.name.ToString());
         hero.Play("woken_arrival", loop: false);
         emblem.Sprite = hero.Skin!.Emblem;
-        rays.FadeTo(0.55f, 0.2f).Unscaled();
+        rays.FadeTo(0.45f, 0.2f).Unscaled();
         flash.Color = Color.White.WithAlpha(0.7f);
         flash.FadeTo(0f, 0.35f).Unscaled();
         Burst("ring", hero.Owner.LocalPosition, new Vector2(1100f));
