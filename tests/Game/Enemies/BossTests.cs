@@ -1,0 +1,142 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Enemies;
+using Morvane.GamePlay;
+using Morvane.Workshop;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests;
+
+public sealed class BossTests
+{
+    [Theory]
+    [InlineData(Cam1B, 3, 5)]
+    [InlineData(Cam2B1, 1, 3)]
+    [InlineData(Cam2B2, 3, 5)]
+    [InlineData(Cam3B, 3, 5)]
+    [InlineData(Cam4B1, 1, 3)]
+    [InlineData(Cam4B2, 3, 5)]
+    [InlineData(Cam5B, 3, 5)]
+    public void Outside_the_story_a_boss_hands_back_and_plays_its_four_moves_in_turn(CharacterName name, int eruptions, int missiles)
+    {
+        using var fight = EnemyFights.With(name);
+        fight.Player.canNotTakeDmg = true;
+        fight.World.Time.Scale = 0f;
+        var boss = (Boss)fight.Spawn(name, 5f);
+        fight.Game.RunUntil(() => fight.World.Time.Scale == 1f && !boss.isBossAppear, limit: 1.4f);
+        Assert.False(fight.World.Camera.Cinematic.IsPlaying);
+
+        for (var lap = 0; lap < 2; lap++)
+        {
+            Begin<CreepAttackFMS>(fight, boss);
+            fight.Game.RunUntil(() => fight.Active<SkillShoot>().Exists(shot => shot.effectEnum == boss.effectSkill_1), limit: 4f);
+
+            Begin<CreepAttackFMS>(fight, boss);
+            fight.Game.Run(0.55f);
+            Assert.Equal(3f, boss.Position.X, 0.01f);
+
+            Begin<CreepUltimateFMS>(fight, boss);
+            var marked = fight.MarkedSpots();
+            fight.Game.Run(0.85f);
+            Assert.Equal(eruptions, marked.Length);
+            Assert.Contains(marked[eruptions / 2], new[] { 0f, -4f, -6f });
+            Assert.Equal(marked, fight.Active<ExplosionDamage>().Select(blast => blast.Position.X));
+
+            Begin<CreepInitUltimateFMS>(fight, boss);
+            fight.Game.Run(2f);
+            Assert.Equal(missiles, fight.MarkedSpots().Length);
+            Assert.Equal(fight.MarkedSpots(), fight.Active<SkillShoot>().Select(missile => missile.Position.X).Distinct());
+            Assert.InRange(fight.Active<SkillShoot>().Count, missiles * 3, missiles * 4);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 9, Cam1B, 1)]
+    [InlineData(1, 18, Cam1B, 3)]
+    [InlineData(2, 9, Cam2B1, 1)]
+    [InlineData(2, 18, Cam2B2, 3)]
+    [InlineData(3, 9, Cam3B, 1)]
+    [InlineData(4, 9, Cam4B1, 1)]
+    [InlineData(4, 18, Cam4B2, 3)]
+    [InlineData(5, 18, Cam5B, 3)]
+    public void In_the_story_a_boss_arrives_talks_fights_and_takes_its_bar_with_it(int campaign, int level, CharacterName name, int eruptions)
+    {
+        using var game = new Driver();
+        game.LoadFight(FightMode.StoryMode, campaign, level);
+        var match = game.TapToStart();
+        using var tapper = new IdleBot(game);
+        Boss? boss = null;
+        for (var second = 0; boss is null && second < 300; second++)
+        {
+            match.playerControllerCur.canNotTakeDmg = true;
+            game.Run(1f);
+            boss = game.World.FindAll<Boss>().FirstOrDefault();
+            game.World.FindAll<CreepController>().Where(enemy => enemy is not Boss).ToList().ForEach(EnemyFights.Kill);
+        }
+
+        var bar = game.World.FindAll<BossUIInfor>().Single();
+        Assert.Equal((name, 1f), (boss!.characterName, bar.cg.Alpha));
+        game.RunUntil(() => boss.animator.State?.Behaviour is CreepUltimateFMS, limit: 90f);
+        Assert.False(match.playerControllerCur.isBossAppear);
+        game.Run(0.85f);
+        Assert.Equal(eruptions, game.World.FindAll<ExplosionDamage>().Count());
+
+        boss.Kill();
+        Assert.Equal(0f, bar.cg.Alpha);
+    }
+
+    [Fact]
+    public void A_blocked_move_uses_its_turn_and_leaves_the_gate_open()
+    {
+        using var fight = EnemyFights.With(Cam1B);
+        var boss = (Boss)fight.Spawn(Cam1B, 3f);
+        Begin<CreepAttackFMS>(fight, boss);
+        fight.Game.RunUntil(() => !boss.flagAttack);
+
+        // The flinch opens the gate while the combo's own rest still bars the second combo.
+        boss.GetHit(1f, Vector2.Zero, isLoopHit: true, timeLoopHit: 0.1f);
+
+        fight.Game.RunUntil(() => boss.animator.State!.Behaviour is CreepUltimateFMS, limit: 1f);
+    }
+
+    [Fact]
+    public void The_end_of_an_ultimate_leaves_time_the_camera_and_the_player_alone()
+    {
+        using var fight = EnemyFights.With(Cam1B);
+        var boss = (Boss)fight.Spawn(Cam1B, 3f);
+        boss.idCombo = 2;
+        Begin<CreepUltimateFMS>(fight, boss);
+        (fight.World.Time.Scale, fight.Player.isFreezeeControll) = (0f, true);
+        fight.World.Camera.Cinematic.CloseInOn(fight.Player.Owner, 0.1f, 2f);
+
+        fight.Game.RunUntil(() => !boss.flagAttack);
+
+        Assert.Equal((0f, true, true), (fight.World.Time.Scale, fight.Player.isFreezeeControll, fight.World.Camera.Cinematic.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_ultimate_dies_with_the_boss_whose_next_life_starts_the_cycle_afresh(int move)
+    {
+        using var fight = EnemyFights.With(Cam1B);
+        var boss = (Boss)fight.Spawn(Cam1B, 3f);
+        boss.idCombo = move;
+        fight.Game.RunUntil(() => boss.flagAttack);
+
+        boss.Kill();
+
+        Assert.False(fight.Game.TryRunUntil(() => fight.Active<SkillObject>().Count + fight.MarkedSpots().Length > 0, limit: 4f));
+        fight.Spawn(Cam1B, 3f);
+        Begin<CreepAttackFMS>(fight, boss);
+        Assert.False(boss.moveAttack);
+    }
+
+    /// <summary>Lets the present move end and checks what the next one is.</summary>
+    private static void Begin<TState>(Fight fight, Boss boss)
+    {
+        fight.Game.RunUntil(() => !boss.flagAttack);
+        fight.Game.RunUntil(() => boss.flagAttack, limit: 5f);
+        Assert.IsType<TState>(boss.animator.State!.Behaviour);
+    }
+}

@@ -1,0 +1,178 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Enemies;
+using Morvane.Workshop;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests;
+
+public sealed class CreepTests
+{
+    [Theory]
+    [InlineData(100f, 1.1f, 2, 121)]
+    [InlineData(2.5f, 1.1f, 0, 2)]
+    [InlineData(100f, 1.1f, 5000, int.MaxValue)]
+    public void Health_grows_with_the_level(float hp, float coefficient, int level, int expected)
+    {
+        using var fight = EnemyFights.With(MeleeCreep1);
+        var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(MeleeCreep1)!;
+        (stats.hp, stats.coeHP) = (hp, coefficient);
+
+        Assert.Equal(expected, fight.Spawn(MeleeCreep1, 5f, level).currentHealth);
+    }
+
+    [Fact]
+    public void A_blow_does_not_stop_an_attack_and_the_next_attack_waits_for_the_rest()
+    {
+        using var fight = EnemyFights.With(MeleeCreep1);
+        var enemy = fight.Spawn(MeleeCreep1, 1.5f);
+        fight.Game.RunUntil(() => enemy.flagAttack);
+
+        enemy.GetHit(10f, fight.Player.Position, isKnockBack: true);
+
+        Assert.Equal(enemy.maxHealth - 10, enemy.currentHealth);
+        Assert.Equal(enemy.atk, fight.RunUntilPlayerIsHurt(limit: 1f));
+        fight.Game.RunUntil(() => !enemy.flagAttack);
+        var ended = fight.World.Time.Now;
+        fight.Game.RunUntil(() => enemy.flagAttack);
+        Assert.Equal(enemy.dataEnemy.speedATK, fight.World.Time.Now - ended, 0.06f);
+    }
+
+    [Fact]
+    public void A_blow_in_the_very_frame_of_its_decision_does_not_disarm_an_enemy()
+    {
+        using var fight = EnemyFights.With(MeleeCreep1);
+        var enemy = fight.Spawn(MeleeCreep1, 1.5f);
+        TestWorld.Spawn(new EveryFrame(() =>
+        {
+            if (enemy.flagCombo && enemy.currentHealth == enemy.maxHealth)
+            {
+                enemy.GetHit(1f, fight.Player.Position);
+            }
+        }));
+
+        fight.Game.RunUntil(() => enemy.animator.State?.Behaviour is CreepHitFMS, limit: 0.5f);
+
+        fight.RunUntilPlayerIsHurt(limit: 2f);
+    }
+
+    [Fact]
+    public void A_table_of_nothing_but_refused_moves_leaves_the_enemy_standing()
+    {
+        using var fight = EnemyFights.With(MeleeCreep1);
+        var row = ObjectPooling.THIS.dataCharacter.GetParamCreep(TypeEnemy.MeleeCreep)!.decisionData.listMakeDecision[0];
+        row.listCondition = [new ConditionDecision { npcState = NPCState.Shoot, maxPercent = 100f }];
+        var enemy = fight.Spawn(MeleeCreep1, 1.5f);
+
+        fight.Game.Run(1f);
+
+        Assert.Equal(NPCState.None, enemy.currentNpcState);
+    }
+
+    [Fact]
+    public void Enemies_from_one_spot_spread_into_a_queue_that_no_thrower_blocks()
+    {
+        using var fight = EnemyFights.With(RangeCreep1, MeleeCreep1, MeleeCreep1, MeleeCreep1, MeleeCreep1);
+        fight.Player.canNotTakeDmg = true;
+        fight.Spawn(RangeCreep1, 6f);
+        var brawlers = Enumerable.Range(0, 4).Select(_ => fight.Spawn(MeleeCreep1, 9f)).ToList();
+
+        fight.Game.Run(10f);
+
+        var queue = brawlers.OrderBy(brawler => brawler.Position.X).ToList();
+        Assert.True(queue[0].IsInRangeAttack());
+        Assert.All(queue.Zip(queue.Skip(1)), pair => Assert.InRange(pair.Second.Position.X - pair.First.Position.X, 1f, 1.5f));
+    }
+
+    [Fact]
+    public void Enemies_cheer_over_a_dead_player_and_go_on_after_the_revival()
+    {
+        using var fight = EnemyFights.With(MeleeCreep1);
+        var enemy = fight.Spawn(MeleeCreep1, 4f);
+        fight.Game.Run(0.1f);
+        enemy.GetHit(1f, fight.Player.Position, isKnockBack: true);
+        fight.Game.Step(2);
+
+        enemy.PostEvent(EventID.OnPlayerDead);
+        fight.Game.Run(2f);
+        Assert.Equal("win", enemy.animator.State!.Clip);
+
+        enemy.PostEvent(EventID.OnPlayerRevival);
+        enemy.PostEvent(EventID.OnPlayerSkill_Enter);
+        enemy.PostEvent(EventID.OnPlayerSkill_Exit);
+        fight.RunUntilPlayerIsHurt(limit: 4f);
+    }
+
+    [Theory]
+    [InlineData(1.2f, true)]
+    [InlineData(-1.2f, false)]
+    public void The_stalker_blinks_behind_a_player_who_faces_it(float distance, bool blinks)
+    {
+        using var fight = EnemyFights.With(MeleeCreep3);
+        fight.Player.Face(right: true);
+        var enemy = fight.Spawn(MeleeCreep3, distance);
+        fight.Game.RunUntil(() => enemy.flagAttack);
+
+        fight.RunUntilPlayerIsHurt(limit: 1f);
+
+        Assert.Equal(blinks ? -enemy.dataEnemy.rangeATK : distance, enemy.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(MeleeCreep3, 1.2f)]
+    [InlineData(Cam1E4, 4f)]
+    public void A_blink_or_a_lunge_ends_with_the_enemys_death(CharacterName name, float distance)
+    {
+        using var fight = EnemyFights.With(name);
+        fight.Player.Face(right: true);
+        var enemy = fight.Spawn(name, distance);
+        fight.Game.RunUntil(() => enemy.flagAttack);
+
+        enemy.Kill();
+
+        Assert.Empty(fight.MarkedSpots());
+        Assert.False(fight.Game.TryRunUntil(() => enemy.Position.X < distance - 0.01f, limit: 4f));
+        Assert.False(enemy.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(RangeCreep1, new[] { 0f })]
+    [InlineData(RangeCreep2, new[] { -1f, 1f })]
+    [InlineData(RangeCreep4, new[] { -1f, 1f, 3f })]
+    public void Missiles_land_on_their_markers_where_the_player_stood(CharacterName name, float[] spots)
+    {
+        using var fight = EnemyFights.With(name);
+        var enemy = fight.Spawn(name, 6f);
+        fight.Game.RunUntil(() => enemy.flagAttack);
+        fight.Player.Position -= new Vector2(3f, 0f);
+        fight.Game.RunUntil(() => fight.MarkedSpots().Length > 0);
+
+        fight.Game.Run(1.92f);
+
+        Assert.Equal(spots, fight.MarkedSpots());
+        Assert.Equal(spots, fight.Active<SkillShoot>().Select(missile => MathF.Round(missile.Position.X)));
+    }
+
+    [Fact]
+    public void A_reused_marker_has_its_own_lifetime_and_is_not_taken_back_by_its_last_caller()
+    {
+        using var fight = EnemyFights.With(Cam1E1);
+        var elite = fight.Spawn(Cam1E1, 30f);
+        var markers = ObjectPooling.THIS.objPools[EffectEnum.CreepAlarm].Copies.Count;
+        Enumerable.Range(0, markers).ToList().ForEach(_ => GroundMarker.Show(Vector2.Zero, 0.1f, Vector2.One, elite));
+        fight.Game.Run(0.2f);
+
+        GroundMarker.Show(Vector2.UnitX, 2f, Vector2.One);
+        elite.Kill();
+
+        fight.Game.Run(1.9f);
+        Assert.Equal([1f], fight.MarkedSpots());
+        fight.Game.Run(0.2f);
+        Assert.Empty(fight.MarkedSpots());
+    }
+
+    private sealed class EveryFrame(Action act) : Component
+    {
+        protected override void Update() => act();
+    }
+}
