@@ -3,20 +3,19 @@ using Morvane.Data;
 using Morvane.Enemies;
 using Morvane.GamePlay;
 using Morvane.Workshop;
-using static Morvane.Data.CharacterName;
 
 namespace Morvane.Tests;
 
 public sealed class BossTests
 {
     [Theory]
-    [InlineData(Cam1B, 3, 5)]
-    [InlineData(Cam2B1, 1, 3)]
-    [InlineData(Cam2B2, 3, 5)]
-    [InlineData(Cam3B, 3, 5)]
-    [InlineData(Cam4B1, 1, 3)]
-    [InlineData(Cam4B2, 3, 5)]
-    [InlineData(Cam5B, 3, 5)]
+    [InlineData(CharacterName.Cam1B, 3, 5)]
+    [InlineData(CharacterName.Cam2B1, 1, 3)]
+    [InlineData(CharacterName.Cam2B2, 3, 5)]
+    [InlineData(CharacterName.Cam3B, 3, 5)]
+    [InlineData(CharacterName.Cam4B1, 1, 3)]
+    [InlineData(CharacterName.Cam4B2, 3, 5)]
+    [InlineData(CharacterName.Cam5B, 3, 5)]
     public void Outside_the_story_a_boss_hands_back_and_plays_its_four_moves_in_turn(CharacterName name, int eruptions, int missiles)
     {
         using var fight = EnemyFights.With(name);
@@ -51,14 +50,14 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(1, 9, Cam1B, 1)]
-    [InlineData(1, 18, Cam1B, 3)]
-    [InlineData(2, 9, Cam2B1, 1)]
-    [InlineData(2, 18, Cam2B2, 3)]
-    [InlineData(3, 9, Cam3B, 1)]
-    [InlineData(4, 9, Cam4B1, 1)]
-    [InlineData(4, 18, Cam4B2, 3)]
-    [InlineData(5, 18, Cam5B, 3)]
+    [InlineData(1, 9, CharacterName.Cam1B, 1)]
+    [InlineData(1, 18, CharacterName.Cam1B, 3)]
+    [InlineData(2, 9, CharacterName.Cam2B1, 1)]
+    [InlineData(2, 18, CharacterName.Cam2B2, 3)]
+    [InlineData(3, 9, CharacterName.Cam3B, 1)]
+    [InlineData(4, 9, CharacterName.Cam4B1, 1)]
+    [InlineData(4, 18, CharacterName.Cam4B2, 3)]
+    [InlineData(5, 18, CharacterName.Cam5B, 3)]
     public void In_the_story_a_boss_arrives_talks_fights_and_takes_its_bar_with_it(int campaign, int level, CharacterName name, int eruptions)
     {
         using var game = new Driver();
@@ -88,8 +87,8 @@ public sealed class BossTests
     [Fact]
     public void A_blocked_move_uses_its_turn_and_leaves_the_gate_open()
     {
-        using var fight = EnemyFights.With(Cam1B);
-        var boss = (Boss)fight.Spawn(Cam1B, 3f);
+        using var fight = EnemyFights.With(CharacterName.Cam1B);
+        var boss = (Boss)fight.Spawn(CharacterName.Cam1B, 3f);
         Begin<CreepAttackFMS>(fight, boss);
         fight.Game.RunUntil(() => !boss.flagAttack);
 
@@ -102,8 +101,8 @@ public sealed class BossTests
     [Fact]
     public void The_end_of_an_ultimate_leaves_time_the_camera_and_the_player_alone()
     {
-        using var fight = EnemyFights.With(Cam1B);
-        var boss = (Boss)fight.Spawn(Cam1B, 3f);
+        using var fight = EnemyFights.With(CharacterName.Cam1B);
+        var boss = (Boss)fight.Spawn(CharacterName.Cam1B, 3f);
         boss.idCombo = 2;
         Begin<CreepUltimateFMS>(fight, boss);
         (fight.World.Time.Scale, fight.Player.isFreezeeControll) = (0f, true);
@@ -119,15 +118,15 @@ public sealed class BossTests
     [InlineData(3)]
     public void An_ultimate_dies_with_the_boss_whose_next_life_starts_the_cycle_afresh(int move)
     {
-        using var fight = EnemyFights.With(Cam1B);
-        var boss = (Boss)fight.Spawn(Cam1B, 3f);
+        using var fight = EnemyFights.With(CharacterName.Cam1B);
+        var boss = (Boss)fight.Spawn(CharacterName.Cam1B, 3f);
         boss.idCombo = move;
         fight.Game.RunUntil(() => boss.flagAttack);
 
         boss.Kill();
 
         Assert.False(fight.Game.TryRunUntil(() => fight.Active<SkillObject>().Count + fight.MarkedSpots().Length > 0, limit: 4f));
-        fight.Spawn(Cam1B, 3f);
+        fight.Spawn(CharacterName.Cam1B, 3f);
         Begin<CreepAttackFMS>(fight, boss);
         Assert.False(boss.moveAttack);
     }

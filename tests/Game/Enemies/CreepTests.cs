@@ -2,7 +2,6 @@ using Morvane.Combat;
 using Morvane.Data;
 using Morvane.Enemies;
 using Morvane.Workshop;
-using static Morvane.Data.CharacterName;
 
 namespace Morvane.Tests;
 
@@ -14,18 +13,18 @@ public sealed class CreepTests
     [InlineData(100f, 1.1f, 5000, int.MaxValue)]
     public void Health_grows_with_the_level(float hp, float coefficient, int level, int expected)
     {
-        using var fight = EnemyFights.With(MeleeCreep1);
-        var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(MeleeCreep1)!;
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
+        var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(CharacterName.MeleeCreep1)!;
         (stats.hp, stats.coeHP) = (hp, coefficient);
 
-        Assert.Equal(expected, fight.Spawn(MeleeCreep1, 5f, level).currentHealth);
+        Assert.Equal(expected, fight.Spawn(CharacterName.MeleeCreep1, 5f, level).currentHealth);
     }
 
     [Fact]
     public void A_blow_does_not_stop_an_attack_and_the_next_attack_waits_for_the_rest()
     {
-        using var fight = EnemyFights.With(MeleeCreep1);
-        var enemy = fight.Spawn(MeleeCreep1, 1.5f);
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
+        var enemy = fight.Spawn(CharacterName.MeleeCreep1, 1.5f);
         fight.Game.RunUntil(() => enemy.flagAttack);
 
         enemy.GetHit(10f, fight.Player.Position, isKnockBack: true);
@@ -41,8 +40,8 @@ public sealed class CreepTests
     [Fact]
     public void A_blow_in_the_very_frame_of_its_decision_does_not_disarm_an_enemy()
     {
-        using var fight = EnemyFights.With(MeleeCreep1);
-        var enemy = fight.Spawn(MeleeCreep1, 1.5f);
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
+        var enemy = fight.Spawn(CharacterName.MeleeCreep1, 1.5f);
         TestWorld.Spawn(new EveryFrame(() =>
         {
             if (enemy.flagCombo && enemy.currentHealth == enemy.maxHealth)
@@ -59,10 +58,10 @@ public sealed class CreepTests
     [Fact]
     public void A_table_of_nothing_but_refused_moves_leaves_the_enemy_standing()
     {
-        using var fight = EnemyFights.With(MeleeCreep1);
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
         var row = ObjectPooling.THIS.dataCharacter.GetParamCreep(TypeEnemy.MeleeCreep)!.decisionData.listMakeDecision[0];
         row.listCondition = [new ConditionDecision { npcState = NPCState.Shoot, maxPercent = 100f }];
-        var enemy = fight.Spawn(MeleeCreep1, 1.5f);
+        var enemy = fight.Spawn(CharacterName.MeleeCreep1, 1.5f);
 
         fight.Game.Run(1f);
 
@@ -72,10 +71,10 @@ public sealed class CreepTests
     [Fact]
     public void Enemies_from_one_spot_spread_into_a_queue_that_no_thrower_blocks()
     {
-        using var fight = EnemyFights.With(RangeCreep1, MeleeCreep1, MeleeCreep1, MeleeCreep1, MeleeCreep1);
+        using var fight = EnemyFights.With([CharacterName.RangeCreep1, .. Enumerable.Repeat(CharacterName.MeleeCreep1, 4)]);
         fight.Player.canNotTakeDmg = true;
-        fight.Spawn(RangeCreep1, 6f);
-        var brawlers = Enumerable.Range(0, 4).Select(_ => fight.Spawn(MeleeCreep1, 9f)).ToList();
+        fight.Spawn(CharacterName.RangeCreep1, 6f);
+        var brawlers = Enumerable.Range(0, 4).Select(_ => fight.Spawn(CharacterName.MeleeCreep1, 9f)).ToList();
 
         fight.Game.Run(10f);
 
@@ -87,8 +86,8 @@ public sealed class CreepTests
     [Fact]
     public void Enemies_cheer_over_a_dead_player_and_go_on_after_the_revival()
     {
-        using var fight = EnemyFights.With(MeleeCreep1);
-        var enemy = fight.Spawn(MeleeCreep1, 4f);
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
+        var enemy = fight.Spawn(CharacterName.MeleeCreep1, 4f);
         fight.Game.Run(0.1f);
         enemy.GetHit(1f, fight.Player.Position, isKnockBack: true);
         fight.Game.Step(2);
@@ -108,9 +107,9 @@ public sealed class CreepTests
     [InlineData(-1.2f, false)]
     public void The_stalker_blinks_behind_a_player_who_faces_it(float distance, bool blinks)
     {
-        using var fight = EnemyFights.With(MeleeCreep3);
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep3);
         fight.Player.Face(right: true);
-        var enemy = fight.Spawn(MeleeCreep3, distance);
+        var enemy = fight.Spawn(CharacterName.MeleeCreep3, distance);
         fight.Game.RunUntil(() => enemy.flagAttack);
 
         fight.RunUntilPlayerIsHurt(limit: 1f);
@@ -119,8 +118,8 @@ public sealed class CreepTests
     }
 
     [Theory]
-    [InlineData(MeleeCreep3, 1.2f)]
-    [InlineData(Cam1E4, 4f)]
+    [InlineData(CharacterName.MeleeCreep3, 1.2f)]
+    [InlineData(CharacterName.Cam1E4, 4f)]
     public void A_blink_or_a_lunge_ends_with_the_enemys_death(CharacterName name, float distance)
     {
         using var fight = EnemyFights.With(name);
@@ -136,9 +135,9 @@ public sealed class CreepTests
     }
 
     [Theory]
-    [InlineData(RangeCreep1, new[] { 0f })]
-    [InlineData(RangeCreep2, new[] { -1f, 1f })]
-    [InlineData(RangeCreep4, new[] { -1f, 1f, 3f })]
+    [InlineData(CharacterName.RangeCreep1, new[] { 0f })]
+    [InlineData(CharacterName.RangeCreep2, new[] { -1f, 1f })]
+    [InlineData(CharacterName.RangeCreep4, new[] { -1f, 1f, 3f })]
     public void Missiles_land_on_their_markers_where_the_player_stood(CharacterName name, float[] spots)
     {
         using var fight = EnemyFights.With(name);
@@ -156,8 +155,8 @@ public sealed class CreepTests
     [Fact]
     public void A_reused_marker_has_its_own_lifetime_and_is_not_taken_back_by_its_last_caller()
     {
-        using var fight = EnemyFights.With(Cam1E1);
-        var elite = fight.Spawn(Cam1E1, 30f);
+        using var fight = EnemyFights.With(CharacterName.Cam1E1);
+        var elite = fight.Spawn(CharacterName.Cam1E1, 30f);
         var markers = ObjectPooling.THIS.objPools[EffectEnum.CreepAlarm].Copies.Count;
         Enumerable.Range(0, markers).ToList().ForEach(_ => GroundMarker.Show(Vector2.Zero, 0.1f, Vector2.One, elite));
         fight.Game.Run(0.2f);

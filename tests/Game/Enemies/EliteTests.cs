@@ -2,7 +2,6 @@ using Morvane.Authoring;
 using Morvane.Data;
 using Morvane.Enemies;
 using Morvane.Workshop;
-using static Morvane.Data.CharacterName;
 
 namespace Morvane.Tests;
 
@@ -11,9 +10,9 @@ public sealed class EliteTests
     [Fact]
     public void A_lunging_elite_pushes_and_closes_in_with_its_second_combo_only()
     {
-        using var fight = EnemyFights.With(Cam4E1);
+        using var fight = EnemyFights.With(CharacterName.Cam4E1);
         fight.Player.canNotTakeDmg = true;
-        var elite = (LungingElite)fight.Spawn(Cam4E1, 2f);
+        var elite = (LungingElite)fight.Spawn(CharacterName.Cam4E1, 2f);
         var seen = new HashSet<bool>();
         for (var attack = 0; attack < 8; attack++)
         {
@@ -35,10 +34,10 @@ public sealed class EliteTests
     [InlineData(true)]
     public void A_dash_ends_at_rest_beside_the_player_unless_the_elite_dies_first(bool dies)
     {
-        using var fight = EnemyFights.With(Cam1E1);
-        var design = Bestiary.All.Single(design => design.Name == Cam1E1) with { Controller = () => new MeleeElite2() };
-        fight.World.Templates.Register(Address.Npc(Cam1E1), root => EnemyTemplate.Build(root, design));
-        var elite = (Elite)fight.AddEnemy(Cam1E1, 2f);
+        using var fight = EnemyFights.With(CharacterName.Cam1E1);
+        var design = Bestiary.All.Single(design => design.Name == CharacterName.Cam1E1) with { Controller = () => new MeleeElite2() };
+        fight.World.Templates.Register(Address.Npc(CharacterName.Cam1E1), root => EnemyTemplate.Build(root, design));
+        var elite = (Elite)fight.AddEnemy(CharacterName.Cam1E1, 2f);
         fight.Game.RunUntil(() => elite.flagAttack);
 
         elite.GetHit(dies ? elite.currentHealth : 0f, Vector2.Zero);

@@ -25,7 +25,13 @@ public static class PooledEnemies
 
     public static CreepController Spawn(this Fight fight, CharacterName name, float distance, int level = 0)
     {
-        var enemy = Hub.objPools_NPC[name].TakeFree()?.Require<CreepController>() ?? throw new InvalidOperationException($"No {name} is free.");
+        CreepController? enemy = null;
+        Hub.GetPooledObjectNPC_Callback(name, free => enemy = free.Require<CreepController>());
+        if (enemy is null)
+        {
+            throw new InvalidOperationException($"No {name} is free.");
+        }
+
         enemy.Position = fight.Player.Position + new Vector2(distance, 0f);
         enemy.Setdata(level);
         enemy.Owner.SetActive(true);
