@@ -41,12 +41,13 @@ public sealed class BestiaryTests
         using var fight = EnemyFights.With(name);
         var enemy = fight.Spawn(name, distance: 14f);
         var player = fight.Player.capsultCollider.Size;
+        float range = enemy.dataEnemy.rangeATK;
         var combos = Bestiary.All.Single(design => design.Name == name).Combos;
 
         // A boss's first combo steps a quarter of the way in, and its second lunges to three units off.
         foreach (var (index, combo) in combos.Index())
         {
-            var distance = enemy is not Boss ? enemy.dataEnemy.rangeATK : index == 0 ? enemy.dataEnemy.rangeATK * 0.75f : 3f;
+            var distance = enemy is not Boss ? range : index == 0 ? range * 0.75f : 3f;
             foreach (var blow in combo.Where(blow => blow.Clip != "attack_lunge" || enemy is Boss))
             {
                 var reaches = enemy.skeletonAnim.Clip(blow.Clip).Hits.Select(enemy.skeletonAnim.Reach).ToList();

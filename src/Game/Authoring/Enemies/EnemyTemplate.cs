@@ -50,7 +50,8 @@ public static class EnemyTemplate
 
     // TODO(enemies): drop the borrowing once every skin is drawn.
     private static string SkinOf(CharacterName name) =>
-        World.Current.Skeletons.Contains(name.ToString()) ? name.ToString() : nameof(CharacterName.MeleeCreep1);
+        World.Current.Skeletons.Contains(name.ToString()) ? name.ToString()
+        : EnemyKinds.Of(name) switch { TypeEnemy.Boss => "outfits/boss", TypeEnemy.Elite => "outfits/elite", _ => "MeleeCreep1" };
 
     private static ClipHitBox AttackBox(CreepController enemy, SkeletonView skeleton)
     {
