@@ -15,5 +15,7 @@ public static class Likeness
     /// <summary>An enemy's name is a description, so it is translated.</summary>
     public static string EnemyTerm(CharacterName enemy) => $"Enemy/{enemy}";
 
-    private static Skin SkinOf(CharacterName character) => World.Current.Skeletons.Skin(character.ToString());
+    // TODO(enemies): drop the borrowing once every skin is drawn.
+    private static Skin SkinOf(CharacterName character) =>
+        World.Current.Skeletons.Skin(World.Current.Skeletons.Contains(character.ToString()) ? character.ToString() : "MeleeCreep1");
 }
