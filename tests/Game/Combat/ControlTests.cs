@@ -24,12 +24,12 @@ public sealed class ControlTests
     }
 
     [Theory]
-    [InlineData(CharacterName.Torvin, 7)]
-    [InlineData(CharacterName.Torvin, 10)]
-    [InlineData(CharacterName.Torvin, 25)]
-    public void Seven_presses_land_seven_different_blows_however_fast_they_come(CharacterName fighter, int framesApart)
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(25)]
+    public void Seven_presses_land_seven_different_blows_however_fast_they_come(int framesApart)
     {
-        using var fight = Fight.Against(CharacterName.MeleeCreep1, fighter);
+        using var fight = Fight.Against(CharacterName.MeleeCreep1);
         var landed = new List<string?>();
         var health = fight.Enemy.currentHealth;
         fight.Game.Stepped += () =>
@@ -81,8 +81,57 @@ public sealed class ControlTests
         Assert.Equal(mana - fight.Player.generalData.consumerMpDash, fight.Player.currentMana);
         fight.RunUntilIdle();
 
-        Assert.InRange(fight.Enemy.Position.X - fight.Player.Position.X, 1.2f, 2f);
+        Assert.InRange(fight.Enemy.Position.X - fight.Player.Position.X, 1.8f, 2.2f);
         Assert.True(fight.Enemy.currentHealth < fight.Enemy.maxHealth);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.6f, false)]
+    public void A_skill_pressed_while_reeling_follows_a_short_stun_but_not_a_long_one(float stun, bool follows)
+    {
+        using var fight = Fight.Alone();
+        fight.Player.GetHit(1f, Vector2.UnitX, isLoopHit: true, timeLoopHit: stun);
+
+        fight.Use(Control.Ultimate);
+        fight.Game.Run(1f);
+
+        Assert.Equal(follows, fight.Player.flagUltimate);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_mashing_of_buttons_under_random_blows_leaves_the_fighter_stuck(int seed)
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1);
+        var chance = new RandomSource(seed);
+        for (var bout = 0; bout < 100; bout++)
+        {
+            fight.Player.currentHealth = fight.Player.maxHealth;
+            fight.Player.flagUltimate = fight.Player.flagOtherSKill = chance.Value < 0.7f;
+            fight.Player.IncreaseMana(chance.Range(0f, 80f));
+            for (var frame = 0; frame < 60; frame++)
+            {
+                fight.World.Input.Report((Control)chance.Range(0, (int)Control.AutoDamage + 1), isDown: chance.Value < 0.3f);
+                if (chance.Value < 0.04f)
+                {
+                    fight.Player.GetHit(1f, fight.Enemy.Position, isPush: chance.Value < 0.3f, isLoopHit: true, timeLoopHit: 0.1f);
+                }
+
+                fight.Game.Step();
+            }
+
+            Array.ForEach(Enum.GetValues<Control>(), fight.Game.Release);
+            fight.Game.Step();
+            fight.Player.autoAttack = false;
+            fight.Game.Run(0.4f);
+            fight.RunUntilIdle();
+            fight.Game.Press(Control.AtkRight);
+            fight.Game.RunUntil(() => fight.Pose is "moveback" || fight.Pose!.StartsWith("combo", StringComparison.Ordinal), limit: 0.5f);
+            Assert.Equal((1f, false), (fight.World.Time.Scale, fight.Player.isDefending));
+        }
     }
 
     [Fact]

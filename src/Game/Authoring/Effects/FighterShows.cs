@@ -14,14 +14,18 @@ public static class FighterShows
     {
         var charge = parent.AddChild("Charge", at, active: false);
         charge.Add(Unscaled(
+            JustBehindHero,
+            element.Halo(size * 4.4f),
+            element.Body("rays", size * 4.6f, spin: 90f) with { Blend = Blend.Additive },
+            element.Wake("shock", 5f, size * 5f) with { InWorld = false, Rotation = (0f, 360f), AlphaCurve = Curves.InAndOut }));
+
+        // Only the heart is in front, or the charge would hide the mask in its own close-up.
+        charge.AddChild("Front").Add(Unscaled(
             Front,
-            element.Halo(size * 3.6f),
-            element.Body("rays", size * 3.2f, spin: 90f) with { Blend = Blend.Additive },
-            element.Wake("shock", 5f, size * 3.4f) with { InWorld = false, Rotation = (0f, 360f), AlphaCurve = Curves.InAndOut },
-            element.Gather(34f, size * 2.4f, 0.9f, "streak") with { Aligned = true, Rotation = 0f, Spin = 0f },
-            element.Gather(14f, size * 2.2f, 0.55f),
-            element.Body(heart, size * 0.95f) with { GrowIn = 0.6f },
-            element.Body("flare", size * 0.6f, spin: -160f)));
+            element.Gather(24f, size * 2.8f, 0.8f, "streak") with { Aligned = true, Rotation = 0f, Spin = 0f },
+            element.Gather(10f, size * 2.6f, 0.5f),
+            element.Body(heart, size * 0.85f),
+            element.Body("flare", size * 1.1f, spin: -160f)));
         return charge;
     }
 

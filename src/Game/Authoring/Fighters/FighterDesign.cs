@@ -35,7 +35,7 @@ public abstract class FighterDesign
 
     private void Build(SceneObject root, CharacterName form)
     {
-        var template = new PlayerTemplate(root, Create(form), form, ElementOf(form));
+        var template = new PlayerTemplate(root, Create(form), form, ElementOf(form), wokenElement: ElementOf(Templates[^1]));
         AddSkills(template, form);
         template.Finish();
     }

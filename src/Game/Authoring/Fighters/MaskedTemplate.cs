@@ -6,7 +6,11 @@ namespace Morvane.Authoring;
 /// <summary>What the player's fighter and the AI opponent have in common: body, skeleton, melee box, flinches and skill states.</summary>
 public abstract class MaskedTemplate
 {
-    private const float RayHeight = 1f;
+    // A little ahead of the middle, because a fighter leans into its blows.
+    private static readonly Vector2 RayOrigin = new(0.3f, 1f);
+
+    /// <summary>Every blow of the combo reaches an enemy at whom the lunge has stopped.</summary>
+    private static readonly float LeastReach = RayOrigin.X + BaseController.ArmsLength + 0.1f;
 
     protected MaskedTemplate(SceneObject root, BaseController fighter, CharacterName form, Element element)
     {
@@ -27,9 +31,9 @@ public abstract class MaskedTemplate
         Base = root.Add(fighter);
         fighter.characterName = form;
         fighter.layerMaskTarget = fighter.isPlayer ? Layers.Enemy : Layers.Player;
-        fighter.posRaycast = root.AddChild("Ray origin", new Vector2(0f, RayHeight));
+        fighter.posRaycast = root.AddChild("Ray origin", RayOrigin);
         FloatingBars.Add(fighter, Skeleton.Height);
-        Graph.HitBox("attack", new ClipHitBox(Skeleton, AddBox("Melee box", new AtkBoxPlayer())));
+        Graph.HitBox("attack", new ClipHitBox(Skeleton, AddBox("Melee box", new AtkBoxPlayer()), LeastReach));
     }
 
     public SceneObject Root { get; }

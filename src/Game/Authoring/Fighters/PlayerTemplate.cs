@@ -16,7 +16,7 @@ public sealed partial class PlayerTemplate : MaskedTemplate
     private readonly RosterFighter fighter;
     private readonly AnimatorState idle;
 
-    internal PlayerTemplate(SceneObject root, RosterFighter fighter, CharacterName form, Element element)
+    internal PlayerTemplate(SceneObject root, RosterFighter fighter, CharacterName form, Element element, Element wokenElement)
         : base(root, AsPlayer(fighter), form, element)
     {
         this.fighter = fighter;
@@ -28,7 +28,13 @@ public sealed partial class PlayerTemplate : MaskedTemplate
         fighter.parBlock = AddParticles("Block", MoveShows.Block(element));
         fighter.effectDonthurteverything = root.AddChild("Grace", active: false);
         AddParticles("Dome", MoveShows.Grace(), parent: fighter.effectDonthurteverything);
-        AddCinematics();
+        AddCinematics(wokenElement);
+
+        // A fighter that changes in place wears two skins, and only the woken one is on the template.
+        if (ObjectPooling.THIS?.GetDataCollectElementByName(form) is { tranformState: TranformState.TranformAwaken } entry)
+        {
+            root.World.Skeletons.Skin(entry.normalFormName.ToString()).Preload(root.World.Art, View.WorldArtScale);
+        }
     }
 
     public SkillStates Ultimate(SkillDesign design) => AddSkill(Skill.Ultimate, Param.Ultimate, design);
@@ -54,7 +60,7 @@ public sealed partial class PlayerTemplate : MaskedTemplate
         return states;
     }
 
-    private void AddCinematics()
+    private void AddCinematics(Element wokenElement)
     {
         fighter.renderCinematicCamera = Root.AddChild("CinematicCamera").Add(new CinematicBackdrop());
         fighter.parCinematicCamera = FighterShows.Cinematic(Root);
@@ -62,7 +68,7 @@ public sealed partial class PlayerTemplate : MaskedTemplate
             .Add(new ParticleSystem(MoveShows.Spotlight(Element)) { Order = DrawOrder.Cinematic + 1, Unscaled = true, PlayOnEnable = false });
         fighter.parAwakening = FighterShows.Awakening(Root, Element);
         fighter.parTuLucTransform = FighterShows.TransformCharge(Root, Element);
-        fighter.parTransform = FighterShows.TransformBurst(Root, Element);
+        fighter.parTransform = FighterShows.TransformBurst(Root, wokenElement);
 
         var wave = AddBox("Shockwave", new AtkBoxPlayer());
         Fit(wave, Shockwave);

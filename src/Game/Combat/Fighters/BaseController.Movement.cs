@@ -43,9 +43,13 @@ public abstract partial class BaseController
     /// <summary>Stops the body.</summary>
     public void Halt() => rb.Velocity = m_Velocity = Vector2.Zero;
 
-    /// <summary>The nearest opponent along a level ray.</summary>
-    public RayHit? Probe(Vector2 direction, float length) =>
-        World.Physics.Raycast(posRaycast.Position, direction, length, layerMaskTarget);
+    /// <summary>The nearest opponent along a level ray from <see cref="posRaycast"/>, or between that point and the fighter's middle.</summary>
+    public RayHit? Probe(Vector2 direction, float length)
+    {
+        var origin = posRaycast.Position;
+        var lead = MathF.Max(0f, (origin.X - Position.X) * direction.X);
+        return World.Physics.Raycast(origin.WithX(Position.X), direction, lead + length, layerMaskTarget);
+    }
 
     public void SetHorizontalSpeed(float speed) => m_MoveVector.X = Forward.X * speed;
 

@@ -1,13 +1,16 @@
 namespace Morvane.Combat;
 
 /// <summary>A trigger box that a clip switches on, fitted each time to the swing that is drawn.</summary>
-public sealed class ClipHitBox(SkeletonView skeleton, BoxCollider box) : IClipHitBox
+/// <param name="skeleton">Whose swings it follows.</param>
+/// <param name="box">The box, on an object of its own.</param>
+/// <param name="leastReach">How far ahead even the shortest swing counts.</param>
+public sealed class ClipHitBox(SkeletonView skeleton, BoxCollider box, float leastReach = 0f) : IClipHitBox
 {
     public void Open(HitWindow window)
     {
         // The box reaches back to the fighter's own middle, or a foe who has stepped inside the swing would be safe.
         var swing = skeleton.Reach(window);
-        var fitted = Rect.Between(swing.Min.WithX(MathF.Min(swing.X, 0f)), swing.Max);
+        var fitted = Rect.Between(swing.Min.WithX(MathF.Min(swing.X, 0f)), swing.Max.WithX(MathF.Max(swing.Right, leastReach)));
         box.Offset = fitted.Center;
         box.Size = fitted.Size;
         box.Owner.SetActive(true);

@@ -4,6 +4,16 @@ namespace Morvane.Combat;
 
 public abstract partial class PlayerController
 {
+    /// <summary>Real seconds for which a press that came while the fighter was busy is kept.</summary>
+    private const float Patience = 0.3f;
+
+    /// <summary>Of several pressed in one frame, the first counts.</summary>
+    private static readonly string[] MoveButtons =
+        [nameof(Control.Dash), nameof(Control.TranformMode), nameof(Control.Ultimate), nameof(Control.AnotherSkill)];
+
+    private string? keptButton;
+    private float keptAt;
+
     /// <summary>Free to start a move: not reeling, and not in a skill, a guard or a dash.</summary>
     private bool IsFree => !isFreezeeControll && !isUsingSkill;
 
@@ -42,37 +52,45 @@ public abstract partial class PlayerController
     private void ReadButtons()
     {
         ReadAttackButtons();
-        if (IsFree && WasPressed(nameof(Control.Dash)) && CanDash())
+        for (var i = MoveButtons.Length - 1; i >= 0; i--)
         {
-            StartDash();
+            if (WasPressed(MoveButtons[i]))
+            {
+                (keptButton, keptAt) = (MoveButtons[i], Time.UnscaledNow);
+            }
         }
 
-        if (Accepts(nameof(Control.TranformMode), CanTranformerSkill(), flagTranformMode))
+        if (IsFree)
         {
-            StartTransformation();
-        }
-
-        if (Accepts(nameof(Control.Ultimate), CanUltilmate(), flagUltimate))
-        {
-            Tutor?.ConditionUltimate();
-            StartUltimate();
-        }
-
-        if (Accepts(nameof(Control.AnotherSkill), CanAnotherSkill(), flagOtherSKill))
-        {
-            Tutor?.ConditionAnotherSkill();
-            StartOtherSkill();
+            Answer(Time.UnscaledNow - keptAt <= Patience ? keptButton : null);
+            keptButton = null;
         }
     }
 
-    /// <summary>Whether a skill's button was pressed to good effect. A press in vain floats the reason over the fighter.</summary>
-    private bool Accepts(string button, bool isAffordable, bool isCoolingDown)
+    private void Answer(string? button)
     {
-        if (!IsFree || !WasPressed(button))
+        switch (button)
         {
-            return false;
+            case nameof(Control.Dash) when CanDash():
+                StartDash();
+                break;
+            case nameof(Control.TranformMode) when Accepts(CanTranformerSkill(), flagTranformMode):
+                StartTransformation();
+                break;
+            case nameof(Control.Ultimate) when Accepts(CanUltilmate(), flagUltimate):
+                Tutor?.ConditionUltimate();
+                StartUltimate();
+                break;
+            case nameof(Control.AnotherSkill) when Accepts(CanAnotherSkill(), flagOtherSKill):
+                Tutor?.ConditionAnotherSkill();
+                StartOtherSkill();
+                break;
         }
+    }
 
+    /// <summary>Whether a skill may be used now. If not, the reason floats over the fighter.</summary>
+    private bool Accepts(bool isAffordable, bool isCoolingDown)
+    {
         if (isAffordable && !isCoolingDown)
         {
             TakeOverFromAuto();

@@ -7,7 +7,6 @@ public abstract partial class PlayerController
 
     // Enough that quick fingers lose no blow, and few enough that the fighter stops soon after they do.
     private const int MostQueuedAttacks = 2;
-    private const float QueuePatience = 0.3f;
 
     /// <summary>An attack has been asked for, and the next must wait.</summary>
     public bool flagCombo;
@@ -45,7 +44,7 @@ public abstract partial class PlayerController
             // A press to the other side outranks whatever was lined up.
             queuedAttacks = queuedRight == !left ? Math.Min(queuedAttacks + 1, MostQueuedAttacks) : 1;
             queuedRight = !left;
-            lastPressTime = Time.Now;
+            lastPressTime = Time.UnscaledNow;
         }
 
         if (queuedAttacks == 0)
@@ -58,7 +57,7 @@ public abstract partial class PlayerController
             queuedAttacks--;
             Steer(queuedRight);
         }
-        else if (isFreezeeControll && Time.Now - lastPressTime > QueuePatience)
+        else if (isFreezeeControll && Time.UnscaledNow - lastPressTime > Patience)
         {
             queuedAttacks = 0;
         }

@@ -34,8 +34,10 @@ public abstract partial class PlayerController
         currentHealth = Math.Max(1, (int)MathF.Round(maxHealth * percentHp));
         currentMana = MathF.Round(MaxPower * percentMana);
         ShowStats();
+
+        // The bar reads the new maximum when it is shown again: at once, or at the end of the cinematic.
         healthBar?.Owner.SetActive(false);
-        healthBar?.Owner.SetActive(true);
+        healthBar?.Owner.SetActive(!isChangeForm);
     }
 
     private void changeform()
@@ -47,7 +49,7 @@ public abstract partial class PlayerController
     private Routine DelayReChangeForm()
     {
         yield return Wait.Seconds(GameConstant.timeCountDownSkillChangeForm);
-        while (!IsFree || isDead || isWinGame || isBossAppear)
+        while (!IsFree || isDead || isWinGame || isBossAppear || dontHurtEverything)
         {
             yield return Wait.Frame;
         }
@@ -89,6 +91,7 @@ public abstract partial class PlayerController
         next.isTransformMode = next.isFreezeeControll = next.canNotTakeDmg = true;
         (next.flagTranformMode, next.flagUltimate, next.flagOtherSKill) = (flagTranformMode, flagUltimate, flagOtherSKill);
         (next.autoAttack, next.attackComboCur, next.engagedSide) = (autoAttack, attackComboCur, engagedSide);
+        (next.queuedAttacks, next.queuedRight, next.lastPressTime) = (queuedAttacks, queuedRight, lastPressTime);
         Match.objPlayer = next.Owner;
         Match.playerControllerCur = next;
         next.Owner.SetActive(true);
@@ -112,6 +115,7 @@ public abstract partial class PlayerController
         old.skeletonAnim.Owner.SetActive(false);
         old.parAwakening?.Stop();
         skeletonAnim.Owner.SetActive(true);
+        healthBar?.Owner.SetActive(true);
     }
 
     private Routine DelayDestroyOldForm()

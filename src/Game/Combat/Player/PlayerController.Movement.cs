@@ -46,9 +46,17 @@ public abstract partial class PlayerController
         var goal = Position + (Forward * generalData.maxRangeCombo);
         while (Time.Now < end && isRight == wasRight && !IsEnemy() && !isMoveback && !isBossAppear)
         {
-            rb.MovePosition(Geometry.MoveTowards(Position, goal, generalData.speedAttack * GameTime.StepLength));
+            rb.MovePosition(Geometry.MoveTowards(Position, goal, RoomFor(generalData.speedAttack * GameTime.StepLength)));
             yield return Wait.FixedStep;
         }
+    }
+
+    /// <summary>A stride, cut short where it would bring an enemy within reach: the blow then lands at full stretch.</summary>
+    private float RoomFor(float stride)
+    {
+        const float JustInside = 0.01f;
+        var reach = MathF.Abs(posRaycast.LocalPosition.X) + ArmsLength;
+        return Probe(Forward, ArmsLength + stride) is { } enemy ? MathF.Max(0f, enemy.Distance - reach + JustInside) : stride;
     }
 
     private Routine Spring(float distance, float seconds)
@@ -57,7 +65,7 @@ public abstract partial class PlayerController
         for (var t = GameTime.StepLength; t < seconds; t += GameTime.StepLength)
         {
             var reached = distance * Ease.OutQuad.Apply(t / seconds);
-            rb.MovePosition(Position + (Forward * (reached - covered)) + (rb.Velocity * GameTime.StepLength));
+            rb.MovePosition(Position + (Forward * RoomFor(reached - covered + (DashSpeed * GameTime.StepLength))));
             covered = reached;
             yield return Wait.FixedStep;
         }

@@ -59,6 +59,7 @@ public abstract partial class PlayerController
         isKnockBack = isKnockPush = false;
         animator.SetInteger(Param.Hit, 0);
         Halt();
+        healthBar?.Owner.SetActive(false);
         World.Camera.Timing = CameraTiming.AfterUpdates;
         Time.Scale = 0f;
     }
@@ -66,8 +67,14 @@ public abstract partial class PlayerController
     protected void RestartTheWorld()
     {
         renderCinematicCamera.Lift();
+        healthBar?.Owner.SetActive(!IsReplaced);
         World.Camera.Cinematic.Stop();
-        Time.Scale = 1f;
+
+        // A boss's warning that began with the cinematic starts the clock again by itself.
+        if (!isBossAppear)
+        {
+            Time.Scale = 1f;
+        }
     }
 
     private Routine IeTranformEffect()
