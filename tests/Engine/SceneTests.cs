@@ -8,6 +8,17 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public void An_object_that_leaves_its_scene_as_it_wakes_is_still_enabled()
+    {
+        var root = new SceneObject("Scene");
+        var leaver = root.AddChild("Leaver").Add(new Leaver());
+
+        root.SetActive(true);
+
+        Assert.True(leaver.IsRunning);
+    }
+
+    [Fact]
     public void An_object_wakes_once_and_is_enabled_at_every_activation()
     {
         var root = new SceneObject("Root");
@@ -92,5 +103,10 @@ public sealed class SceneTests : IDisposable
         Assert.True(world.Input.WasPressed(Control.Dash));
         world.Step();
         Assert.Equal((false, true), (world.Input.WasPressed(Control.Dash), world.Input.WasReleased(Control.Dash)));
+    }
+
+    private sealed class Leaver : Component
+    {
+        protected override void Awake() => Owner.KeepAcrossScenes();
     }
 }

@@ -30,7 +30,7 @@ public sealed class Canvas : Drawable
     private static Paint Inherited(SceneObject? node) =>
         node is null ? Paint.Plain : node.Get<CanvasGroup>()?.Cover(Inherited(node.Parent)) ?? Inherited(node.Parent);
 
-    // On the way down, the paint's matrix holds only the swelling of the buttons above, which no object's transform knows of.
+    // On the way down, the paint's matrix holds only the motion of the buttons above, which no object's transform knows of.
     private static void DrawTree(DrawList list, SceneObject node, Paint inherited)
     {
         inherited = node.Get<CanvasGroup>()?.Cover(inherited) ?? inherited;

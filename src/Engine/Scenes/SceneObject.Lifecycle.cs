@@ -102,7 +102,8 @@ public sealed partial class SceneObject
 
             if (i < children.Count && children[i] != child)
             {
-                // The child moved itself elsewhere, and its sibling has taken its place.
+                // The child moved itself elsewhere, and its sibling has taken its place. The pass that enables would miss it there.
+                child.Visit(static component => component.RefreshRunning(), onlySwitchedOn: true);
                 i--;
             }
         }

@@ -12,6 +12,7 @@ public abstract class Tour
     {
         foreach (var stop in Walk(game))
         {
+            game.PointAt(-View.Bounds.Size);
             game.Run(SettleSeconds);
             yield return stop;
         }

@@ -31,7 +31,13 @@ public sealed partial class FocusNavigator
     {
         if (button.IsFocusable)
         {
+            // Only a button that the focus was driven off, by a popup, is one to come back to.
             history.Remove(button);
+            if (Current is not null)
+            {
+                history.Remove(Current);
+            }
+
             history.Add(button);
             Current = button;
         }

@@ -9,7 +9,7 @@ internal sealed partial class TextLayout
     private const float ShrinkStep = 0.04f;
     private const float Tolerance = 0.5f;
     private const float PictureWidth = 1.25f;
-    private const float IconWidth = 1.5f;
+    private const float IconWidth = 1.6f;
     private const float IconGap = 0.3f;
 
     private readonly List<Letter> letters = [];

@@ -9,9 +9,9 @@ public sealed record ButtonLook(Sprite? Shine, Sprite FocusRing, Slice Slice, Co
 
 public partial class Button
 {
-    private const float HoverGrowth = 4f;
+    private const float HoverLift = 1f;
     private const float PressShrink = 6f;
-    private const float ShineStrength = 0.13f;
+    private const float ShineStrength = 0.08f;
     private const float RingMargin = 6f;
     private const float RingPulseRate = 5f;
     private const float Responsiveness = 0.4f;
@@ -61,9 +61,9 @@ public partial class Button
             return GreysWhenDisabled ? paint with { Tint = paint.Tint * DisabledTint, Look = SpriteLook.Grey } : paint;
         }
 
-        // By pixels, not by a share: a wide button would lurch.
-        var growth = float.Lerp(hover * HoverGrowth, -PressShrink, push);
-        var swell = Matrix3x2.CreateScale(1f + (growth / MathF.Max(Size.X, Size.Y)), Position);
-        return paint with { ToView = swell * paint.ToView, Tint = paint.Tint * Color.Lerp(Color.White, PressedTint, push) };
+        // By pixels, not by a share: a wide button would lurch. Hovering only lifts, which keeps the label sharp.
+        var motion = Matrix3x2.CreateScale(1f - (push * PressShrink / MathF.Max(Size.X, Size.Y)), Position);
+        motion.M32 -= MathF.Round(hover * (1f - push) * HoverLift);
+        return paint with { ToView = motion * paint.ToView, Tint = paint.Tint * Color.Lerp(Color.White, PressedTint, push) };
     }
 }

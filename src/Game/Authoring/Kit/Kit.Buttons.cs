@@ -72,13 +72,13 @@ public static partial class Kit
     public static Toggle Tab(this Spot spot, string term, Action? onClick = null, string? icon = null)
     {
         var tab = spot.Named(term).Well().Wire(new Toggle { Look = CutLook(), StaysOn = true }, onClick);
-        var face = spot.Inset(-1f).Face(Tone.Amber).Inactive();
+        var face = spot.Inset(-1f).Face(Tone.Teal).Inactive();
         var label = spot.At(12f, 0f, spot.Width - 24f, spot.Height - 2f).Text(term, Styles.Button.Sized(18f).Colored(Palette.Muted));
         label.Icon = icon is null ? null : IconNamed(icon);
         tab.ValueChanged += isOn =>
         {
             face.Owner.SetActive(isOn);
-            label.Color = isOn ? Palette.Ink : Palette.Muted;
+            label.Color = isOn ? Color.White : Palette.Muted;
         };
         return tab;
     }

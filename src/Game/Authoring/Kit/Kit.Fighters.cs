@@ -18,10 +18,10 @@ public static partial class Kit
     }
 
     /// <summary>A lit pedestal with a turning sigil behind it, for a fighter whose feet are at (x, floor).</summary>
-    public static FighterStage Stage(this Spot spot, float x, float floor, float figureHeight, Color sigil)
+    public static FighterStage Stage(this Spot spot, float x, float floor, float figureHeight, Color sigil, float glow)
     {
         var middle = floor - 240f;
-        var light = spot.Around(x, middle + 20f, 760f, 760f).Glow(Palette.Teal.WithAlpha(0.42f));
+        var light = spot.Around(x, middle + 20f, 760f, 760f).Glow(Palette.Teal.WithAlpha(glow));
         spot.Around(x, middle, SigilSize, SigilSize).Spinning(degreesPerSecond: 3f).Picture("ui/stage#sigil").Color = sigil;
         spot.At(x - 156f, floor - 488f, 312f, 488f).Picture("ui/stage#beam");
         spot.At(x - 188f, floor - 36f, 376f, 122f).Picture("ui/stage#pedestal");

@@ -33,8 +33,11 @@ internal static class HeroCard
         {
             imgAva = portrait,
             rank = card.At(-2f, -2f, 28f, 28f).Rank(corner: true),
-            txtNames = [name, chosenName],
+            txtName = name,
+            txtNameChosen = chosenName,
+            colorLocked = Palette.Muted,
             txtPrice = price.Inset(4f).Value(Styles.Strong.Sized(14f).Colored(Palette.Coin)),
+            colorGems = Palette.Gem,
             imgBoder = border,
             objPrice = price.Owner,
             objLock = card.Around(107f, 18f, 25f, 25f).Icon("lock", Color.Hex(0xc9ccee)).Owner,

@@ -15,7 +15,7 @@ internal static class HeroesScreen
         var heroes = menu.Shell.uiCharacterController = menu.Tabs.Heroes.Attach(page.Root.Add(new UICharacterController()));
         heroes.strTitle = "Heroes";
         heroes.objNotif = menu.Tabs.Heroes.Badge;
-        heroes.skeletonGraphics = page.Body.Stage(x: 214f, floor: 548f, figureHeight: 420f, sigil: Color.Hex(0x8fe6dc, 0.33f));
+        heroes.skeletonGraphics = page.Body.Stage(x: 214f, floor: 548f, figureHeight: 420f, sigil: Color.Hex(0x8fe6dc, 0.33f), glow: 0.45f);
         page.Body.At(30f, 120f, 370f, 440f).Add(new Motes(Kit.ShapeNamed("spark"), Palette.PaleAmber, count: 12));
 
         var hint = page.Body.At(24f, 578f, 380f, 54f).Panel(corner: 10f);

@@ -13,7 +13,7 @@ internal static class HomeScreen
     public static SceneObject Build(Spot body, MainMenuCanvas shell)
     {
         body.Inset().Picture("ui/dusk");
-        var stage = body.Stage(x: 370f, floor: 548f, figureHeight: 410f, sigil: Palette.PaleAmber.WithAlpha(0.4f));
+        var stage = body.Stage(x: 370f, floor: 548f, figureHeight: 440f, sigil: Palette.PaleAmber.WithAlpha(0.45f), glow: 0.14f);
         body.Inset().Add(new Motes(Kit.ShapeNamed("spark"), Palette.PaleAmber, count: 26));
         body.At(ColumnX - 34f, 92f, ColumnWidth + 68f, 150f).Bobbing(0f, 3f, seconds: 5f).Picture("ui/logo");
         body.At(ColumnX, 236f, ColumnWidth, 26f).Text("Home/Motto", Styles.Heading.Sized(16f).Colored(Palette.PaleAmber).Outlined(2f));

@@ -37,8 +37,8 @@ internal static class StoreScreen
         card.Around(CardWidth / 2f, 180f, 360f, 300f).Glow(Color.White.WithAlpha(0.22f));
         var picture = card.Around(CardWidth / 2f, 176f, 280f, 226f).Bobbing(0f, 4f, seconds: 3.2f).Picture();
 
-        var most = card.At(14f, 62f, 124f, 28f).Panel(Palette.Danger, Palette.Ink, corner: 7f);
-        most.Inset(4f).Text("Store/Popular", Styles.Button.Sized(14f).Colored(Color.White));
+        var most = card.At(-6f, 62f, 136f, 28f).Panel(Palette.Danger, Palette.Ink, corner: 7f);
+        most.Inset(8f).Text("Store/Popular", Styles.Button.Sized(14f).Colored(Color.White));
         var bonus = card.Around(CardWidth - 62f, 104f, 96f, 96f).Rotated(12f).Pulsing(0.04f, seconds: 1.6f);
         bonus.Shape("burst", Palette.Ink);
         bonus.Inset(3f).Shape("burst", Palette.Amber);
@@ -56,7 +56,7 @@ internal static class StoreScreen
             imgAva = picture,
             imgBackground = ground,
             sprAds = Kit.IconNamed("video"),
-            backgrounds = [Color.Hex(0x8a4a52), Color.Hex(0x1f6f8e)],
+            backgrounds = [Color.Hex(0x7d3f72), Color.Hex(0x1f6f8e)],
         });
         buy.Clicked += () => gifts.CellViewSelected(cell);
         return cell;

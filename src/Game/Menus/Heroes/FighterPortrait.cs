@@ -5,8 +5,7 @@ namespace Morvane.UI;
 /// <summary>A fighter's head and shoulders on a ground of its own colour.</summary>
 public sealed class FighterPortrait(Image ground, Image bust) : Component
 {
-    private const float AccentShare = 0.3f;
-
+    private static readonly Color GroundShade = new(0.84f, 0.84f, 0.9f);
     private static readonly Color LockedGround = Color.Hex(0x363a5a);
     private static readonly Color LockedBust = Color.Hex(0x8f93bd);
 
@@ -16,6 +15,6 @@ public sealed class FighterPortrait(Image ground, Image bust) : Component
         bust.Sprite = skin.Portrait;
         bust.IsGrey = isLocked;
         bust.Color = isLocked ? LockedBust : Color.White;
-        ground.Color = isLocked ? LockedGround : Color.Lerp(skin.ColorOf("top"), skin.Accent, AccentShare) * new Color(0.8f, 0.8f, 0.86f);
+        ground.Color = isLocked ? LockedGround : skin.ColorOf("top") * GroundShade;
     }
 }

@@ -18,7 +18,7 @@ public sealed class FighterStage(SkeletonGraphic figure, Image light) : Componen
 
         figure.SetSkin(skin.Name);
         figure.Preload(World.Art);
-        light.Color = Color.Lerp(skin.ColorOf("top"), skin.Accent, 0.25f).WithAlpha(light.Color.A);
+        light.Color = skin.ColorOf("top").WithAlpha(light.Color.A);
         Owner.KillTweens();
         Owner.LocalScale = new Vector2(ArrivalScale);
         Owner.ScaleTo(1f, ArrivalSeconds).Eased(Ease.OutBack).Unscaled();

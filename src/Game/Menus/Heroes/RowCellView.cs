@@ -13,8 +13,11 @@ public sealed class RowCellView : Component
 {
     public required FighterPortrait imgAva;
     public required RankBadge rank;
-    public required Label[] txtNames;
+    public required Label txtName;
+    public required Label txtNameChosen;
     public required Label txtPrice;
+    public required Color colorLocked;
+    public required Color colorGems;
     public required Image imgBoder;
     public required SceneObject objPrice;
     public required SceneObject objLock;
@@ -59,7 +62,9 @@ public sealed class RowCellView : Component
         imgAva.Show(entry.normalFormName, isLocked);
         imgBoder.IsGrey = isLocked;
         rank.Show(hub.dataCharacter.GetRank(entry.name));
-        Array.ForEach(txtNames, label => label.Text = FighterLooks.NameOf(entry.normalFormName));
+        txtName.Text = txtNameChosen.Text = FighterLooks.NameOf(entry.normalFormName);
+        txtName.Color = isLocked ? colorLocked : txtName.Style.Color;
+        txtPrice.Color = entry.unlockType == UnlockType.UnlockGems ? colorGems : txtPrice.Style.Color;
         objChoose.SetActive(isSelected);
         objUse.SetActive(entry.name == hub.m_UserEmpty.characterSelect);
         objLock.SetActive(isLocked && !CheckReadyBuy(entry));
