@@ -100,7 +100,7 @@ public sealed partial class SceneObject
                 child.Visit(visit, onlySwitchedOn);
             }
 
-            if (i < children.Count && children[i] != child)
+            if (i >= children.Count || children[i] != child)
             {
                 // The child moved itself elsewhere, and its sibling has taken its place. The pass that enables would miss it there.
                 child.Visit(static component => component.RefreshRunning(), onlySwitchedOn: true);

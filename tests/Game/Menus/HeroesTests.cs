@@ -99,7 +99,7 @@ public sealed class HeroesTests : MenuTest
         Assert.Equal((false, true), (card.objIconNotif.IsActive, card.objLock.IsActive));
     }
 
-    private static float ProgressOf(int achievement) => Hub.listMissionAchievement[achievement].valueCur;
+    private static float ProgressOf(int achievement) => Hub.listMissionAchievement[achievement]._progress;
 
     private ElementDataCharacter Show(UnlockType type)
     {

@@ -49,7 +49,8 @@ public sealed class SettingsTests : MenuTest
         Game.Click("gear");
         Game.Click("Settings/Feedback");
 
-        Assert.Contains($"?subject=Feedback%20Tavrosk%20-%20Version%20{Game.World.Platform.Version}&body=Please", Game.OpenedLinks.Single());
+        var link = Game.OpenedLinks.Single().AbsoluteUri;
+        Assert.Contains($"?subject=Feedback%20Tavrosk%20-%20Version%20{Game.World.Platform.Version}&body=Please", link);
     }
 
     [Fact]
