@@ -112,6 +112,16 @@ public abstract partial class PlayerController
         }
     }
 
+    /// <summary>The new form goes on with the combo, and owes the presses that this one has not answered.</summary>
+    private void PassComboTo(PlayerController next)
+    {
+        var isBlowDue = animator.GetBool(Param.CanCombo);
+        next.attackComboCur = isBlowDue ? attackComboCur - 1 : attackComboCur;
+        next.queuedAttacks = isBlowDue ? queuedAttacks + 1 : queuedAttacks;
+        next.queuedRight = isBlowDue && queuedAttacks == 0 ? isRight : queuedRight;
+        (next.lastPressTime, next.engagedSide) = (Time.UnscaledNow, engagedSide);
+    }
+
     private Routine DelayATK()
     {
         yield return Wait.Seconds(FollowUpDelay);

@@ -49,7 +49,7 @@ public abstract partial class PlayerController
     private Routine DelayReChangeForm()
     {
         yield return Wait.Seconds(GameConstant.timeCountDownSkillChangeForm);
-        while (!IsFree || isDead || isWinGame || isBossAppear || dontHurtEverything)
+        while (!IsFree || isMoveback || isDead || isWinGame || isBossAppear || dontHurtEverything)
         {
             yield return Wait.Frame;
         }
@@ -90,8 +90,8 @@ public abstract partial class PlayerController
         next.Face(isRight);
         next.isTransformMode = next.isFreezeeControll = next.canNotTakeDmg = true;
         (next.flagTranformMode, next.flagUltimate, next.flagOtherSKill) = (flagTranformMode, flagUltimate, flagOtherSKill);
-        (next.autoAttack, next.attackComboCur, next.engagedSide) = (autoAttack, attackComboCur, engagedSide);
-        (next.queuedAttacks, next.queuedRight, next.lastPressTime) = (queuedAttacks, queuedRight, lastPressTime);
+        next.autoAttack = autoAttack;
+        PassComboTo(next);
         Match.objPlayer = next.Owner;
         Match.playerControllerCur = next;
         next.Owner.SetActive(true);
