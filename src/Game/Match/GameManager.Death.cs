@@ -24,7 +24,7 @@ public sealed partial class GameManager
         }
         else
         {
-            m_panelRevival.OpenPanel(0);
+            m_panelRevival.OpenPanel();
             m_panelRevival.SetData();
         }
     }

@@ -48,12 +48,14 @@ public sealed partial class GameManager
 
     public void Button_Heroes() => AskToLeave(StateSence.Heroes);
 
+    public void Button_Menu() => AskToLeave(StateSence.Menu);
+
     public void Button_Replay() => AskToLeave(StateSence.GamePlay);
 
-    /// <summary>The yes of the confirmation that the three above open.</summary>
+    /// <summary>The yes of the confirmation that the four above open.</summary>
     public void Button_ExitLevel()
     {
-        if (Hub.m_stateScene is StateSence.Heroes or StateSence.Map)
+        if (Hub.m_stateScene is StateSence.Heroes or StateSence.Map or StateSence.Menu)
         {
             Button_Home();
         }
@@ -66,7 +68,7 @@ public sealed partial class GameManager
     private void AskToLeave(StateSence destination)
     {
         Hub.m_stateScene = destination;
-        m_PanelExitLevel.OpenPanel(1);
+        m_PanelExitLevel.OpenPanel();
     }
 
     private void LeaveToMenu(StateSence screen)

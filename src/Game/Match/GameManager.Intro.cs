@@ -122,7 +122,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(SecondsToEntrance);
         if (OffersTrial)
         {
-            m_panelTrialPlayer.OpenPanel(0);
+            m_panelTrialPlayer.OpenPanel();
         }
         else
         {

@@ -54,7 +54,7 @@ public sealed partial class GameManager
         stateBeforePause = m_StateGame;
         m_StateGame = StateGame.GamePause;
         this.PostEvent(EventID.OnGamePause);
-        m_PanelPause.OpenPanel(0);
+        m_PanelPause.OpenPanel();
     }
 
     public void Button_Continune()
@@ -74,5 +74,5 @@ public sealed partial class GameManager
 
     public void Button_ExitPause() => this.PostEvent(EventID.OnReady);
 
-    public void Button_Setting() => m_panelSetting.OpenPanel(1);
+    public void Button_Setting() => m_panelSetting.OpenPanel();
 }

@@ -9,8 +9,6 @@ public sealed partial class GameManager
 
     private const int TutorialCoins = 200;
     private const int HeroesLessonLevel = 2;
-    private static readonly int[] StoryFightQuests = [2, 3];
-
     /// <summary>The star conditions of the win: finished, with half the health left, and in time.</summary>
     public bool[] completionMissions = new bool[GameConstant.numStar];
 
@@ -38,9 +36,8 @@ public sealed partial class GameManager
         {
             OpenResult(StateGame.GameWin, m_panelTutorialWinLose, () =>
             {
-                Array.ForEach(StoryFightQuests, quest => Hub.SaveDataQuestByID(quest, 1));
                 RecordWin();
-                m_panelTutorialWinLose.SetData(gold, gems, Stars, nextActive: false, fighter);
+                m_panelTutorialWinLose.SetData(gold, gems, Stars, fighter);
                 m_panelTutorialWinLose.Tutorial_1();
             });
         }
@@ -58,7 +55,7 @@ public sealed partial class GameManager
         OpenResult(StateGame.GameWin, m_panelTutorialWinLose, () =>
         {
             Array.Fill(completionMissions, true);
-            m_panelTutorialWinLose.SetData(TutorialCoins, 0, Stars, nextActive: false);
+            m_panelTutorialWinLose.SetData(TutorialCoins, 0, Stars);
             m_panelTutorialWinLose.Tutorial_0();
         });
 
@@ -84,7 +81,7 @@ public sealed partial class GameManager
         m_StateGame = state;
         Sound?.PlaySoundFX(state == StateGame.GameWin ? Sound.youWin : Sound.youLose);
         Sound?.FadeSoundBg();
-        panel.OpenPanel(0);
+        panel.OpenPanel();
         fill();
         Hub.SaveRunningProgress();
     }

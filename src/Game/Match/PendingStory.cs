@@ -17,16 +17,3 @@ public sealed class TutorialController : Component
     public void SetStepButton(int step, SceneObject button) { }
     public void ShowConversation() { }
 }
-
-// TODO(story): replace.
-public sealed class StoryConversation : Component
-{
-    public static StoryConversation THIS { get; set; } = null!;
-
-    public bool IsHaveStartConversation() => false;
-    public bool IsHaveBossConversation() => false;
-    public void CheckStartConversation() { }
-    public void CheckBossConversation() { }
-    public bool IsHaveEndConversation() => false;
-    public void CheckEndConversation() { }
-}

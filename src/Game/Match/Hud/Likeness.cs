@@ -5,6 +5,9 @@ namespace Morvane.GamePlay;
 /// <summary>The pictures and names by which the fight's interface shows a character.</summary>
 public static class Likeness
 {
+    /// <summary>The plain form of the fighter in play.</summary>
+    public static CharacterName PlayersForm => ObjectPooling.THIS.GetDataCollectElementByName(GameManager.THIS.characterNameCur)!.normalFormName;
+
     public static Sprite Portrait(CharacterName character) => SkinOf(character).Portrait;
 
     /// <summary>The mask alone.</summary>

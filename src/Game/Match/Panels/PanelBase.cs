@@ -1,0 +1,28 @@
+using Morvane.Data;
+
+namespace Morvane.GamePlay.UI;
+
+/// <summary>A panel of the fight scene, shown and hidden by the match's stack.</summary>
+public abstract class PanelBase : Component
+{
+    public LEVEL_POPUP levelPopup = LEVEL_POPUP.LEVEL_1;
+
+    public bool IsOpen => cgThis.IsShown;
+
+    protected static GameManager Match => GameManager.THIS;
+
+    protected static ObjectPooling Hub => ObjectPooling.THIS;
+
+    private CanvasGroup cgThis => Owner.Require<CanvasGroup>();
+
+    public void OpenPanel()
+    {
+        FirstOpenPanel();
+        Match.PushStack(cgThis, levelPopup);
+    }
+
+    /// <summary>Runs each time the panel is opened, but not when it comes back from under another.</summary>
+    protected virtual void FirstOpenPanel()
+    {
+    }
+}

@@ -1,0 +1,20 @@
+namespace Morvane.GamePlay.UI;
+
+/// <summary>A story level's loss.</summary>
+public sealed class PanelLose : DefeatPanel
+{
+    public Image imgProgress = null!;
+    public Label txtProgress = null!;
+
+    public void SetData(float valueGold, float valueGem)
+    {
+        GameManager.LogLevelEvent("FAIL");
+        CountStoryFight();
+        int enemies = Match.m_LevelStory.sumEnemy;
+        imgProgress.FillAmount = (float)Match.numEnemyDead / Math.Max(1, enemies);
+        txtProgress.Write($"{Match.numEnemyDead}/{enemies}");
+        ShowDefeat(valueGold, valueGem);
+    }
+
+    public void Button_Map() => Match.Button_Map_Win();
+}

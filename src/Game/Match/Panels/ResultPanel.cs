@@ -1,0 +1,78 @@
+using Morvane.Data;
+using Morvane.UI;
+
+namespace Morvane.GamePlay.UI;
+
+/// <summary>A panel that ends a fight. Its payout is credited exactly once, however the panel is left.</summary>
+public abstract class ResultPanel : PanelBase
+{
+    private const int FloatingAmounts = 2;
+
+    private static readonly int[] StoryFightQuests = [2, 3];
+
+    public Label txtValueGold = null!;
+    public Label txtValueGem = null!;
+
+    /// <summary>Holds the amounts that float up from the payout.</summary>
+    public SceneObject transParentEffectCoin = null!;
+
+    protected float valueGold { get; private set; }
+
+    protected float valueGem { get; private set; }
+
+    /// <summary>Whether there is a payout that the player has not had yet.</summary>
+    protected bool IsOwed { get; private set; }
+
+    public void Button_Replay()
+    {
+        GameManager.LogLevelEvent("REPLAY");
+        Match.Button_Restart();
+    }
+
+    protected static void AdvanceQuests(int[] quests) => Array.ForEach(quests, quest => Hub.SaveDataQuestByID(quest, 1));
+
+    protected static void CountStoryFight() => AdvanceQuests(StoryFightQuests);
+
+    protected void Owe(float gold, float gems)
+    {
+        (valueGold, valueGem, IsOwed) = (gold, gems, true);
+        txtValueGold.Write($"+{gold:0}");
+        txtValueGem.Write($"+{gems:0}");
+    }
+
+    protected void Credit()
+    {
+        if (Store())
+        {
+            CoinGemController.THIS.ChangeText_Coin((int)valueGold, SaveCoin: false);
+            Float(valueGem, Money.Gem, txtValueGem);
+            Float(valueGold, Money.Coin, txtValueGold);
+        }
+    }
+
+    // The window may be closed while the panel still waits for its answer.
+    protected override void OnDestroy() => Store();
+
+    private bool Store()
+    {
+        if (!IsOwed)
+        {
+            return false;
+        }
+
+        IsOwed = false;
+        Hub.m_UserEmpty.coins += valueGold;
+        Hub.m_UserEmpty.gems += valueGem;
+        Hub.SaveUserEmpty();
+        return true;
+    }
+
+    private void Float(float amount, int currency, Label from)
+    {
+        if (amount > 0f)
+        {
+            EffectSubCoinPool.GetObjectPool(EffectCoinSub.Template, FloatingAmounts, transParentEffectCoin)
+                .Pop(from.Position).effectCoinSub.SetText(amount, currency, isIncrease: true);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Morvane.Data;
+
+namespace Morvane.GamePlay.UI;
+
+/// <summary>A won fight's result: its stars, and its rewards in coins, gems and a new fighter.</summary>
+public abstract class VictoryPanel : ResultPanel
+{
+    /// <summary>How long the crest takes to come on.</summary>
+    protected const float CrestSeconds = 0.7f;
+
+    private const float SecondsBetweenStars = 0.5f;
+
+    /// <summary>Its term takes the level's number as VALUE.</summary>
+    public Label localizationLevel = null!;
+
+    public SceneObject objGold = null!;
+    public SceneObject objGem = null!;
+    public SceneObject objCharacter = null!;
+    public Image imgCharacter = null!;
+    public Label txtCharacter = null!;
+    public SceneObject[] skeletonGraphicsStar = [];
+
+    /// <summary>The tick of each star condition.</summary>
+    public SceneObject[] objMissionsMet = [];
+
+    protected void ShowVictory(float gold, float gems, int numStar, CharacterName gift)
+    {
+        Owe(gold, gems);
+        objGold.SetActive(gold > 0f);
+        objGem.SetActive(gems > 0f);
+        objCharacter.SetActive(gift != CharacterName.None);
+        if (Hub.GetDataCollectElementByName(gift) is { } fighter)
+        {
+            Give(fighter);
+        }
+
+        localizationLevel.SetParameter("VALUE", Hub.levelSelect + 1);
+        StartRoutine(LightStars(numStar));
+    }
+
+    private void Give(ElementDataCharacter fighter)
+    {
+        fighter.unlockType = UnlockType.None;
+        Hub.SaveCollectionData();
+        ObjectPooling.CloudSave?.AutoSave();
+        imgCharacter.Sprite = Likeness.Portrait(fighter.FirstTemplate());
+        txtCharacter.Text = Likeness.FighterName(fighter.FirstTemplate());
+    }
+
+    private Routine LightStars(int numStar)
+    {
+        var ticks = objMissionsMet.Where((_, mission) => Match.completionMissions[mission]).ToList();
+        yield return Wait.Realtime(CrestSeconds);
+        for (var star = 0; star < numStar; star++)
+        {
+            skeletonGraphicsStar[star].SetActive(true);
+            ticks.ElementAtOrDefault(star)?.SetActive(true);
+            ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.stars);
+            yield return Wait.Realtime(SecondsBetweenStars);
+        }
+    }
+}

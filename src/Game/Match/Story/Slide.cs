@@ -1,0 +1,23 @@
+namespace Morvane.GamePlay;
+
+/// <summary>A part of the interface that slides between the place where it is laid out and a place off the screen, where it starts.</summary>
+public sealed class Slide
+{
+    private readonly SceneObject part;
+    private readonly Vector2 posOn;
+    private readonly Vector2 posOff;
+    private Tween move;
+
+    public Slide(SceneObject part, Vector2 wayOff)
+    {
+        this.part = part;
+        posOn = part.LocalPosition;
+        posOff = part.LocalPosition += wayOff;
+    }
+
+    public void Move(bool onScreen, float seconds)
+    {
+        move.Kill();
+        move = part.LocalMoveTo(onScreen ? posOn : posOff, seconds).Eased(onScreen ? Ease.OutCubic : Ease.InCubic).Unscaled();
+    }
+}
