@@ -17,6 +17,7 @@ public static class FightHud
         MatchCounters.Build(info, match);
         ControlPad.Build(screen, match, player);
         Banners.Build(screen, match);
+        ConversationLayout.Build(screen);
         FightPanels.Build(screen, match);
     }
 }

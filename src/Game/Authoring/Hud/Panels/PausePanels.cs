@@ -1,0 +1,38 @@
+using Morvane.GamePlay;
+using Morvane.GamePlay.UI;
+
+namespace Morvane.Authoring;
+
+/// <summary>The layouts of the pause menu and of what opens over it.</summary>
+internal static class PausePanels
+{
+    private const float RowHeight = 58f;
+
+    public static PanelPause Pause(Spot screen, GameManager match)
+    {
+        var popup = screen.Popup(nameof(PanelPause), "Fight_Paused", 420f, 424f);
+        var panel = popup.Root.Add(new PanelPause());
+        var menu = popup.Body.At(Align.Center, 0f, 12f, 332f, RowHeight).Lined(0f, RowHeight + 12f);
+        Row("Continue", Tone.Amber, match.Button_Continune, "play").On(Control.Confirm, Control.Pause, Control.Back).Silent();
+        Row("Restart", Tone.Teal, panel.Button_Replay, "restart");
+        Row("Settings", Tone.Teal, match.Button_Setting, "gear");
+        panel.objBtnHeroes = Row("Heroes", Tone.Dark, match.Button_Heroes, "mask").Owner;
+        panel.objBtnMap = Row("Map", Tone.Dark, match.Button_Map, "map").Owner;
+        panel.objBtnHome = Row("Home", Tone.Dark, match.Button_Menu, "home").Owner;
+        return panel;
+
+        Button Row(string name, Tone tone, Action onClick, string icon) => menu.Inset().Button($"Fight_{name}", tone, onClick, icon).Named(name);
+    }
+
+    public static PanelExitLevel Exit(Spot screen, GameManager match)
+    {
+        var popup = screen.Popup(nameof(PanelExitLevel), "Fight_AreYouSure", 540f, 300f);
+        var sign = popup.Body.At(Align.Top, 0f, 48f, 64f, 64f);
+        sign.Inset(-26f).Glow(Palette.Amber.WithAlpha(0.3f));
+        sign.Inset().Icon("warning", Palette.Amber);
+        var question = popup.Body.At(36f, 120f, 468f, 76f).Paragraph("Fight_AskLeave", Styles.Body.Sized(19f));
+        popup.Body.At(Align.BottomLeft, 36f, -28f, 226f, RowHeight).Button("No", Tone.Teal, match.BackClick).On(Control.Confirm, Control.Back).Silent();
+        popup.Body.At(Align.BottomRight, -36f, -28f, 226f, RowHeight).Button("Yes", Tone.Red, match.Button_ExitLevel);
+        return popup.Root.Add(new PanelExitLevel { txtQuestion = question });
+    }
+}
