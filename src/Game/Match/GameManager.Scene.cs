@@ -19,10 +19,9 @@ public sealed partial class GameManager
     /// <summary>The bars, the counters and the pause button.</summary>
     public CanvasGroup cgInfor = null!;
     public Button btnPause = null!;
-    public Label txtCoin = null!;
     public SceneObject objButtonTapStart = null!;
     public SceneObject objImgAuto = null!;
-    // TODO(data) public FlyCollectingController? flyCollecting_Mana;
+    public FlyCollectingController flyCollecting_Mana = null!;
 
     /// <summary>The banner that slides through the place where it is laid out. It is inactive between its passes.</summary>
     public SceneObject objTextStage = null!;

@@ -55,7 +55,6 @@ public sealed partial class GameManager : Component
         ObjectPooling.Prefs.SetInt(StaticValue.FirstTimePlay, 1);
         Time.Scale = 1f;
         this.RegisterListener(EventID.OnPlayerDead, _ => OnPlayerFell());
-        txtCoin.Write($"{Hub.m_UserEmpty.coins.Value:0}");
         txtTextStage.Owner.SetActive(false);
         objButtonTapStart.SetActive(false);
         objScore.SetActive(IsSurvival);

@@ -1,23 +1,41 @@
 using Morvane.GamePlay;
+using Morvane.UI;
 
 namespace Morvane.Authoring;
 
 /// <summary>All of the fight scene's interface, back to front.</summary>
 public static class FightHud
 {
+    private static readonly Vector2 DropSpread = new(50f, 40f);
+
     public static void Build(SceneObject root, GameManager match)
     {
-        var screen = Kit.Canvas(root, "HUD");
-        var info = screen.Inset().Named("Info");
+        var screen = Kit.Canvas(root, "Interface");
+        var hud = screen.Inset().Named("HUD");
+        var info = hud.Inset().Named("Info");
         match.cgInfor = info.Group(shown: false);
 
         var player = FighterPlates.Player(info);
         ComboCounter.Build(info);
         FighterPlates.Boss(info);
         MatchCounters.Build(info, match);
-        ControlPad.Build(screen, match, player);
-        Banners.Build(screen, match);
+        ControlPad.Build(hud, match, player);
+        Banners.Build(hud, match);
         ConversationLayout.Build(screen);
-        FightPanels.Build(screen, match);
+        FightPanels.BuildResultsAndOffers(screen, match);
+        AddWallet(screen.Inset().Named("Wallet"), match, hud.Group());
+        FightPanels.BuildPause(screen, match);
+    }
+
+    private static void AddWallet(Spot layer, GameManager match, CanvasGroup hud)
+    {
+        var coins = layer.At(Align.TopRight, -78f, 20f, 134f, 40f);
+        var gems = layer.At(Align.TopRight, -224f, 20f, 134f, 40f);
+        var wallet = WalletDisplay.Build(coins, gems, layer);
+        match.flyCollecting_Mana = WalletDisplay.Collector(layer, wallet.coins.Icon.Owner, Money.Coin, DropSpread);
+
+        var group = layer.Group();
+        group.Alpha = 0f;
+        layer.Owner.Add(new HudCurtain(match, hud, group, gems.Owner));
     }
 }

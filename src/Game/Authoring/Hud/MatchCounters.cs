@@ -3,7 +3,7 @@ using Morvane.GamePlay;
 
 namespace Morvane.Authoring;
 
-/// <summary>The parts of the HUD that show the match: the wave, the enemies or the score, the coins and the pause button.</summary>
+/// <summary>The parts of the HUD that show the match: the wave, the enemies or the score, and the pause button.</summary>
 internal static class MatchCounters
 {
     private static readonly TextStyle Caption = Styles.Body.Sized(12.5f);
@@ -22,12 +22,7 @@ internal static class MatchCounters
             match.txtNumEnemyInStage = score;
         }
 
-        var corner = hud.At(Align.TopRight, -16f, 16f, 196f, 48f).Sliding(0f, -100f, delay: 0.1f);
-        var coins = corner.At(0f, 4f, 134f, 40f).Panel(corner: 12f);
-        coins.At(Align.Left, 10f, 0f, 26f, 26f).Coin();
-        match.txtCoin = coins.At(40f, 0f, 80f, 40f).Value(Styles.Strong.Sized(21f).Colored(Palette.Coin), Align.Right);
-
-        var pause = corner.At(Align.Right, 0f, 0f, 50f, 48f).Named("Pause").Panel(corner: 12f);
+        var pause = hud.At(Align.TopRight, -16f, 16f, 50f, 48f).Named("Pause").Sliding(0f, -100f, delay: 0.1f).Panel(corner: 12f);
         match.btnPause = pause.Area(match.Button_Pause).On(Control.Pause);
         match.btnPause.IsFocusable = false;
         pause.At(Align.Center, 0f, 0f, 36f, 36f).Icon("pause");

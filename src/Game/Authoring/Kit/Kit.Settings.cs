@@ -32,8 +32,18 @@ public static partial class Kit
         return (spot.At(Align.Right, -78f, 0f, 48f, 33f).Picture(), spot.At(Align.Right, -36f, 0f, 36f, 30f).Value(Styles.Strong));
     }
 
-    /// <summary>A row for each language, in a box 152 high. Returns their selection marks.</summary>
-    public static SceneObject[] LanguageChoices(this Spot spot, Action<int> choose) =>
+    /// <summary>The popup that chooses a language, run by <paramref name="panel"/>. Returns the languages' selection marks.</summary>
+    public static SceneObject[] LanguagePopup(this Spot layer, Component panel, Action<int> choose, Action confirm, Action close)
+    {
+        var popup = layer.Popup("Language", "Settings/Language", 480f, 330f);
+        popup.Root.Add(panel);
+        var marks = popup.Body.At(36f, 58f, 408f, 152f).LanguageChoices(choose);
+        popup.Body.At(Align.Bottom, 0f, -30f, 240f, 62f).Button("Confirm", Tone.Amber, confirm).On(Control.Confirm).Silent();
+        popup.CloseButton(close);
+        return marks;
+    }
+
+    private static SceneObject[] LanguageChoices(this Spot spot, Action<int> choose) =>
     [
         .. Flags().Select((flag, id) =>
         {

@@ -40,11 +40,8 @@ internal static class SettingsPopups
 
     private static PanelLanguage BuildLanguage(MenuParts menu, SettingManager settings)
     {
-        var popup = menu.Popups.Popup("Language", "Settings/Language", 480f, 330f);
-        var panel = popup.Root.Add(new PanelLanguage(settings));
-        panel.objChooses = popup.Body.At(Margin, 58f, 408f, 152f).LanguageChoices(panel.Button_Choose_Langue);
-        popup.Body.At(Align.Bottom, 0f, -30f, 240f, 62f).Button("Confirm", Tone.Amber, panel.Button_Confirm).On(Control.Confirm).Silent();
-        popup.CloseButton(menu.Shell.BackClick);
+        var panel = new PanelLanguage(settings);
+        panel.objChooses = menu.Popups.LanguagePopup(panel, panel.Button_Choose_Langue, panel.Button_Confirm, menu.Shell.BackClick);
         return panel;
     }
 }

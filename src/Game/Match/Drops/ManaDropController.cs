@@ -23,7 +23,7 @@ public sealed class ManaDropController : Component, ICollisionListener, ITrigger
     {
         if (other.Owner.Tag == ObjTag.Player && IsRunning)
         {
-            // TODO(data) GameManager.THIS.IfExists()?.flyCollecting_Mana?.CollectItemAtPosition(_quantity, World.Camera.WorldToView(Position));
+            GameManager.THIS.IfExists()?.flyCollecting_Mana.CollectItemAtPosition(_quantity, World.Camera.WorldToView(Position));
             ObjectPooling.THIS.ReturnToQueue(effectEnum, Owner);
         }
     }

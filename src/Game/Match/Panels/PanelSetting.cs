@@ -5,10 +5,17 @@ namespace Morvane.GamePlay.UI;
 /// <summary>The settings, over the pause menu.</summary>
 public sealed class PanelSetting : PanelBase
 {
+    public Sprite[] sprLanguage = [];
+    public Image imgLanguage = null!;
+    public Label txtLanguage = null!;
+    public Label txtVersion = null!;
     public PanelLanguage panelLanguage = null!;
 
-    /// <summary>Shows the current language's flag and code.</summary>
-    public Action ChangeLanguage = null!;
+    public void ChangeLanguage()
+    {
+        var language = LanguageSetting.Current;
+        (imgLanguage.Sprite, txtLanguage.Text) = (sprLanguage[language], LanguageSetting.Codes[language].ToUpperInvariant());
+    }
 
     public void Button_Language() => panelLanguage.OpenPanel();
 
@@ -18,4 +25,8 @@ public sealed class PanelSetting : PanelBase
         Match.BackClick();
         Match.Button_Continune();
     }
+
+    protected override void Start() => txtVersion.Text = $"Ver {World.Platform.Version}";
+
+    protected override void FirstOpenPanel() => ChangeLanguage();
 }

@@ -5,7 +5,7 @@ namespace Morvane.Authoring;
 /// <summary>Every panel of the fight scene.</summary>
 internal static class FightPanels
 {
-    public static void Build(Spot screen, GameManager match)
+    public static void BuildResultsAndOffers(Spot screen, GameManager match)
     {
         BoosterPopup.Build(screen);
         match.m_panelTrialPlayer = OfferPanels.Trial(screen);
@@ -14,7 +14,10 @@ internal static class FightPanels
         match.m_panelTutorialWinLose = VictoryPanels.Tutorial(screen);
         match.m_panelLose = DefeatPanels.Story(screen, match);
         match.m_panelLoseSurvival = DefeatPanels.Survival(screen, match);
+    }
 
+    public static void BuildPause(Spot screen, GameManager match)
+    {
         var whilePaused = screen.Inset().Named("Paused");
         whilePaused.Owner.Tier = Tier.Panel;
         match.m_PanelPause = PausePanels.Pause(whilePaused, match);

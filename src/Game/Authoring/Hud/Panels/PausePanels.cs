@@ -35,4 +35,20 @@ internal static class PausePanels
         popup.Body.At(Align.BottomRight, -36f, -28f, 226f, RowHeight).Button("Yes", Tone.Red, match.Button_ExitLevel);
         return popup.Root.Add(new PanelExitLevel { txtQuestion = question });
     }
+
+    public static PanelSetting Settings(Spot screen, GameManager match)
+    {
+        var popup = screen.Popup(nameof(PanelSetting), "Settings/Title", 560f, 446f);
+        var panel = popup.Root.Add(new PanelSetting { sprLanguage = Kit.Flags() });
+        var rows = popup.Body.At(36f, 56f, 488f, 256f);
+        rows.SettingSwitches();
+        (panel.imgLanguage, panel.txtLanguage) = rows.At(Align.Bottom, 0f, 0f, rows.Width, RowHeight).LanguageRow(panel.Button_Language);
+        popup.Body.At(Align.Top, 0f, 330f, 340f, RowHeight).Button("Fight_Resume", Tone.Amber, panel.Button_Exit, "play").Named("Resume").Silent();
+        panel.txtVersion = popup.Body.At(Align.Bottom, 0f, -20f, 200f, 24f).Value(Styles.Note);
+        popup.CloseButton(match.BackClick);
+
+        var language = panel.panelLanguage = new PanelLanguage(panel);
+        language.objChooses = screen.LanguagePopup(language, language.Button_Choose_Langue, language.Button_Confirm, match.BackClick);
+        return panel;
+    }
 }
