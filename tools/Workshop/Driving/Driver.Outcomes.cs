@@ -24,7 +24,7 @@ public sealed partial class Driver
                     Fell(enemy);
                 }
 
-                StoryConversation.THIS?.Skip();
+                StoryConversation.THIS.Skip();
                 return false;
             },
             limit: 300f);

@@ -19,6 +19,8 @@ public static class Likeness
     public static string EnemyTerm(CharacterName enemy) => $"Enemy/{enemy}";
 
     // TODO(enemies): drop the borrowing once every skin is drawn.
-    private static Skin SkinOf(CharacterName character) =>
-        World.Current.Skeletons.Skin(World.Current.Skeletons.Contains(character.ToString()) ? character.ToString() : "MeleeCreep1");
+    public static string SkinName(CharacterName character) =>
+        World.Current.Skeletons.Contains(character.ToString()) ? character.ToString() : nameof(CharacterName.MeleeCreep1);
+
+    private static Skin SkinOf(CharacterName character) => World.Current.Skeletons.Skin(SkinName(character));
 }

@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.UI;
 
 namespace Morvane.GamePlay.UI;
 

@@ -7,16 +7,13 @@ public sealed record Speaker(Slide Figure, SkeletonGraphic Skeleton, SceneObject
 {
     public void CastFighter(CharacterName form)
     {
-        Skeleton.SetSkin(form.ToString());
+        Skeleton.SetSkin(Likeness.SkinName(form));
         Name.Text = Likeness.FighterName(form);
     }
 
     public void CastEnemy(CharacterName enemy)
     {
         Name.Term = Likeness.EnemyTerm(enemy);
-        if (World.Current.Skeletons.Contains(enemy.ToString()))
-        {
-            Skeleton.SetSkin(enemy.ToString());
-        }
+        Skeleton.SetSkin(Likeness.SkinName(enemy));
     }
 }

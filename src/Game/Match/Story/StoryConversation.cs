@@ -32,7 +32,7 @@ public sealed class StoryConversation : Component
     private Queue<Conversation> linesLeft = [];
     private RoutineHandle line;
 
-    public static StoryConversation? THIS { get; private set; }
+    public static StoryConversation THIS { get; private set; } = null!;
 
     public StateConversation stateConversation { get; private set; }
 

@@ -9,7 +9,7 @@ internal sealed class HudCurtain(GameManager match, CanvasGroup hud, CanvasGroup
 
     protected override void LateUpdate()
     {
-        var isTalking = StoryConversation.THIS?.stateConversation != StateConversation.None;
+        var isTalking = StoryConversation.THIS.stateConversation != StateConversation.None;
         Fade(hud, !isTalking && !match.IsResultOpen);
         Fade(wallet, match.IsResultOpen || (!isTalking && match.cgInfor.IsShown));
         gems.SetActive(match.IsResultOpen);
