@@ -35,7 +35,7 @@ internal static class ControlPad
     {
         var glow = seat.Inset().Named("Ready").Inactive();
         glow.Inset(-30f).Glow(light.WithAlpha(0.9f)).Throbbing(0.5f, 1.4f);
-        glow.Inset(-10f).Spinning(18f).Shape("burst", light);
+        glow.Inset(tone == Tone.Amber ? -11f : -6f).Spinning(18f).Shape("burst", light);
 
         var face = seat.Inset();
         var button = face.RoundButton(icon, Tone.Dark).Virtual(control);

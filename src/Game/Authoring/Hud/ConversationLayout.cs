@@ -5,7 +5,7 @@ namespace Morvane.Authoring;
 /// <summary>The look of a conversation: the speaker large at one side, over a text box along the bottom.</summary>
 internal static class ConversationLayout
 {
-    private const float FigureInset = 270f;
+    private const float FigureInset = 290f;
 
     public static void Build(Spot screen)
     {
@@ -49,7 +49,7 @@ internal static class ConversationLayout
     private static (Slide, SkeletonGraphic) Figure(Spot root, bool onRight)
     {
         var side = onRight ? 1f : -1f;
-        var holder = root.Around(onRight ? View.Width - FigureInset : FigureInset, 470f, 500f, 640f);
+        var holder = root.Around(onRight ? View.Width - FigureInset : FigureInset, 420f, 500f, 620f);
         holder.At(Align.Center, 0f, -60f, 760f, 760f).Glow(Palette.Ink.WithAlpha(0.6f));
         var body = holder.Inset();
         body.Owner.LocalScale = new Vector2(-side, 1f);

@@ -30,7 +30,7 @@ public static class FightHud
     private static void AddWallet(Spot layer, GameManager match, CanvasGroup hud)
     {
         var coins = layer.At(Align.TopRight, -78f, 20f, 134f, 40f);
-        var gems = layer.At(Align.TopRight, -224f, 20f, 134f, 40f);
+        var gems = layer.At(Align.TopRight, -78f, 66f, 134f, 40f);
         var wallet = WalletDisplay.Build(coins, gems, layer);
         match.flyCollecting_Mana = WalletDisplay.Collector(layer, wallet.coins.Icon.Owner, Money.Coin, DropSpread);
 

@@ -1,4 +1,5 @@
 using Morvane.Combat;
+using Morvane.GamePlay;
 
 namespace Morvane.Authoring;
 
@@ -14,15 +15,14 @@ internal sealed class FloatingBarLook(BaseController fighter, Vector2 size, Colo
 
     public override void Draw(DrawList list, in Matrix3x2 worldToView)
     {
-        // The winner's close-up is better without it.
-        if (fighter is { healthBar: null } or { isPlayer: true, isWinGame: true })
+        // The hero's entrance and the winner's close-up are better without it.
+        if (fighter.healthBar is not { } bar || (fighter.isPlayer && (fighter.isWinGame || GameManager.THIS is { HasStageStarted: false })))
         {
             return;
         }
 
         var center = Vector2.Transform(Owner.DrawMatrix.Translation, worldToView);
         var paint = Paint.Plain with { ToView = Geometry.Placement(center, 0f, new Vector2(worldToView.M11 / PlainPixelsPerUnit)) };
-        var bar = fighter.healthBar;
         DrawPart(list, track, 1f, paint);
         DrawPart(list, fill, bar.TrailingShare > bar.Share ? bar.TrailingShare : 0f, paint with { Tint = Palette.Ivory });
         DrawPart(list, fill, bar.Share, paint with { Tint = color });
