@@ -80,7 +80,7 @@ public sealed class CreepTests
 
         var queue = brawlers.OrderBy(brawler => brawler.Position.X).ToList();
         Assert.True(queue[0].IsInRangeAttack());
-        Assert.All(queue.Zip(queue.Skip(1)), pair => Assert.InRange(pair.Second.Position.X - pair.First.Position.X, 1f, 1.5f));
+        Assert.All(queue.Zip(queue.Skip(1)), pair => Assert.InRange(pair.Second.Position.X - pair.First.Position.X, 1.3f, 1.9f));
     }
 
     [Fact]

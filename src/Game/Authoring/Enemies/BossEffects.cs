@@ -50,6 +50,7 @@ internal static class BossEffects
             glow.One("glow", 14f, 1.2f) with { Y = 3f, Blend = Blend.Additive, AlphaCurve = Curves.InAndOut },
             glow.One("rays", 12f, 1.2f) with { Y = 3.2f, Spin = 30f, SizeCurve = Curves.Swell, AlphaCurve = [0f, 0.6f, 0.6f, 0.6f, 0f] },
             glow.RisingLines(40f, 14f) with { X = (-3f, 3f) });
+        boss.parCinematicCamera.PlayOnEnable = true;
         boss.landingEffect = Cinematic(
             root.AddChild("Landing"), DrawOrder.Effects, glow.GroundRing(11f, 0.5f), Dust.Skirt(12, 1.5f), family.Shards(12, 3f, 1.2f));
     }
@@ -59,7 +60,7 @@ internal static class BossEffects
 
     private static void Shot(World world, EffectEnum key, Family family, string picture, float spin = 0f) => world.Effect(key, fx => fx
         .Lob(1.5f)
-        .Tune<SkillShoot>(shot => (shot.speed, shot.isPush) = (ShotSpeed, true))
+        .Tune<SkillShoot>(shot => shot.speed = ShotSpeed)
         .Hits(family.Burst)
         .Sound("pellax3rd")
         .Ribbon(family.Glow, 1.1f)

@@ -31,12 +31,16 @@ internal static class EnemyEffects
 
     private static void Marker(EffectBuilder fx)
     {
-        var disc = Danger.One("enemies/marker#disc", 1f, 0.6f) with { Loops = true, Aspect = new Vector2(1f, 0.85f) };
+        var disc = Danger.One("enemies/marker#disc", 1f, 0.6f) with { Loops = true };
         var ripple = disc with { Shapes = Danger.Shapes("enemies/marker#ripple"), SizeCurve = [1f, 0.1f], AlphaCurve = Curves.InAndOut };
         var haze = disc with { Shapes = Danger.Shapes("enemies/marker#haze"), AlphaCurve = [0.6f, 1f, 0.6f] };
 
         // It beats in real time, because it also shows where a boss will land while the world stands still.
         fx.Root.Children[0].Add(new ParticleSystem(haze, disc, ripple) { Order = DrawOrder.GroundMarks + 1, Unscaled = true });
+
+        // The arrow is drawn over the fighters, so that a crowd standing on the mark cannot hide it.
+        var arrow = Danger.One("enemies/marker#arrow", 1.1f, 0.6f) with { Loops = true, Y = 0.1f, SizeCurve = [1f, 1.3f, 1f] };
+        fx.Root.AddChild("Arrow").Add(new ParticleSystem(arrow) { Order = DrawOrder.Effects - 2, Unscaled = true });
         fx.Root.Add(new GroundMarker());
     }
 

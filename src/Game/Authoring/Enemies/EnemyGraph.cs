@@ -7,26 +7,31 @@ namespace Morvane.Authoring;
 internal sealed class EnemyGraph
 {
     private const float SecondsLyingDead = 0.5f;
+
+    /// <summary>Brings the landing into the close-up, and the roar in before the fight goes on.</summary>
+    private const float EntranceSpeed = 1.3f;
     private const float ShotWindUp = 0.6f;
     private const float EarlyRain = 0.9f;
 
     private readonly AnimatorGraph graph = new();
     private readonly CreepController enemy;
     private readonly SkeletonView skeleton;
+    private readonly ParticleSystem glint;
     private readonly AnimatorState idle;
     private readonly AnimatorState walk;
 
-    private EnemyGraph(CreepController enemy, SkeletonView skeleton)
+    private EnemyGraph(CreepController enemy, SkeletonView skeleton, ParticleSystem glint)
     {
         this.enemy = enemy;
         this.skeleton = skeleton;
+        this.glint = glint;
         idle = graph.Loop("idle", new CreepIdleFMS());
         walk = graph.Loop("walk", new CreepMoveFMS());
     }
 
-    public static AnimatorGraph Of(EnemyDesign design, CreepController enemy, SkeletonView skeleton)
+    public static AnimatorGraph Of(EnemyDesign design, CreepController enemy, SkeletonView skeleton, ParticleSystem glint)
     {
-        var builder = new EnemyGraph(enemy, skeleton);
+        var builder = new EnemyGraph(enemy, skeleton, glint);
         builder.AddReactions();
         foreach (var (index, blows) in design.Combos.Index())
         {
@@ -64,7 +69,7 @@ internal sealed class EnemyGraph
             chain.Add(Throwing(new EnemyBlow("boss_shot", ShotWindUp), chain.Count, boss.WaitTime).At(0f, boss.Skill1TuLuc));
         }
 
-        StartOn(chain[0], Param.CanCombo.IsOn, Param.AttackCombo.Is(number));
+        StartOn(chain[0].At(0f, glint.Play), Param.CanCombo.IsOn, Param.AttackCombo.Is(number));
         foreach (var (state, next) in chain.Zip([.. chain.Skip(1), idle]))
         {
             state.AtEnd(next);
@@ -90,7 +95,8 @@ internal sealed class EnemyGraph
 
     private void AddBossMoves(Boss boss, EnemyDesign design)
     {
-        graph.Any(graph.State("boss_entrance", new CreepAppearFMS()).On("land", boss.Landing_Fx).AtEnd(idle), Param.Appear.IsSet);
+        var entrance = graph.State("boss_entrance", new CreepAppearFMS()).AtSpeed(EntranceSpeed);
+        graph.Any(entrance.On("land", boss.Landing_Fx).On("strike", boss.Roar).On("strike", glint.Play).AtEnd(idle), Param.Appear.IsSet);
 
         var rain = Cast(design.Casts.Rain, new CreepInitUltimateFMS(), Boss.RainCharge);
         StartOn(Cast(design.Casts.Eruption, new CreepUltimateFMS(), Boss.EruptionCharge), Param.Ultimate.Is(1));

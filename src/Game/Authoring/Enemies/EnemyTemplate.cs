@@ -7,6 +7,9 @@ namespace Morvane.Authoring;
 /// <summary>Puts an enemy's object together from its design.</summary>
 public static class EnemyTemplate
 {
+    private const float CreepSpacing = 1.8f;
+    private const float GiantSpacing = 3f;
+
     public static void Build(SceneObject root, EnemyDesign design)
     {
         var enemy = design.Controller();
@@ -27,7 +30,7 @@ public static class EnemyTemplate
         // Giants stand farther back, where they hide nobody, and need more room in a queue.
         var isGiant = enemy._typeEnemy is TypeEnemy.Elite or TypeEnemy.Boss;
         root.Add(isGiant ? new Lane(skeleton, nearest: 3, farthest: 5) : new Lane(skeleton, nearest: -3, farthest: 2));
-        (enemy.minDis, enemy.maxDis) = (0f, isGiant ? 2.6f : 1.4f);
+        (enemy.minDis, enemy.maxDis) = (0f, isGiant ? GiantSpacing : CreepSpacing);
         root.Add(enemy);
 
         if (enemy is RangeCreep thrower)
@@ -44,7 +47,7 @@ public static class EnemyTemplate
             FloatingBars.Add(enemy, skeleton.Height);
         }
 
-        var graph = EnemyGraph.Of(design, enemy, skeleton).HitBox("attack", AttackBox(enemy, skeleton));
+        var graph = EnemyGraph.Of(design, enemy, skeleton, Glint(skeleton, design.Family.Glow)).HitBox("attack", AttackBox(enemy, skeleton));
         root.Add(new Animator(skeleton)).Load(graph);
     }
 
@@ -52,6 +55,16 @@ public static class EnemyTemplate
     private static string SkinOf(CharacterName name) =>
         World.Current.Skeletons.Contains(name.ToString()) ? name.ToString()
         : EnemyKinds.Of(name) switch { TypeEnemy.Boss => "outfits/boss", TypeEnemy.Elite => "outfits/elite", _ => "MeleeCreep1" };
+
+    /// <summary>The flash of the mask that picks an attacker out of a crowd.</summary>
+    private static ParticleSystem Glint(SkeletonView skeleton, Element glow)
+    {
+        var mask = skeleton.Owner.Parent!.AddChild("Glint");
+        var size = skeleton.Height / 2f;
+        mask.Add(new BoneFollower { Skeleton = skeleton, Bone = Bone.Head, Offset = new Vector2(0.2f, 0.25f) });
+        var flare = glow.One("flare", size, 0.3f) with { Spin = 160f, SizeCurve = Curves.Pop };
+        return mask.Add(new ParticleSystem(glow.Glow(size * 1.5f), flare) { Order = DrawOrder.Cinematic - 2, PlayOnEnable = false });
+    }
 
     private static ClipHitBox AttackBox(CreepController enemy, SkeletonView skeleton)
     {

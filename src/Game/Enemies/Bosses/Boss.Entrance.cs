@@ -16,7 +16,7 @@ public abstract partial class Boss
     /// <summary>Dims everything else during the entrance.</summary>
     public CinematicBackdrop renderCinematicCamera = null!;
 
-    /// <summary>The show behind the boss during the entrance.</summary>
+    /// <summary>The show behind the boss during the entrance. It starts by itself.</summary>
     public ParticleSystem parCinematicCamera = null!;
 
     /// <summary>The dust and shards of its landing.</summary>
@@ -28,6 +28,13 @@ public abstract partial class Boss
         landingEffect.Play();
         Sounds.PlaySoundFX(Sounds.drop);
         World.Camera.Shake("SkillShake");
+    }
+
+    /// <summary>The moment it rears up.</summary>
+    public void Roar()
+    {
+        PlaySound(Sounds.bossSkillbig);
+        World.Camera.Shake("ShakeKnock");
     }
 
     protected sealed override void OnEnableOveride()
@@ -44,7 +51,6 @@ public abstract partial class Boss
         canNotTakeDmg = true;
         var usualOrder = skeletonAnim.Order;
         skeletonAnim.Order = DrawOrder.Hero + 1;
-        parCinematicCamera.Play();
         renderCinematicCamera.Fall(BackdropAlpha, CloseInSeconds);
         World.Camera.Shake("ShakeTranform");
         yield return Wait.Realtime(EntranceSeconds);

@@ -59,7 +59,6 @@ public abstract partial class Boss
     {
         base.ExitUltimate();
         animator.IgnoreTimeScale = flagUltimate = flagAttack = false;
-        parTulucSkill_1?.SetActive(false);
         Rest();
     }
 
@@ -108,6 +107,7 @@ public abstract partial class Boss
     private Routine IeTuLuc_Skill(Vector2 middle)
     {
         yield return Wait.Seconds(EruptionCharge);
+        parTulucSkill_1?.SetActive(false);
         for (var place = 0; place < Eruptions; place++)
         {
             Summon(Eruption, PlaceInRow(middle, place, Eruptions), static (boss, blast) =>
@@ -120,6 +120,7 @@ public abstract partial class Boss
     private Routine IeTuLuc()
     {
         yield return Wait.Realtime(RainCharge);
+        parTulucSkill_1?.SetActive(false);
         Attack_Skill1_New();
     }
 
