@@ -22,7 +22,7 @@ public sealed class BestiaryTests
             Assert.Equal(1f, enemy.skeletonAnim.Tint.A);
 
             fight.Game.RunUntil(() => enemy.flagAttack);
-            var (began, health) = (fight.World.Time.Now, fight.Player.currentHealth);
+            var began = fight.World.Time.Now;
             Assert.True(fight.RunUntilPlayerIsHurt() > 0);
             Assert.InRange(fight.World.Time.Now - began, 0.38f, enemy is Boss ? 12f : 3f);
 

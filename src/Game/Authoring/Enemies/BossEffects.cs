@@ -9,7 +9,7 @@ namespace Morvane.Authoring;
 internal static class BossEffects
 {
     /// <summary>A shot is given its whole way as its direction, so this is the ways it covers in a second.</summary>
-    private const float ShotSpeed = 3f;
+    private const float ShotSpeed = 2.2f;
 
     /// <summary>The width of an eruption's hit, which is its marker's less a fighter's own.</summary>
     private const float EruptionWidth = 1.7f;
@@ -70,7 +70,7 @@ internal static class BossEffects
         .Area(EruptionWidth)
         .Sound(sound)
         .Under(glow.Mark(3.2f))
-        .Behind(glow.Glow(8f, 0.7f) with { Y = 1.8f })
+        .Behind(glow.Glow(5.5f, 0.7f) with { Y = 1.8f })
         .Show(glow.GroundRing(5f), glow.Sparks(8, 4.5f) with { Heading = (55f, 125f) });
 
     private static Emission Rising(Element glow, string picture, float size = 1f, float x = 0f, float lean = 0f, float delay = 0f) =>
@@ -98,10 +98,8 @@ internal static class BossEffects
         .Show(Dust.Skirt(6, 0.8f), Family.Arena.Shards(6, 3.5f), Sun.Flash(2.2f, "flare", 0.3f) with { Y = 4.7f, Delay = 0.12f });
 
     private static void Pyre(EffectBuilder fx) => Eruption(fx, EvilCrop, "pyrak")
-        .Behind(
-            Smoke.Updraft(14f, 1.6f, "puff puff2", 4f) with { Y = (3f, 4.5f), Duration = 0.6f },
-            Rising(EvilCrop, "pyre", 1.05f) with { HeightCurve = [0.1f, 1.15f, 0.95f, 1.08f, 0.94f, 1.06f, 0.92f, 0.9f, 0.6f, 0f] })
-        .Show(Fire.Updraft(30f, 1.1f, speed: 7f) with { Duration = 0.55f }, Fire.Scatter(14, 3f, 0.3f, "dot") with { Y = 2f });
+        .Behind(Rising(EvilCrop, "pyre", 1.05f) with { HeightCurve = [0.1f, 1.15f, 0.95f, 1.08f, 0.94f, 1.06f, 0.92f, 0.9f, 0.6f, 0f] })
+        .Show(EvilCrop.Updraft(20f, 0.9f, "flame flame2", 9f) with { Duration = 0.55f }, Family.EvilCrop.Shards(5, 3f));
 
     private static void Thicket(EffectBuilder fx) => Eruption(fx, EvilCrop, "verdax2nd")
         .Behind(

@@ -65,8 +65,9 @@ internal sealed class EnemyGraph
         var chain = blows.Select(StateOf).ToList();
         if (enemy is Boss boss && number == 1)
         {
+            // The shot comes first, while there is still room to see it fly; then the boss steps in after it.
             chain[0].At(0f, boss.DelayMove);
-            chain.Add(Throwing(new EnemyBlow("boss_shot", ShotWindUp), chain.Count, boss.WaitTime).At(0f, boss.Skill1TuLuc));
+            chain.Insert(0, Throwing(new EnemyBlow("boss_shot", ShotWindUp), 0, boss.WaitTime).At(0f, boss.Skill1TuLuc));
         }
 
         StartOn(chain[0].At(0f, glint.Play), Param.CanCombo.IsOn, Param.AttackCombo.Is(number));

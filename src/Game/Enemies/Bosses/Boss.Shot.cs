@@ -5,7 +5,7 @@ namespace Morvane.Enemies;
 
 public abstract partial class Boss
 {
-    private const float ShotAlarmSeconds = 1.2f;
+    private const float ShotAlarmSeconds = 1.1f;
     private const float HoldAfterShot = 0.1f;
 
     /// <summary>A boss's shot does not grow with its level.</summary>

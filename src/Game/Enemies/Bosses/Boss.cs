@@ -53,8 +53,12 @@ public abstract partial class Boss : ComboCreep
         Rest();
     }
 
-    /// <summary>Leans into a blow with a step toward the player.</summary>
-    public void DelayMove() => StartRoutine(WalkIn());
+    /// <summary>Marks where a blow is meant to land, and leans into it with a step.</summary>
+    public void DelayMove()
+    {
+        ShowAlarm(vecTarget);
+        StartRoutine(WalkIn());
+    }
 
     protected sealed override void OnResetPool()
     {
