@@ -133,7 +133,7 @@ public sealed class ParticleSystem(params IEnumerable<Emission> emissions) : Dra
         IsEmitting = false;
         foreach (var emitter in emitters)
         {
-            if (emitter.Kind is { InWorld: true, Loops: false } && !AffectsRules && !Owner.IsDestroyed && Order >= DrawOrder.Figures)
+            if (emitter.Kind is { InWorld: true, Loops: false } && !AffectsRules && !Owner.IsDestroyed && Order > DrawOrder.GroundMarks)
             {
                 StrayParticles.Adopt(World, emitter.Particles.Live);
             }

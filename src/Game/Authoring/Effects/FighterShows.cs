@@ -24,8 +24,8 @@ public static class FighterShows
             Front,
             element.Gather(24f, size * 2.8f, 0.8f, "streak") with { Aligned = true, Rotation = 0f, Spin = 0f },
             element.Gather(10f, size * 2.6f, 0.5f),
-            element.Body(heart, size * 0.85f),
-            element.Body("flare", size * 1.1f, spin: -160f)));
+            element.Body(heart, size * 1.1f) with { GrowIn = 0.6f },
+            element.Body("flare", size * 0.4f, spin: -160f)));
         return charge;
     }
 

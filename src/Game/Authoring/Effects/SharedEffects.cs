@@ -36,14 +36,15 @@ internal static class SharedEffects
             Mana.Glow(3.2f, 0.2f), Mana.One("shield", 2.8f, 0.24f) with { Rotation = 180f, AlphaCurve = Curves.LateFade },
             Mana.Flash(1.4f, "flare"), Mana.Sparks(7, 1.7f) with { Heading = (100f, 260f) },
         ];
-        var looks = new[] { plain, heavy, blocked }.Select((layers, index) => fx.Root.AddChild("Look", new Vector2(-0.4f, 0.25f))
+        Emission[] chip = [Ice.Flash(1.3f, life: 0.12f) with { X = 0.6f }, Ice.Sparks(2, 1.5f) with { X = 0.6f }];
+        var looks = new[] { plain, heavy, blocked, chip }.Select((layers, index) => fx.Root.AddChild("Look", new Vector2(-0.4f, 0.25f))
             .Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 3, PlayOnEnable = index == 0 }));
         fx.Lasts(0.45f).Root.Add(new HitSpark([.. looks]));
     }
 
     private static void DamageNumber(EffectBuilder fx)
     {
-        var plain = Styles.Shout with { Size = 25f, Outline = 3f, Color = Color.White };
+        var plain = Styles.Shout with { Size = 22f, Outline = 3f, Color = Color.White };
         var slanted = fx.Lasts(null).Root.AddChild("Number");
         slanted.LocalRotation = NumberSlant;
         var word = slanted.AddChild("Critical", new Vector2(0f, 0.52f)).Add(new WorldText(plain.Sized(15f)));

@@ -7,6 +7,9 @@ public enum HitLook
     /// <summary>A critical or pushing blow.</summary>
     Heavy,
     Blocked,
+
+    /// <summary>One of the many small hits of a volley.</summary>
+    Chip,
 }
 
 /// <summary>The plain hit effect, which plays one of its shows each time.</summary>

@@ -9,31 +9,35 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
 {
     private const float RiseTime = 0.5f;
     private const float FadeTime = 0.5f;
+    private const float FanOutTime = 0.15f;
     private const float Rise = 2f;
     private const float CriticalRise = 3f;
     private const float FadeRise = 2f;
     private const float FinalScale = 1.1f;
     private const float CriticalFinalScale = 1.25f;
-    private const float StartScale = 1.7f;
+    private const float StartScale = 1.5f;
     private const float FractionSize = 0.55f;
 
-    /// <summary>How far a number may drift sideways, so that the numbers of a run of hits stay apart.</summary>
-    private const float Sway = 0.8f;
+    /// <summary>Numbers take these places beside their path in turn, so that those of a run of hits stay apart.</summary>
+    private static readonly Vector2[] Lanes = [new(0f, 0f), new(1.1f, -0.6f), new(-1.1f, -0.3f), new(0.5f, 0.6f), new(-0.6f, -0.95f)];
 
     private static readonly Color PlayerHurt = Color.Hex(0xff4a4a);
+
+    private static int nextLane;
 
     public TextStyle plainStyle;
     public TextStyle criticalStyle;
 
     private Vector2 start;
-    private float drift;
+    private Vector2 lane;
     private float age;
     private bool isCrit;
 
     public void InitTextDamage(float damage, Vector2 position, bool critical, bool isPlayer)
     {
         (start, isCrit, age) = (position, critical, 0f);
-        drift = World.Decoration.Range(-Sway, Sway);
+        lane = Lanes[nextLane];
+        nextLane = (nextLane + 1) % Lanes.Length;
         objCrit.Enabled = critical;
         txtDamage.Style = critical ? criticalStyle : plainStyle;
         if (isPlayer)
@@ -61,7 +65,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
     {
         var rise = (isCrit ? Ease.OutQuart : Ease.OutCubic).Apply(age / RiseTime);
         var fade = Ease.InQuad.Apply((age - RiseTime) / FadeTime);
-        Position = start + new Vector2(drift * rise, ((isCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade));
+        Position = start + (lane * Ease.OutQuart.Apply(age / FanOutTime)) + new Vector2(0f, ((isCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade));
         Owner.LocalScale = new Vector2(float.Lerp(StartScale, isCrit ? CriticalFinalScale : FinalScale, Ease.OutQuart.Apply(age / RiseTime)));
         txtDamage.Color = txtDamage.Color.WithAlpha(1f - fade);
         objCrit.Color = objCrit.Color.WithAlpha(1f - fade);

@@ -27,7 +27,7 @@ public sealed class ParticleBall(ParticleSystem part, float radius) : Component,
             return false;
         }
 
-        new EffectSpawn(EffectEnum.HitAtkFx, position, velocity.X > 0f).Send();
+        new EffectSpawn(EffectEnum.HitAtkFx, position, velocity.X > 0f) { Look = HitLook.Chip }.Send();
         victim.rb.AddForce(velocity * ForcePerSpeed);
         victim.GetHit(dmg, victim.Position, timeLoopHit: TimeLock, isHitByCombo: true);
         return true;

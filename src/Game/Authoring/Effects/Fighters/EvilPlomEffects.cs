@@ -10,11 +10,11 @@ internal static class EvilPlomEffects
     {
         world.Effect(EffectEnum.EvilPlomUltimateExplosion, fx => fx.Lifted(-0.3f)
             .Behind(Smoke.Cloud(5, 1.8f))
-            .Show(Night.Glow(6f), Night.Flash(3f), Jaw(side: 1f), Jaw(side: -1f), Night.Sparks(8, 2.8f), Night.Scatter(3, 3f, 1.1f)));
+            .Show(Night.Glow(4f, 0.2f), Night.Flash(2f), Jaw(side: 1f), Jaw(side: -1f), Night.Sparks(8, 2.8f), Night.Scatter(3, 3f, 1.1f)));
 
         world.Effect(EffectEnum.EvilPlomAnotherSkillExplosion, fx => fx.Lifted(-0.3f).Show(
-            Night.Glow(5f),
-            Night.Ring(4.6f, "ring", 0.4f) with { Burst = 3, Stagger = 0.06f },
+            Night.Glow(3.5f, 0.2f),
+            Night.Ring(4.6f, "ring", 0.3f),
             Night.Flash(1.8f, "flare"),
             Night.Scatter(3, 2.6f, 1f)));
     }
@@ -47,7 +47,7 @@ internal static class EvilPlomEffects
         },
     ];
 
-    private static Emission Jaw(float side) => Night.One("fang", 1.7f, 0.26f) with
+    private static Emission Jaw(float side) => Night.One("fang", 1.3f, 0.16f) with
     {
         Burst = 2,
         X = -0.55f,

@@ -21,7 +21,7 @@ internal static class Ferrik16Effects
             .Show(Resin.GroundRing(6f), Dust.Skirt(8, 1f), Resin.Fountain(9, 4f) with { Life = (0.6f, 0.85f) })
             .Explodes(EffectEnum.Ferrik16AnotherSkillExplosion).Sound("frk16_3rd").Shakes());
 
-        world.Effect(EffectEnum.Ferrik16AnotherSkillExplosion, fx => fx.Area(2f).Lifted(1.5f).Show(Resin.Impact(2.8f))
-            .Show(Resin.Flash(0.9f, "hex", 0.35f) with { Burst = 6, Heading = (0f, 360f), EvenHeadings = true, Speed = 9f, Drag = 5f }));
+        world.Effect(EffectEnum.Ferrik16AnotherSkillExplosion, fx => fx.Area(2f).Lifted(1.5f).Show(Resin.Impact(2.3f))
+            .Show(Resin.Flash(0.6f, "hex", 0.25f) with { Burst = 6, Heading = (0f, 360f), EvenHeadings = true, Speed = 9f, Drag = 5f }));
     }
 }

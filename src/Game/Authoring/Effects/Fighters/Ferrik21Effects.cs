@@ -29,7 +29,7 @@ internal static class Ferrik21Effects
 
         world.Effect(EffectEnum.Ferrik21AnotherSkillExplosion, fx => fx.Area(2f).Show(
             Prism.Glow(5f),
-            Prism.Flash(3.6f, "flare"),
-            Prism.One("prism", 0.9f, 0.4f) with { Burst = 6, Heading = (0f, 360f), EvenHeadings = true, Speed = 12f, Drag = 5f, Aligned = true, SizeCurve = Curves.Dwindle }));
+            Prism.Flash(2.8f, "flare"),
+            Prism.One("prism", 0.6f, 0.3f) with { Burst = 6, Heading = (0f, 360f), EvenHeadings = true, Speed = 12f, Drag = 5f, Aligned = true, SizeCurve = Curves.Dwindle }));
     }
 }

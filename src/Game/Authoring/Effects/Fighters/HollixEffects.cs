@@ -44,6 +44,6 @@ internal static class HollixEffects
 
     private static void Pyre(EffectBuilder fx, Element fire, float height) => fx.Area(2.6f)
         .Under(fire.Mark(height))
-        .Behind(fire.Rise(fire.Bits, height) with { Flipbook = true })
-        .Show(fire.Glow(6f), fire.Cloud(4, 1.3f, "blast"), fire.Sparks(8, 3f), fire.Scatter(5, 2.4f, 0.9f));
+        .Behind(fire.Glow(6f), fire.Rise(fire.Bits, height) with { Flipbook = true }, fire.Cloud(4, 1.3f, "blast"))
+        .Show(fire.Flash(2.4f), fire.Sparks(8, 3f), fire.Scatter(5, 2.4f, 0.9f));
 }

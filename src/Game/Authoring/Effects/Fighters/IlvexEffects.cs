@@ -31,7 +31,7 @@ internal static class IlvexEffects
         .Sound("ilvex_3rd");
 
     private static void Powder(EffectBuilder fx, Element moth) =>
-        fx.Area(4f).Behind(moth.Cloud(6, 1.9f)).Show(moth.Glow(6f), moth.Ring(5f), moth.Scatter(7, 3.4f, 0.9f));
+        fx.Area(4f).Behind(moth.Cloud(6, 1.9f)).Show(moth.Ring(5f), moth.Scatter(7, 3.4f, 0.9f));
 
     private static EffectBuilder Stream(EffectBuilder fx, Element moth, float length) => fx
         .Beam(moth, length, width: 1.2f, speed: 40f, moth.Strip("core", 0.6f), moth.Strip("rings", 2.2f, scroll: 12f))
@@ -39,5 +39,5 @@ internal static class IlvexEffects
         .Sound("energyWave");
 
     private static void Eyespot(EffectBuilder fx, Element moth) =>
-        fx.Area(2f).Show(moth.Glow(5f), moth.Ring(3.4f, "sigil", 0.35f), moth.Flash(2.2f, "flare"), moth.Scatter(5, 2.4f));
+        fx.Area(2f).Show(moth.Glow(3.5f), moth.Ring(2.8f, "sigil", 0.22f), moth.Flash(2.2f, "flare"), moth.Scatter(5, 2.4f));
 }

@@ -25,8 +25,8 @@ internal static class TorvinEffects
         .Show(wind.Body("hawk", width * 3.2f) with { Anchor = EmissionAnchor.Tip, X = -1f, GrowIn = 0.25f, HeightCurve = Curves.Flap })
         .Sound("energyWave").Shakes();
 
-    private static void Talons(EffectBuilder fx, Element wind) => fx.Area(2f).Show(wind.Impact(2.8f))
-        .Show(wind.One("slash", 3.4f, 0.24f) with { Burst = 3, Step = new(0.35f, -0.2f), X = -0.35f, Rotation = 55f, HeightCurve = Curves.Pop });
+    private static void Talons(EffectBuilder fx, Element wind) => fx.Area(2f).Show(wind.Impact(2.3f))
+        .Show(wind.One("slash", 2.8f, 0.18f) with { Burst = 3, Step = new(0.35f, -0.2f), X = -0.35f, Rotation = 55f, HeightCurve = Curves.Pop });
 
     private static EffectBuilder Whirlwinds(EffectBuilder fx, Element wind, int count)
     {
@@ -43,5 +43,5 @@ internal static class TorvinEffects
     }
 
     private static void Eddy(EffectBuilder fx, Element wind) =>
-        fx.Area(2f).Show(wind.Glow(5f), wind.Ring(3.6f, "swirl", 0.35f) with { Spin = -700f }, wind.Flash(2f), wind.Scatter(5, 2.4f));
+        fx.Area(2f).Show(wind.Glow(3.5f), wind.Ring(2.8f, "swirl", 0.22f) with { Spin = -700f }, wind.Flash(2f), wind.Scatter(5, 2.4f));
 }

@@ -12,7 +12,7 @@ internal static class ZelkorEffects
         world.Effect(EffectEnum.ZelkorUltimate, fx => fx
             .Beam(Leaf, length: 13f, width: 1.5f, speed: 60f, Leaf.Strip("smooth", 1.4f), Leaf.Strip("vine", 2.6f, scroll: 9f))
             .Tune<SkillOskrel>(beam => beam.sizeY = 5f).Lifted(1.7f)
-            .Behind(Leaf.Apparition("stag", 5.6f, 1f) with { X = -2.3f, Y = 2.3f, Speed = 2f })
+            .Behind(Leaf.Apparition("stag", 5.6f, 1f) with { X = -2.1f, Y = 2.4f, Speed = 2f, AlphaCurve = [0.85f, 0.85f, 0.85f, 0f] })
             .Under(Leaf.Mark(1.5f, life: 0.8f) with { Burst = 8, Step = new Vector2(1.6f, 0f), Stagger = 0.03f, Tilt = new Vector2(1f, 0.4f) })
             .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("energyWave").Shakes());
 
@@ -26,7 +26,7 @@ internal static class ZelkorEffects
             .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("verdax2nd").Shakes());
 
         // Both skills strike at the height of the feet, so the blossom opens above its own position.
-        world.Effect(EffectEnum.ZelkorAnotherSkillExplosion, fx => fx.Area(2f).Lifted(1.5f).Show(Leaf.Impact(2.8f))
-            .Show(Leaf.Flash(2.4f, "blossom", 0.4f) with { Spin = 200f }));
+        world.Effect(EffectEnum.ZelkorAnotherSkillExplosion, fx => fx.Area(2f).Lifted(1.5f).Show(Leaf.Impact(2.3f))
+            .Show(Leaf.Flash(1.6f, "blossom", 0.25f) with { Spin = 200f }));
     }
 }

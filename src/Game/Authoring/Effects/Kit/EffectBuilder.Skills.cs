@@ -8,11 +8,14 @@ public sealed partial class EffectBuilder
 {
     private const float AreaGrowthTime = 0.15f;
 
+    /// <summary>A beam stands for a whole second, so it passes behind the fighters, where it hides nobody's wind-up.</summary>
+    private const int BeamOrder = DrawOrder.BehindFigures + 1;
+
     /// <summary>A beam of these bands, with its glow, its muzzle and the bits that it sheds.</summary>
     public EffectBuilder Beam(Element element, float length, float width, float speed, params BeamStrip[] strips)
     {
         var glow = element.Strip("glow", width * 2.4f) with { Blend = Blend.Additive };
-        beam = stage.Add(new BeamRenderer([glow, .. strips]) { Order = DrawOrder.Effects, Flare = width, Nose = width * 0.6f });
+        beam = stage.Add(new BeamRenderer([glow, .. strips]) { Order = BeamOrder, Flare = width, Nose = width * 0.6f });
         return Wave(length, width, speed).Tune<SkillOskrel>(skill => skill.parRender = beam).Show(
             element.Halo(width * 2.6f),
             element.Ring(width * 2.2f) with { Tilt = new Vector2(0.35f, 1f), Burst = 2, Stagger = 0.08f, Speed = 5f },

@@ -26,7 +26,7 @@ public sealed partial class EffectBuilder
 
     public SceneObject Root { get; }
 
-    /// <summary>Adds layers in front of the fighters; later ones lie on top.</summary>
+    /// <summary>Adds layers in front of the fighters, or on a beam; later ones lie on top.</summary>
     public EffectBuilder Show(params IEnumerable<Emission> layers) => Add(front, layers);
 
     /// <summary>Adds layers behind the fighters, where big things hide nobody.</summary>
@@ -90,7 +90,7 @@ public sealed partial class EffectBuilder
 
     private void Finish()
     {
-        var particles = Play(front, stage, DrawOrder.Effects + 1);
+        var particles = Play(front, stage, beam is null ? DrawOrder.Effects + 1 : BeamOrder + 1);
         beam?.Particles = particles;
         Play(behind, Root.AddChild("Behind"), DrawOrder.BehindFigures);
         Play(under, Root.AddChild("Under"), DrawOrder.GroundMarks);
