@@ -26,7 +26,8 @@ internal static class JorvekEffects
 
     private static void Freeze(EffectBuilder fx, float size) => fx.Area(2f)
         .Under(Ice.Mark(size * 1.3f))
-        .Show(Ice.Glow(3.5f), Ice.Rise("crystal", size * 0.7f, 0.75f), Ice.Flash(size * 0.75f, "snowflake"), Ice.Scatter(6, size));
+        .Behind(Ice.Rise("crystal", size * 1.2f, 0.75f))
+        .Show(Ice.Glow(3.5f), Ice.Flash(size * 0.75f, "snowflake"), Ice.Scatter(6, size));
 
     private static EffectBuilder Howl(EffectBuilder fx) => fx.Lasts(1.2f).Sound("frk18_3rd").Shakes()
         .Under(Ice.Mark(9f, "snowflake", 1.1f))

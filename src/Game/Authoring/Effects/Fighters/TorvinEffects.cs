@@ -33,7 +33,7 @@ internal static class TorvinEffects
         const float Spacing = 2.2f;
         var row = wind.Row("tornado", count, Spacing, 5f, stagger: 0.08f) with { X = 1f, Life = 0.75f, Rotation = (-5f, 5f) };
         return fx.Wave(length: count * Spacing, height: 4f, speed: 27f).Sound("frk17_3rd").Shakes()
-            .Behind(row with { SizeCurve = [1f, 1.08f, 0.95f, 1.08f, 0.95f, 1.08f, 1f] })
+            .Behind(row with { Aspect = new Vector2(0.58f, 1f), SizeCurve = [1f, 1.08f, 0.95f, 1.08f, 0.95f, 1.08f, 1f] })
             .Under(wind.Mark(3.2f, life: 0.7f) with { Burst = count, X = 1f, Step = row.Step, Stagger = row.Stagger, Spin = 700f })
             .Show(
                 wind.Glow(6f),

@@ -1,0 +1,77 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Workshop;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests;
+
+/// <summary>The ways in which single fighters depart from the usual course of a skill.</summary>
+public sealed class SkillDeliveryTests
+{
+    private const float TwoFrames = 2.1f / GameTime.FramesPerSecond;
+
+    [Theory]
+    [InlineData(Zelkor, Control.Ultimate, 0.75f, 0.1f, -3f)]
+    [InlineData(Zelkor, Control.AnotherSkill, 0.75f, 0.2f, -1.2f)]
+    [InlineData(Pardu, Control.AnotherSkill, 0.75f, 0.1f, -1.5f)]
+    [InlineData(Ferrik16, Control.Ultimate, 0.5f, 0.1f, -3f)]
+    [InlineData(Ferrik16, Control.AnotherSkill, 0.75f, 0.62f, -3f)]
+    [InlineData(Ferrik17, Control.Ultimate, 1f, 0.75f, -1.7f)]
+    [InlineData(Ferrik18, Control.AnotherSkill, 0.85f, 0.1f, -0.8f)]
+    [InlineData(Ferrik21, Control.Ultimate, 1f, 0.1f, -0.4f)]
+    [InlineData(FatPlom, Control.AnotherSkill, 0.1f, 0.2f, 0f)]
+    public void Wind_up_launch_point_and_thaw(CharacterName fighter, Control skill, float windUp, float thaw, float x)
+    {
+        using var fight = Fight.Alone(fighter);
+        var thawedAt = float.NaN;
+        EventDispatcher.Instance.RegisterListener(EventID.OnPlayerSkill_Exit, _ => thawedAt = fight.World.Time.Now);
+        fight.Player.Face(false);
+        var pressedAt = fight.World.Time.UnscaledNow;
+
+        fight.Use(skill);
+        fight.Game.RunUntil(() => fight.World.Time.Scale > 0f);
+        Assert.Equal(windUp, fight.World.Time.UnscaledNow - pressedAt, TwoFrames);
+
+        fight.Game.RunUntil(() => fight.Player.objSkillOskrel is not null);
+        var launchedAt = fight.World.Time.Now;
+        Assert.Equal(x, fight.Player.objSkillOskrel!.Position.X - fight.Player.Position.X, 0.01f);
+
+        fight.RunUntilIdle();
+        Assert.Equal(thaw, thawedAt - launchedAt, TwoFrames);
+    }
+
+    [Theory]
+    [InlineData(Tessil, Control.Ultimate, -6.5f, true)]
+    [InlineData(Ferrik18, Control.AnotherSkill, -8f, true)]
+    [InlineData(Ilvex, Control.AnotherSkill, -6.5f, false)]
+    [InlineData(Hollix, Control.AnotherSkill, -6.5f, false)]
+    public void A_blink_reaches_and_hurts_an_enemy_far_behind(CharacterName fighter, Control skill, float x, bool facesRight)
+    {
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance: -8f);
+        var offset = fight.Enemy.Position.X + 8f;
+
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        Assert.Equal(x + offset, fight.Player.Position.X, 0.6f);
+        Assert.Equal(facesRight, fight.Player.isRight);
+        Assert.True(fight.Enemy.currentHealth < fight.Enemy.maxHealth);
+    }
+
+    [Theory]
+    [InlineData(Control.Ultimate, 14f, 11f, 13f)]
+    [InlineData(Control.AnotherSkill, 4f, 7.99f, 8.01f)]
+    public void The_bat_dives_up_to_an_enemy_or_glides_through_it_and_finishes_every_run_of_hits(
+        Control skill, float distance, float least, float most)
+    {
+        using var fight = Fight.Against(MeleeCreep1, EvilPlom, distance);
+        var start = fight.Player.Position.X;
+        var third = (int)(fight.Player.CaculatorDmgSkill((int)(skill == Control.Ultimate ? Skill.Ultimate : Skill.Other)) / 3f);
+
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        Assert.InRange(fight.Player.Position.X - start, least, most);
+        Assert.Equal(6 * third, fight.Enemy.maxHealth - fight.Enemy.currentHealth);
+    }
+}
