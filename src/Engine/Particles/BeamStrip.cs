@@ -1,7 +1,7 @@
 namespace Morvane.Engine;
 
 /// <summary>One band of a beam: a picture that repeats along it and scrolls away from its source.</summary>
-/// <param name="Tile">Repeats every <see cref="Period"/> art pixels from x = 0, and is painted a little past both ends to hide the seam.</param>
+/// <param name="Tile">Repeats every <see cref="Period"/> art pixels from x = 0, and runs past both ends to hide the seam.</param>
 /// <param name="Height">The tile's scale across the beam.</param>
 /// <param name="Scroll">Units a second.</param>
 public sealed record BeamStrip(Sprite Tile, float Height, float Scroll)

@@ -3,7 +3,9 @@ using Morvane.Data;
 
 namespace Morvane.Roster;
 
-/// <summary>The toad. His ultimate is a slide and a flop that hurt through their clip; his other skill comes with hardly a wind-up.</summary>
+/// <summary>
+/// The toad. His ultimate is a slide and a flop that hurt through their clip; his other skill comes with hardly a wind-up.
+/// </summary>
 public sealed class FatPlomController : RosterFighter
 {
     private const float SlideTime = 1.2f;
@@ -15,7 +17,8 @@ public sealed class FatPlomController : RosterFighter
         Perform(Rush(SlideTime, stopsAtEnemy: true, pushes: true));
     }
 
-    public override void DmgToTarget() => new EffectSpawn(EffectEnum.FatPlomUltimateExplosion, ChargeOf(Skill.Ultimate).Position, isRight).Send();
+    public override void DmgToTarget() =>
+        new EffectSpawn(EffectEnum.FatPlomUltimateExplosion, ChargeOf(Skill.Ultimate).Position, isRight).Send();
 
     protected override float WindUpTime(Skill skill) => skill == Skill.Other ? OtherWindUp : base.WindUpTime(skill);
 

@@ -3,7 +3,9 @@ using Morvane.Data;
 
 namespace Morvane.Roster;
 
-/// <summary>The flame. A short charge leads into his beam; for his other skill he blinks up to an enemy and fires at arm's length.</summary>
+/// <summary>
+/// The flame. A short charge leads into his beam; for his other skill he blinks up to an enemy and fires at arm's length.
+/// </summary>
 public sealed class HollixController : RosterFighter
 {
     private const float ChargeTime = 0.5f;

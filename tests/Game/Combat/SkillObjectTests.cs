@@ -153,7 +153,9 @@ public sealed class SkillObjectTests : IDisposable
         return effect.Require<T>();
     }
 
-    /// <summary>The health that a fighter loses, by frames since the first loss. A hit lands between frames, so they go by threes.</summary>
+    /// <summary>
+    /// The health that a fighter loses, by frames since the first loss. A hit lands between frames, so they go by threes.
+    /// </summary>
     private List<(int Frame, int Lost)> Hits(BaseController victim, float seconds)
     {
         List<(int Frame, int Lost)> hits = [];

@@ -41,6 +41,19 @@ public sealed class SkillDeliveryTests
     }
 
     [Theory]
+    [InlineData(Zelkor)]
+    [InlineData(Ferrik16)]
+    public void A_beam_that_starts_well_ahead_still_hurts_an_enemy_at_arms_length(CharacterName fighter)
+    {
+        using var fight = Fight.Against(MeleeCreep1, fighter);
+
+        fight.Use(Control.Ultimate);
+        fight.RunUntilIdle();
+
+        Assert.True(fight.Enemy.currentHealth < fight.Enemy.maxHealth);
+    }
+
+    [Theory]
     [InlineData(Tessil, Control.Ultimate, -6.5f, true)]
     [InlineData(Ferrik18, Control.AnotherSkill, -8f, true)]
     [InlineData(Ilvex, Control.AnotherSkill, -6.5f, false)]

@@ -19,7 +19,8 @@ internal sealed class EffectsSheet() : Sheet("effects")
     {
         using var stage = Driver.EmptyStage(job.Options);
         SetStage(stage);
-        var effects = Enum.GetValues<EffectEnum>().Where(key => job.Wants(key.ToString()) && stage.World.Templates.Contains(Address.Effect(key)));
+        var effects = Enum.GetValues<EffectEnum>()
+            .Where(key => job.Wants(key.ToString()) && stage.World.Templates.Contains(Address.Effect(key)));
         foreach (var (page, keys) in effects.Chunk(StripsPerPicture).Index())
         {
             job.Save($"effects-{page + 1:00}", Picture.Grid([.. keys.SelectMany(key => Film(job, stage, key))], FramesShown.Length));

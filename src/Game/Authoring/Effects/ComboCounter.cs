@@ -16,7 +16,8 @@ public static class ComboCounter
         var group = panel.Group();
         group.BlocksInput = false;
         panel.At(-12f, 0f, 240f, 72f).Add(new Image(World.Current.Art["effects/combo#band"]));
-        panel.At(124f, 28f, 100f, 36f).Text("fight.hits", Styles.Shout with { Size = 26f, Outline = 3f, Color = Palette.Amber }, Align.Left);
+        panel.At(124f, 28f, 100f, 36f)
+            .Text("fight.hits", Styles.Shout with { Size = 26f, Outline = 3f, Color = Palette.Amber }, Align.Left);
         var count = panel.At(8f, 0f, 112f, 72f).Value(Styles.Shout with { Size = 58f, Color = Color.White, Spacing = 0f }, Align.Right);
 
         // The counter shows its badge enlarged, so the holder shrinks it by as much.

@@ -2,7 +2,9 @@ using static Morvane.Authoring.Elements;
 
 namespace Morvane.Authoring;
 
-/// <summary>The shows that a fighter or the fight scene carries. Each is made as a new child; a fighter's origin is between its feet.</summary>
+/// <summary>
+/// The shows that a fighter or the fight scene carries. Each is made as a new child; a fighter's origin is between its feet.
+/// </summary>
 public static class FighterShows
 {
     private const int Front = DrawOrder.Effects;

@@ -13,7 +13,8 @@ public abstract class FighterBox : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (m_Base.Exists() && other.Owner.Layer == (m_Base.isPlayer ? Layers.Enemy : Layers.Player) && other.Owner.Get<BaseController>() is { } victim)
+        var opposingSide = m_Base.isPlayer ? Layers.Enemy : Layers.Player;
+        if (other.Owner.Layer == opposingSide && other.Owner.Get<BaseController>() is { } victim)
         {
             Hit(victim);
         }

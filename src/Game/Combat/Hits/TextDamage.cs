@@ -65,8 +65,9 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
     {
         var rise = (isCrit ? Ease.OutQuart : Ease.OutCubic).Apply(age / RiseTime);
         var fade = Ease.InQuad.Apply((age - RiseTime) / FadeTime);
-        Position = start + (lane * Ease.OutQuart.Apply(age / FanOutTime)) + new Vector2(0f, ((isCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade));
-        Owner.LocalScale = new Vector2(float.Lerp(StartScale, isCrit ? CriticalFinalScale : FinalScale, Ease.OutQuart.Apply(age / RiseTime)));
+        var height = ((isCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade);
+        Position = start + (lane * Ease.OutQuart.Apply(age / FanOutTime)) + new Vector2(0f, height);
+        Owner.LocalScale = new Vector2(float.Lerp(StartScale, isCrit ? CriticalFinalScale : FinalScale, rise));
         txtDamage.Color = txtDamage.Color.WithAlpha(1f - fade);
         objCrit.Color = objCrit.Color.WithAlpha(1f - fade);
     }

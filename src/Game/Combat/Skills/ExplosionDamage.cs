@@ -8,7 +8,8 @@ public sealed class ExplosionDamage : GrowingSkill, ITriggerListener
     protected override float GrowthDelta => Time.Delta;
 
     /// <summary>Launches the area hit from where it stands. A length of 0 keeps its own.</summary>
-    public void Explosion(Vector2 direction, float damage, string tag, float lengthSkill = 0f) => Launch(direction, damage, tag, lengthSkill);
+    public void Explosion(Vector2 direction, float damage, string tag, float lengthSkill = 0f) =>
+        Launch(direction, damage, tag, lengthSkill);
 
     public void OnTriggerEnter(Collider other)
     {

@@ -27,6 +27,9 @@ public abstract class GrowingSkill : SkillObject
     /// <summary>The box's size on a side that does not grow.</summary>
     public float sizeX = 1f;
     public float sizeY = 1f;
+
+    /// <summary>How far behind its start a forward box begins, so that a skill launched well ahead spares nobody in between.</summary>
+    public float reachBack;
     public BoxCollider boxCollider2D = null!;
 
     protected float lengh;
@@ -93,8 +96,8 @@ public abstract class GrowingSkill : SkillObject
         while (true)
         {
             var length = lengh * startSizePar;
-            boxCollider2D.Size = scaleY ? new Vector2(scaleX ? length : sizeX, length) : new Vector2(length, sizeY);
-            boxCollider2D.Offset = (scaleY ? Vector2.UnitY : Vector2.UnitX) * (length / 2f);
+            boxCollider2D.Size = scaleY ? new Vector2(scaleX ? length : sizeX, length) : new Vector2(length + reachBack, sizeY);
+            boxCollider2D.Offset = (scaleY ? Vector2.UnitY : Vector2.UnitX) * ((length - reachBack) / 2f);
             OnGrowing();
             if (lengh >= lenghtSkill)
             {

@@ -2,7 +2,9 @@ using Morvane.Data;
 
 namespace Morvane.Combat;
 
-/// <summary>A pooled beam, area hit or projectile: launched at one side, it hurts that side's fighters and clashes with their skills.</summary>
+/// <summary>
+/// A pooled beam, area hit or projectile: launched at one side, it hurts that side's fighters and clashes with their skills.
+/// </summary>
 public abstract class SkillObject : SoundingEffect
 {
     protected const float GroundLevel = -4f;
@@ -31,7 +33,8 @@ public abstract class SkillObject : SoundingEffect
 
     protected bool IsClash(Collider other) => other.Owner.Layer == layerSkillTarget;
 
-    protected BaseController? TargetOf(Collider other) => other.Owner.Layer == Layers.OfSide(tagTarget) ? other.Owner.Get<BaseController>() : null;
+    protected BaseController? TargetOf(Collider other) =>
+        other.Owner.Layer == Layers.OfSide(tagTarget) ? other.Owner.Get<BaseController>() : null;
 
     /// <summary>The start of every launch: the sound, the side and the damage.</summary>
     protected void Arm(float damage, string tag)
@@ -39,7 +42,8 @@ public abstract class SkillObject : SoundingEffect
         PlaySound();
         tagTarget = tag;
         dmgSkill = damage;
-        (Owner.Layer, layerSkillTarget) = tag == ObjTag.Enemy ? (Layers.SkillPlayer, Layers.SkillEnemy) : (Layers.SkillEnemy, Layers.SkillPlayer);
+        (Owner.Layer, layerSkillTarget) =
+            tag == ObjTag.Enemy ? (Layers.SkillPlayer, Layers.SkillEnemy) : (Layers.SkillEnemy, Layers.SkillPlayer);
     }
 
     /// <summary>Points the object along a direction, with its top still up when that is to the left.</summary>

@@ -2,7 +2,9 @@ using Morvane.Data;
 
 namespace Morvane.Combat;
 
-/// <summary>A beam. It grows in real time, may sweep as it does, and stops at the other side's skills and, if so made, at the ground.</summary>
+/// <summary>
+/// A beam. It grows in real time, may sweep as it does, and stops at the other side's skills and, if so made, at the ground.
+/// </summary>
 public sealed class SkillOskrel : GrowingSkill, ITriggerListener
 {
     private const float GroundEffectLevel = -5f;

@@ -84,7 +84,8 @@ public partial class SkillShoot : SkillObject, ITriggerListener
         }
     }
 
-    private void Strike() => baseBehavior.IfExists()?.GetHit(dmgSkill, baseBehavior!.Position, isPush: isPush, isLoopHit: true, timeLoopHit: timeLock);
+    private void Strike() =>
+        baseBehavior.IfExists()?.GetHit(dmgSkill, baseBehavior!.Position, isPush: isPush, isLoopHit: true, timeLoopHit: timeLock);
 
     private Routine TakeHit()
     {
@@ -99,7 +100,8 @@ public partial class SkillShoot : SkillObject, ITriggerListener
 
         if (isPush)
         {
-            baseBehavior.IfExists()?.GetHit(dmgSkill, rootPos, isPush: true, isLoopHit: true, ignoreDef: ignoreDef, timeLoopHit: FinalPushTime);
+            baseBehavior.IfExists()?.GetHit(
+                dmgSkill, rootPos, isPush: true, isLoopHit: true, ignoreDef: ignoreDef, timeLoopHit: FinalPushTime);
         }
 
         if (--runs == 0)

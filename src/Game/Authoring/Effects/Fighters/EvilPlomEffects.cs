@@ -25,7 +25,15 @@ internal static class EvilPlomEffects
         Smoke.Wake("puff puff2", 60f, 1.7f, 0.45f) with { X = -1f, Y = (0.6f, 2.4f) },
         Night.Halo(6f) with { Y = 1.6f },
         Night.Body("bat", 7f) with { X = -0.8f, Y = 2.7f, HeightCurve = Curves.Flap, Rotation = -12f, AlphaCurve = [0.85f] },
-        Night.Wake("echo", 12f, 3.6f) with { X = 1.6f, Y = 1.6f, Speed = 9f, SizeCurve = Curves.Swell, AlphaCurve = Curves.LateFade, InWorld = false },
+        Night.Wake("echo", 12f, 3.6f) with
+        {
+            X = 1.6f,
+            Y = 1.6f,
+            Speed = 9f,
+            SizeCurve = Curves.Swell,
+            AlphaCurve = Curves.LateFade,
+            InWorld = false,
+        },
     ];
 
     /// <summary>The bats that he glides among.</summary>

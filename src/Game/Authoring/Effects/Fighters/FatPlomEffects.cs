@@ -23,11 +23,24 @@ internal static class FatPlomEffects
             Pond.Scatter(4, 2.6f, 0.7f) with { Level = Element.GroundLevel, Y = 1.6f }));
 
         world.Effect(EffectEnum.FatPlomAnotherSkillExplosion, fx => fx.Wave(length: 12f, height: 6f, speed: 24f).Lifted(2f)
-            .Under(Mud.Mark(2.2f, "lily", 0.8f) with { X = 2f, Burst = 6, Step = new Vector2(1.9f, 0f), Stagger = 0.07f, Tilt = new Vector2(1f, 0.3f) })
+            .Under(Mud.Mark(2.2f, "lily", 0.8f) with
+            {
+                X = 2f,
+                Burst = 6,
+                Step = new Vector2(1.9f, 0f),
+                Stagger = 0.07f,
+                Tilt = new Vector2(1f, 0.3f),
+            })
             .Show(
                 Pond.Glow(6f, 0.7f) with { X = 1.4f },
                 Pond.Ring(3f, "ring") with { X = 1.2f, Tilt = new Vector2(0.4f, 1f), Burst = 4, Stagger = 0.12f, Speed = 6f },
-                Breath(Mud, "drop", 50f, 0.9f) with { Aligned = true, Gravity = 12f, Floor = Element.GroundLevel, SizeCurve = Curves.Dwindle },
+                Breath(Mud, "drop", 50f, 0.9f) with
+                {
+                    Aligned = true,
+                    Gravity = 12f,
+                    Floor = Element.GroundLevel,
+                    SizeCurve = Curves.Dwindle,
+                },
                 Breath(Pond, "bubble", 30f, 2f))
             .Explodes(EffectEnum.FatPlomUltimateExplosion).Sound("energyField"));
     }

@@ -11,13 +11,14 @@ internal static class Ferrik16Effects
     {
         world.Effect(EffectEnum.Ferrik16Ultimate, fx => fx
             .Beam(Resin, length: 11f, width: 2.2f, speed: 36f, Resin.Strip("smooth", 2.3f), Resin.Strip("comb", 2f, scroll: 12f))
-            .Tune<SkillOskrel>(beam => beam.sizeY = 5f).Lifted(1.6f)
+            .Tune<SkillOskrel>(beam => (beam.sizeY, beam.reachBack) = (5f, 2.5f)).Lifted(1.6f)
             .Show(Resin.Body("horn", 4.6f) with { Anchor = EmissionAnchor.Tip, X = -0.6f, Y = 1f, GrowIn = 0.2f })
             .Explodes(EffectEnum.Ferrik16AnotherSkillExplosion).Sound("frk21_beam").Shakes());
 
         world.Effect(EffectEnum.Ferrik16AnotherSkill, fx => fx.Wave(length: 5f, height: 2.8f, speed: 40f)
             .Under(Resin.Mark(4.5f, "crack", 0.9f))
-            .Behind(Resin.Rise("pillar", 7.5f, 0.5f) with { Aspect = new Vector2(0.4f, 1f), Blend = Blend.Additive }, Resin.Rise("crystal", 5f, 0.85f))
+            .Behind(Resin.Rise("pillar", 7.5f, 0.5f) with { Aspect = new Vector2(0.4f, 1f), Blend = Blend.Additive })
+            .Behind(Resin.Rise("crystal", 5f, 0.85f))
             .Show(Resin.GroundRing(6f), Dust.Skirt(8, 1f), Resin.Fountain(9, 4f) with { Life = (0.6f, 0.85f) })
             .Explodes(EffectEnum.Ferrik16AnotherSkillExplosion).Sound("frk16_3rd").Shakes());
 

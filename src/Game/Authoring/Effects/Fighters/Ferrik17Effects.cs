@@ -8,7 +8,7 @@ internal static class Ferrik17Effects
 {
     public static void Register(World world)
     {
-        world.Effect(EffectEnum.Ferrik17Ultimate, fx => fx.Shot(size: 2.4f, speed: 14f, range: 20f).Grinding(hits: 4, seconds: 0.7f, pushes: true)
+        world.Effect(EffectEnum.Ferrik17Ultimate, fx => fx.Shot(size: 2.4f, speed: 14f, range: 20f).Grinding(hits: 4, seconds: 0.7f)
             .Show(
                 Static.Halo(7f),
                 Static.Wake("ring", 14f, 2.6f),
@@ -21,7 +21,8 @@ internal static class Ferrik17Effects
         world.Effect(EffectEnum.Ferrik17UltimateExplosion, fx => fx.Area(4f).Show(Static.Glow(6f), Static.Ring(5f, "spikes"), Forks(5, 3f))
             .Under(Static.Mark(3.5f, life: 0.5f)));
 
-        world.Effect(EffectEnum.Ferrik17AnotherSkill, fx => fx.Shot(size: 2.6f, speed: 24f, range: 20f).Piercing().Ribbon(Static, 0.6f, frames: 16)
+        world.Effect(EffectEnum.Ferrik17AnotherSkill, fx => fx.Shot(size: 2.6f, speed: 24f, range: 20f)
+            .Piercing().Ribbon(Static, 0.6f, frames: 16)
             .Show(
                 Static.Halo(5f),
                 Static.Wake("ring", 20f, 3.4f, 0.45f) with { Tilt = new Vector2(0.35f, 1f) },
@@ -32,7 +33,14 @@ internal static class Ferrik17Effects
 
         world.Effect(EffectEnum.Ferrik17AnotherSkillExplosion, fx => fx.Area(3f).Sound("skillHit").Show(
             Static.Glow(6f),
-            Static.Ring(3.6f, "ring", 0.5f) with { Level = Element.GroundLevel, Tilt = Element.Flat, Burst = 3, Step = Vector2.UnitY, Stagger = 0.06f },
+            Static.Ring(3.6f, "ring", 0.5f) with
+            {
+                Level = Element.GroundLevel,
+                Tilt = Element.Flat,
+                Burst = 3,
+                Step = Vector2.UnitY,
+                Stagger = 0.06f,
+            },
             Static.Flash(2.6f),
             Forks(3, 2.2f)));
     }

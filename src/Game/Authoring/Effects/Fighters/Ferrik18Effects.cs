@@ -9,7 +9,8 @@ internal static class Ferrik18Effects
 {
     public static void Register(World world)
     {
-        world.Effect(EffectEnum.Ferrik18Ultimate, fx => fx.Shot(size: 2.8f, speed: 16f, range: 20f).Piercing().Ribbon(Paper, 1.3f, frames: 20)
+        world.Effect(EffectEnum.Ferrik18Ultimate, fx => fx.Shot(size: 2.8f, speed: 16f, range: 20f)
+            .Piercing().Ribbon(Paper, 1.3f, frames: 20)
             .Show(
                 Paper.Halo(6f),
                 Paper.Shed(12f, 1.2f) with { Drift = new Vector2(3f, 1f) },

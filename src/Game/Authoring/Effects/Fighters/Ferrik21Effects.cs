@@ -23,13 +23,29 @@ internal static class Ferrik21Effects
         world.Effect(EffectEnum.Ferrik21AnotherSkill, fx => fx
             .Beam(Prism, length: 17f, width: 1.1f, speed: 150f, Prism.Strip("spectrum", 1.2f), Prism.Strip("lines", 2f, scroll: 40f))
             .Show(
-                Prism.Body("lens", 3f, spin: 200f) with { X = 3f, Burst = 4, Step = new Vector2(3.2f, 0f), Stagger = 0.03f, Tilt = new(0.35f, 1f) },
+                Prism.Body("lens", 3f, spin: 200f) with
+                {
+                    X = 3f,
+                    Burst = 4,
+                    Step = new Vector2(3.2f, 0f),
+                    Stagger = 0.03f,
+                    Tilt = new(0.35f, 1f),
+                },
                 Prism.Body("eye", 2.6f, spin: -90f) with { X = 0.5f, Tilt = new Vector2(0.7f, 1f) })
             .Explodes(EffectEnum.Ferrik21AnotherSkillExplosion).Sound("frk21_laser"));
 
         world.Effect(EffectEnum.Ferrik21AnotherSkillExplosion, fx => fx.Area(2f).Show(
             Prism.Glow(5f),
             Prism.Flash(2.8f, "flare"),
-            Prism.One("prism", 0.6f, 0.3f) with { Burst = 6, Heading = (0f, 360f), EvenHeadings = true, Speed = 12f, Drag = 5f, Aligned = true, SizeCurve = Curves.Dwindle }));
+            Prism.One("prism", 0.6f, 0.3f) with
+            {
+                Burst = 6,
+                Heading = (0f, 360f),
+                EvenHeadings = true,
+                Speed = 12f,
+                Drag = 5f,
+                Aligned = true,
+                SizeCurve = Curves.Dwindle,
+            }));
     }
 }

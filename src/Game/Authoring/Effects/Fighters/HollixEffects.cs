@@ -3,7 +3,9 @@ using static Morvane.Authoring.Elements;
 
 namespace Morvane.Authoring;
 
-/// <summary>Fire: a burning charge that ends in a jet of flame, and a fireball at arm's length that goes up as a pyre. Woken, it burns white.</summary>
+/// <summary>
+/// Fire: a burning charge that ends in a jet of flame, and a fireball at arm's length that goes up as a pyre. Woken, it burns white.
+/// </summary>
 internal static class HollixEffects
 {
     public static void Register(World world)
@@ -12,7 +14,8 @@ internal static class HollixEffects
         world.Effect(EffectEnum.HollixAnother, fx => Fireball(fx, Fire, 2.6f).Explodes(EffectEnum.HollixAnotherExplosion));
         world.Effect(EffectEnum.HollixAnotherExplosion, fx => Pyre(fx, Fire, 4.2f));
 
-        world.Effect(EffectEnum.HollixFinalUltimateExplosion, fx => Jet(fx, WhiteFire, 2.7f).Explodes(EffectEnum.HollixFinalAnotherExplosion)
+        world.Effect(EffectEnum.HollixFinalUltimateExplosion, fx => Jet(fx, WhiteFire, 2.7f)
+            .Explodes(EffectEnum.HollixFinalAnotherExplosion)
             .Behind(WhiteFire.Row(Fire.Bits, 8, spacing: 1.3f, height: 4.6f) with { X = 1.5f, Life = 0.75f }));
         world.Effect(EffectEnum.HollixFinalAnother, fx => Fireball(fx, WhiteFire, 3.4f).Explodes(EffectEnum.HollixFinalAnotherExplosion)
             .Show(WhiteFire.Body("swirl", 4.4f, spin: -800f)));
@@ -30,7 +33,14 @@ internal static class HollixEffects
 
     private static EffectBuilder Jet(EffectBuilder fx, Element fire, float width) => fx
         .Beam(fire, length: 10f, width, speed: 45f, fire.Strip("jagged", width * 1.2f, scroll: 30f))
-        .Show(fire.Wake("blast", 30f, width * 1.1f) with { Anchor = EmissionAnchor.Tip, X = -0.8f, Heading = (-70f, 70f), Speed = 5f, Rotation = (0f, 360f) })
+        .Show(fire.Wake("blast", 30f, width * 1.1f) with
+        {
+            Anchor = EmissionAnchor.Tip,
+            X = -0.8f,
+            Heading = (-70f, 70f),
+            Speed = 5f,
+            Rotation = (0f, 360f),
+        })
         .Sound("pyrak").Shakes();
 
     private static EffectBuilder Fireball(EffectBuilder fx, Element fire, float size) => fx

@@ -3,7 +3,9 @@ using static Morvane.Authoring.Elements;
 
 namespace Morvane.Authoring;
 
-/// <summary>Wing dust: a great moth that beats against its victim, and a stream of dust thick with small ones. Woken, they turn rose.</summary>
+/// <summary>
+/// Wing dust: a great moth that beats against its victim, and a stream of dust thick with small ones. Woken, they turn rose.
+/// </summary>
 internal static class IlvexEffects
 {
     public static void Register(World world)
@@ -22,7 +24,7 @@ internal static class IlvexEffects
     }
 
     private static EffectBuilder GreatMoth(EffectBuilder fx, Element moth, float size) => fx
-        .Shot(size * 0.6f, speed: 13f, range: 20f).Grinding(hits: 4, seconds: 0.8f, pushes: true)
+        .Shot(size * 0.6f, speed: 13f, range: 20f).Grinding(hits: 4, seconds: 0.8f)
         .Show(
             moth.Halo(size * 2f),
             moth.Wake("moth", 10f, size * 0.8f) with { Rotation = -90f, Blend = Blend.Additive, AlphaCurve = [0.5f, 0f] },
@@ -35,7 +37,13 @@ internal static class IlvexEffects
 
     private static EffectBuilder Stream(EffectBuilder fx, Element moth, float length) => fx
         .Beam(moth, length, width: 1.2f, speed: 40f, moth.Strip("core", 0.6f), moth.Strip("rings", 2.2f, scroll: 12f))
-        .Show(moth.Wake("moth", 36f, 1.2f, length / 16f) with { Heading = (-9f, 9f), Speed = 16f, Rotation = (-110f, -70f), SizeCurve = Curves.Dwindle })
+        .Show(moth.Wake("moth", 36f, 1.2f, length / 16f) with
+        {
+            Heading = (-9f, 9f),
+            Speed = 16f,
+            Rotation = (-110f, -70f),
+            SizeCurve = Curves.Dwindle,
+        })
         .Sound("energyWave");
 
     private static void Eyespot(EffectBuilder fx, Element moth) =>

@@ -3,7 +3,9 @@ using static Morvane.Authoring.Elements;
 
 namespace Morvane.Authoring;
 
-/// <summary>Frost: a wolf whose breath freezes what it touches, and a howl that throws icicles to both sides. Woken, hail falls too.</summary>
+/// <summary>
+/// Frost: a wolf whose breath freezes what it touches, and a howl that throws icicles to both sides. Woken, hail falls too.
+/// </summary>
 internal static class JorvekEffects
 {
     public static void Register(World world)
@@ -16,7 +18,13 @@ internal static class JorvekEffects
             .Behind(Ice.Row("crystal", 8, spacing: 1.5f, height: 4.6f) with { X = 2.5f, Life = 0.75f }));
         world.Effect(EffectEnum.JorvekForm2UltimateExplosion, fx => Freeze(fx, 3.4f));
         world.Effect(EffectEnum.JorvekForm2AnotherExplosion, fx => Howl(fx)
-            .Volley(0.4f, Icicles(heading: 0f), Icicles(heading: 180f), Icicles(heading: -90f) with { Burst = 30, X = (-8f, 8f), Y = 8f, Life = 0.45f }));
+            .Volley(0.4f, Icicles(heading: 0f), Icicles(heading: 180f), Icicles(heading: -90f) with
+            {
+                Burst = 30,
+                X = (-8f, 8f),
+                Y = 8f,
+                Life = 0.45f,
+            }));
     }
 
     private static EffectBuilder Breath(EffectBuilder fx, float width) => fx

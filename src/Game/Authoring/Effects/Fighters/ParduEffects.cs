@@ -25,7 +25,11 @@ internal static class ParduEffects
         fx.Root.AddChild("Dress").Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 2 }).Owner;
 
     private static Emission[] GreatSun() =>
-        [Sun.Body("rays", 8f, spin: 120f) with { Blend = Blend.Additive }, Sun.Body("shock", 4.6f, spin: 300f), Sun.Body("sun", 3.8f, spin: -200f)];
+    [
+        Sun.Body("rays", 8f, spin: 120f) with { Blend = Blend.Additive },
+        Sun.Body("shock", 4.6f, spin: 300f),
+        Sun.Body("sun", 3.8f, spin: -200f),
+    ];
 
     private static Emission[] ThreeSuns() =>
     [

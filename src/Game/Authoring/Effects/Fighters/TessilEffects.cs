@@ -11,8 +11,21 @@ internal static class TessilEffects
     {
         world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Lifted(-0.3f).Show(
             Moon.Glow(7f),
-            Moon.One("arc", 4.4f, 0.18f) with { Rotation = (-70f, 70f), Spin = -420f, SizeCurve = Curves.Swell, AlphaCurve = Curves.LateFade },
-            Moon.One("slash", 5f, 0.15f) with { Burst = 2, Heading = (-80f, 80f), EvenHeadings = true, Aligned = true, HeightCurve = Curves.Shrink },
+            Moon.One("arc", 4.4f, 0.18f) with
+            {
+                Rotation = (-70f, 70f),
+                Spin = -420f,
+                SizeCurve = Curves.Swell,
+                AlphaCurve = Curves.LateFade,
+            },
+            Moon.One("slash", 5f, 0.15f) with
+            {
+                Burst = 2,
+                Heading = (-80f, 80f),
+                EvenHeadings = true,
+                Aligned = true,
+                HeightCurve = Curves.Shrink,
+            },
             Moon.Flash(2.4f, "flare"),
             Moon.Scatter(8, 3f)));
 

@@ -14,9 +14,17 @@ internal static class TorvinEffects
         world.Effect(EffectEnum.TorvinAnotherSkillExplosion, fx => Eddy(fx, Wind));
 
         world.Effect(EffectEnum.TorvinZuvo1Ultimate, fx => HawkGale(fx, Gale, 2.1f).Explodes(EffectEnum.TorvinZuvo1ExplosionUltimate)
-            .Show(Wind.One("hawk", 2.2f, 0.5f) with { Burst = 6, Stagger = 0.07f, Y = (-1.2f, 2.4f), Speed = 34f, SizeCurve = Curves.Dwindle }));
+            .Show(Wind.One("hawk", 2.2f, 0.5f) with
+            {
+                Burst = 6,
+                Stagger = 0.07f,
+                Y = (-1.2f, 2.4f),
+                Speed = 34f,
+                SizeCurve = Curves.Dwindle,
+            }));
         world.Effect(EffectEnum.TorvinZuvo1ExplosionUltimate, fx => Talons(fx, Gale));
-        world.Effect(EffectEnum.TorvinZuvo1AnotherSkill, fx => Whirlwinds(fx, Gale, 5).Explodes(EffectEnum.TorvinZuvo1AnotherSkillExplosion));
+        world.Effect(EffectEnum.TorvinZuvo1AnotherSkill, fx => Whirlwinds(fx, Gale, 5)
+            .Explodes(EffectEnum.TorvinZuvo1AnotherSkillExplosion));
         world.Effect(EffectEnum.TorvinZuvo1AnotherSkillExplosion, fx => Eddy(fx, Gale));
     }
 
@@ -26,7 +34,14 @@ internal static class TorvinEffects
         .Sound("energyWave").Shakes();
 
     private static void Talons(EffectBuilder fx, Element wind) => fx.Area(2f).Show(wind.Impact(2.3f))
-        .Show(wind.One("slash", 2.8f, 0.18f) with { Burst = 3, Step = new(0.35f, -0.2f), X = -0.35f, Rotation = 55f, HeightCurve = Curves.Pop });
+        .Show(wind.One("slash", 2.8f, 0.18f) with
+        {
+            Burst = 3,
+            Step = new(0.35f, -0.2f),
+            X = -0.35f,
+            Rotation = 55f,
+            HeightCurve = Curves.Pop,
+        });
 
     private static EffectBuilder Whirlwinds(EffectBuilder fx, Element wind, int count)
     {
@@ -39,7 +54,14 @@ internal static class TorvinEffects
                 wind.Glow(6f),
                 wind.Apparition("bow", 3.6f, 0.3f),
                 wind.Shed(40f, 0.8f) with { Duration = 0.5f, X = (0f, count * Spacing), Y = (-1.5f, 2f), Drift = new Vector2(1f, 4f) },
-                wind.Shed(24f, 1.8f, "gust") with { Duration = 0.6f, X = (0f, count * Spacing), Y = (-1.5f, 2f), Life = 0.3f, Rotation = 0f });
+                wind.Shed(24f, 1.8f, "gust") with
+                {
+                    Duration = 0.6f,
+                    X = (0f, count * Spacing),
+                    Y = (-1.5f, 2f),
+                    Life = 0.3f,
+                    Rotation = 0f,
+                });
     }
 
     private static void Eddy(EffectBuilder fx, Element wind) =>

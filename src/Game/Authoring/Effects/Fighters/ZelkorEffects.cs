@@ -11,13 +11,24 @@ internal static class ZelkorEffects
     {
         world.Effect(EffectEnum.ZelkorUltimate, fx => fx
             .Beam(Leaf, length: 13f, width: 1.5f, speed: 60f, Leaf.Strip("smooth", 1.4f), Leaf.Strip("vine", 2.6f, scroll: 9f))
-            .Tune<SkillOskrel>(beam => beam.sizeY = 5f).Lifted(1.7f)
+            .Tune<SkillOskrel>(beam => (beam.sizeY, beam.reachBack) = (5f, 2.5f)).Lifted(1.7f)
             .Behind(Leaf.Apparition("stag", 5.6f, 1f) with { X = -2.1f, Y = 2.4f, Speed = 2f, AlphaCurve = [0.85f, 0.85f, 0.85f, 0f] })
-            .Under(Leaf.Mark(1.5f, life: 0.8f) with { Burst = 8, Step = new Vector2(1.6f, 0f), Stagger = 0.03f, Tilt = new Vector2(1f, 0.4f) })
+            .Under(Leaf.Mark(1.5f, life: 0.8f) with
+            {
+                Burst = 8,
+                Step = new Vector2(1.6f, 0f),
+                Stagger = 0.03f,
+                Tilt = new Vector2(1f, 0.4f),
+            })
             .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("energyWave").Shakes());
 
         world.Effect(EffectEnum.ZelkorAnotherSkill, fx => fx.Wave(length: 11f, height: 5f, speed: 28f)
-            .Behind(Leaf.Row("thorn", 8, spacing: 1.4f, height: 5.2f, stagger: 0.05f) with { X = 0.6f, Life = 0.8f, Rotation = (-24f, 10f) })
+            .Behind(Leaf.Row("thorn", 8, spacing: 1.4f, height: 5.2f, stagger: 0.05f) with
+            {
+                X = 0.6f,
+                Life = 0.8f,
+                Rotation = (-24f, 10f),
+            })
             .Show(
                 Leaf.Glow(6f),
                 Leaf.Row("thorn", 8, spacing: 1.4f, height: 2.4f, stagger: 0.05f) with { Life = 0.8f, Rotation = (-40f, -10f) },

@@ -47,7 +47,8 @@ public sealed partial class EffectBuilder
 
     /// <summary>A thrown shot that hurts whoever it falls through and bursts on the ground.</summary>
     public EffectBuilder Lob(float size) =>
-        Shot(size, speed: 1f).Lasts(2.5f).Tune<SkillShoot>(shot => (shot.hideWhenCollisionGround, shot.ignoreCollisionWithGround) = (true, false));
+        Shot(size, speed: 1f).Lasts(2.5f)
+            .Tune<SkillShoot>(shot => (shot.hideWhenCollisionGround, shot.ignoreCollisionWithGround) = (true, false));
 
     /// <summary>The shot flies on through its victims.</summary>
     public EffectBuilder Piercing() => Tune<SkillShoot>(shot => shot.hideWhenCollision = false);
@@ -71,7 +72,9 @@ public sealed partial class EffectBuilder
     /// <summary>What the beam or shot shows where it strikes.</summary>
     public EffectBuilder Hits(EffectEnum effect) => Tune<SkillObject>(skill => skill.stringEffectHit = effect);
 
-    /// <summary>The same for an effect with an area hit. Each deals the whole damage again, and a beam sets off two on every victim.</summary>
+    /// <summary>
+    /// The same for an effect with an area hit. Each deals the whole damage again, and a beam sets off two on every victim.
+    /// </summary>
     public EffectBuilder Explodes(EffectEnum effect) => Hits(effect).Tune<SkillObject>(skill => skill.hasExplosionDamage = true);
 
     /// <summary>For the fields that have no word here.</summary>

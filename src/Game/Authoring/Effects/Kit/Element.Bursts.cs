@@ -3,7 +3,8 @@ namespace Morvane.Authoring;
 // Layers that happen once.
 public sealed partial record Element
 {
-    public Emission Glow(float size, float life = 0.35f) => One("glow", size, life) with { Blend = Blend.Additive, AlphaCurve = Curves.Fade };
+    public Emission Glow(float size, float life = 0.35f) =>
+        One("glow", size, life) with { Blend = Blend.Additive, AlphaCurve = Curves.Fade };
 
     /// <summary>A star that snaps open and shut.</summary>
     public Emission Flash(float size, string shapes = "burst burst2", float life = 0.2f) =>

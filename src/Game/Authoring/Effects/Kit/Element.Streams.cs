@@ -15,7 +15,7 @@ public sealed partial record Element
 
     /// <summary>Pictures left where the effect was, shrinking: echoes of a shot, a tail of smoke or flame.</summary>
     public Emission Wake(string shapes, float rate, float size, float life = 0.3f) =>
-        new(Shapes(shapes)) { Rate = rate, Size = (size * 0.8f, size), Life = life, Heading = 0f, SizeCurve = Curves.Shrink, InWorld = true };
+        One(shapes, size, life) with { Burst = 0, Rate = rate, Size = (size * 0.8f, size), SizeCurve = Curves.Shrink, InWorld = true };
 
     /// <summary>Lines that race along a band of this height, backward unless the speed says otherwise.</summary>
     public Emission SpeedLines(float rate, float height, float speed = -14f) => new(Shapes("streak"))
@@ -60,5 +60,6 @@ public sealed partial record Element
         Updraft(rate, 1.3f, "streak", speed) with { Life = (0.2f, 0.4f), Aligned = true, Rotation = 0f, Spin = 0f };
 
     /// <summary>A circle that turns on the ground.</summary>
-    public Emission Circle(float size, string shape = "sigil") => Body(shape, size, spin: 70f) with { Life = 1.2f, Tilt = Flat, Upright = true };
+    public Emission Circle(float size, string shape = "sigil") =>
+        Body(shape, size, spin: 70f) with { Life = 1.2f, Tilt = Flat, Upright = true };
 }

@@ -29,20 +29,21 @@ public sealed partial record Element(ColorScheme Colors, string Bits, string Sta
     /// Pictures in this element's colours, by names with spaces between them: symbols of the shapes, elements and spirits
     /// sheets in content/art/effects, or whole names such as "effects/bosses#anchor".
     /// </summary>
-    public Sprite[] Shapes(string names)
-    {
-        var art = World.Current.Art;
-        return Array.ConvertAll(
-            names.Split(' '),
-            name => Colors.Repaint(art[name.Contains('/') ? name : Sheets.Select(sheet => $"effects/{sheet}#{name}").FirstOrDefault(art.Contains) ?? name]));
-    }
+    public Sprite[] Shapes(string names) => Array.ConvertAll(names.Split(' '), name => Paint(name, Sheets));
 
     /// <summary>A band of a beam, from the beams sheet or by its whole name. Its height is in units.</summary>
     public BeamStrip Strip(string tile, float height, float scroll = 26f) =>
-        new(Colors.Repaint(World.Current.Art[tile.Contains('/') ? tile : $"effects/beams#{tile}"]), height, scroll) { Repeat = 2f * height };
+        new(Paint(tile, "beams"), height, scroll) { Repeat = 2f * height };
 
     /// <summary>A single picture that stays as it is for its life: the plain start for a layer of one's own.</summary>
     public Emission One(string shapes, float size, float life) => new(Shapes(shapes)) { Burst = 1, Size = size, Life = life, Heading = 0f };
+
+    private Sprite Paint(string name, params string[] sheets)
+    {
+        var art = World.Current.Art;
+        var symbol = name.Contains('/') ? null : sheets.Select(sheet => $"effects/{sheet}#{name}").FirstOrDefault(art.Contains);
+        return Colors.Repaint(art[symbol ?? name]);
+    }
 
     /// <summary>Small things that move as this element's bits do.</summary>
     private Emission Loose(string? shapes, float size) => new(Shapes(shapes ?? Bits))

@@ -15,7 +15,8 @@ public sealed class FatPlomDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        var flop = template.Ultimate(new("bellyflop", EffectEnum.FatPlomUltimate) { LaunchPoint = new(1.3f, 0.5f), ChargeHeart = "bubble" });
+        var flop = template.Ultimate(
+            new("bellyflop", EffectEnum.FatPlomUltimate) { LaunchPoint = new(1.3f, 0.5f), ChargeHeart = "bubble" });
         flop.Release.On("strike", template.Root.Require<FatPlomController>().DmgToTarget);
         template.StrikeByClip(flop, Skill.Ultimate);
         template.Escort(flop, FatPlomEffects.Slide(), "dash", until: 0.3f);

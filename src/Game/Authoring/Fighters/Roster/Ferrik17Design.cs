@@ -14,8 +14,8 @@ public sealed class Ferrik17Design : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        var ball = new SkillDesign("kick", EffectEnum.Ferrik17Ultimate) { LaunchPoint = new(1.7f, 1.8f), ChargeBone = null, ChargeSize = 1.2f };
-        template.Ultimate(ball).WindUp.AtSpeed(0.75f);
+        var ball = new SkillDesign("kick", EffectEnum.Ferrik17Ultimate) { LaunchPoint = new(1.7f, 1.8f), ChargeBone = null };
+        template.Ultimate(ball with { ChargeSize = 1.2f }).WindUp.AtSpeed(0.75f);
         template.OtherSkill(new("barrage", EffectEnum.Ferrik17AnotherSkill) { ChargeHeart = "ring" });
     }
 }
