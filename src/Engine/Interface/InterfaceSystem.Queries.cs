@@ -32,5 +32,6 @@ public sealed partial class InterfaceSystem
     public IEnumerable<string> TextProblems() =>
         VisibleLabels().Where(label => label.FindProblem() is not null).Select(label => $"{label.Owner} {label.FindProblem()}");
 
-    private static bool IsOpaque(SceneObject? node) => node is null || (node.Get<CanvasGroup>() is not { Alpha: <= 0f } && IsOpaque(node.Parent));
+    private static bool IsOpaque(SceneObject? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Alpha: <= 0f } && IsOpaque(node.Parent));
 }

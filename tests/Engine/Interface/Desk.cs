@@ -15,7 +15,8 @@ internal sealed class Desk : IDisposable
 
     public Button Button(string name, float x, float y, SceneObject? parent = null, params Control[] hotkeys)
     {
-        var button = (parent ?? Root).AddChild(name, new Vector2(x, y)).Add(new Button { Size = new Vector2(100f, 50f), Hotkeys = hotkeys });
+        var owner = (parent ?? Root).AddChild(name, new Vector2(x, y));
+        var button = owner.Add(new Button { Size = new Vector2(100f, 50f), Hotkeys = hotkeys });
         button.Clicked += () => Clicks.Add(button.Owner.Name);
         return button;
     }

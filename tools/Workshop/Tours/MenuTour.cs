@@ -36,7 +36,6 @@ internal sealed class MenuTour : Tour
 
         game.Click("Tab/Home");
         game.Click("gear");
-        game.Press(Control.Down);
         yield return "settings";
         game.Click("Settings/Language");
         yield return "language";

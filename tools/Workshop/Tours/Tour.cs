@@ -12,6 +12,8 @@ public abstract class Tour
     {
         foreach (var stop in Walk(game))
         {
+            // A move of the pointer off the view leaves neither a hovered nor a focused button in the picture.
+            game.PointAt(-Vector2.One);
             game.PointAt(-View.Bounds.Size);
             game.Run(SettleSeconds);
             yield return stop;

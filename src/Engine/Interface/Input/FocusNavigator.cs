@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-/// <summary>The button that the confirm key presses. It shows once a key is used, and returns to where it was when a popup closes.</summary>
+/// <summary>The button that the confirm key presses. It shows once a key is used, and comes back when a popup closes.</summary>
 public sealed partial class FocusNavigator
 {
     private const float PointerTwitch = 3f;

@@ -26,6 +26,10 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         {
             Release(button);
             Press(button, view);
+            if (index >= 0 && map[index] is Button { Interactable: false } disabled)
+            {
+                disabled.Refuse();
+            }
         }
         else if (input.IsHeld(Control.Pointer))
         {
@@ -82,6 +86,7 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         isDragging = false;
         if (held is not null && held == under && !input.LostFocus)
         {
+            held.Owner.GetInParents<ScrollView>()?.Reveal(held);
             presses.Click(held);
         }
     }

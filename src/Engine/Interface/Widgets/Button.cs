@@ -14,6 +14,9 @@ public partial class Button : Widget
     /// <summary>The player moved the pointer or the focus on to it.</summary>
     public event Action? Entered;
 
+    /// <summary>The pointer went down on it while it was disabled.</summary>
+    public event Action? Refused;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>The name by which the game reads it through <see cref="VirtualButtons"/>.</summary>
@@ -37,6 +40,8 @@ public partial class Button : Widget
     internal bool HasHotkey(Control control) => Array.IndexOf(Hotkeys, control) >= 0;
 
     internal void Enter() => Entered?.Invoke();
+
+    internal void Refuse() => Refused?.Invoke();
 
     internal void Press() => Pressed?.Invoke();
 

@@ -109,7 +109,8 @@ public sealed class Image(Sprite? sprite = null) : Widget, ITinted
             for (var start = 0f; start < sweep; start += 90f)
             {
                 var corner = OnSquare(shown, MathF.Min(start + 45f, sweep), turn);
-                var wedge = new Quad(shown.Center, OnSquare(shown, start, turn), corner, OnSquare(shown, MathF.Min(start + 90f, sweep), turn));
+                var end = OnSquare(shown, MathF.Min(start + 90f, sweep), turn);
+                var wedge = new Quad(shown.Center, OnSquare(shown, start, turn), corner, end);
                 list.Patch(picture, wedge, wedge.Transform(artToView), paint.Tint, fit, Blend, paint.Look);
             }
         }

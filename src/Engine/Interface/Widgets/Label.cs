@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvane.Engine;
 
 /// <summary>Rich text in a box, given as it is or as a term that follows the language. It shrinks to fit.</summary>
@@ -86,7 +88,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
         translatedInto = null;
     }
 
-    public void SetParameter(string name, int value) => SetParameter(name, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public void SetParameter(string name, int value) => SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
     public override void Draw(DrawList list, in Paint paint)
     {

@@ -45,7 +45,7 @@ public sealed class RecyclingList(SceneObject content, Func<SceneObject, Compone
         Offset = keepPosition ? Offset : Vector2.Zero;
     }
 
-    /// <summary>Scrolls to an item at once. <paramref name="alignment"/> 0 puts it at the view's start, 0.5 in the middle, 1 at the end.</summary>
+    /// <summary>Scrolls at once, to put an item at the view's start (0), middle (0.5) or end (1).</summary>
     public void JumpTo(int index, float alignment = 0f) =>
         Offset = Along * (((index + alignment) * CellSize) + ((2f * Padding) - Vector2.Dot(Size, Along)) * alignment);
 

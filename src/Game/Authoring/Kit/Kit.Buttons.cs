@@ -21,7 +21,8 @@ public static partial class Kit
     {
         var style = Styles.Button with { Size = Math.Clamp(MathF.Round(spot.Height * 0.37f), 15f, 32f), Color = InkOn(tone) };
         var button = spot.Named(term ?? spot.Owner.Name).Face(tone).Area(onClick);
-        spot.At(12f, 0f, spot.Width - 24f, spot.Height - Lip).Add(new Label(style) { Term = term, Icon = icon is null ? null : IconNamed(icon) });
+        var label = spot.At(12f, 0f, spot.Width - 24f, spot.Height - Lip).Add(new Label(style) { Term = term });
+        label.Icon = icon is null ? null : IconNamed(icon);
         return button;
     }
 
@@ -150,6 +151,7 @@ public static partial class Kit
         var track = spot.Shape("pill", Palette.Seam, new Slice(16f));
         var knob = spot.At(Align.Left, 4f, 0f, spot.Height - 8f, spot.Height - 8f).Shape("disc", Palette.Muted);
         spot.Owner.Add(new SwitchLook(toggle, track, knob));
+        toggle.Silent().Clicked += static () => Play("uiToggle");
         return toggle;
     }
 
@@ -157,6 +159,7 @@ public static partial class Kit
         where T : Button
     {
         button.Entered += PlayHover;
+        button.Refused += static () => Play("uiRefuse");
         button.Clicked += onClick;
         button.Clicked += ObjectPooling.Button_Click;
         return spot.Add(button);

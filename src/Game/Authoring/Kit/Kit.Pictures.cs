@@ -47,7 +47,8 @@ public static partial class Kit
         (spot with { Size = spot.Size + new Vector2(2f * HaloMargin) }).Shape("halo", color, Slice.All(44f));
 
     /// <summary>The dark, brass-edged panel.</summary>
-    public static Spot Panel(this Spot spot, float corner = PanelCorner) => spot.Panel(Palette.Panel.WithAlpha(0.96f), Palette.Brass, corner);
+    public static Spot Panel(this Spot spot, float corner = PanelCorner) =>
+        spot.Panel(Palette.Panel.WithAlpha(0.96f), Palette.Brass, corner);
 
     public static Spot Panel(this Spot spot, Color fill, Color edge, float corner = PanelCorner)
     {

@@ -8,14 +8,16 @@ public static partial class Kit
 {
     private const float SettingRowPitch = 66f;
 
+    private static readonly (TYPE_TOGGLE Type, string Icon)[] Switches =
+        [(TYPE_TOGGLE.MUSIC, "music"), (TYPE_TOGGLE.SOUND, "sound"), (TYPE_TOGGLE.VIBRATE, "vibrate")];
+
     /// <summary>The languages' flags, by their numbers.</summary>
     public static Sprite[] Flags() => [.. LanguageSetting.Codes.Select(code => World.Current.Art[$"ui/marks#flag-{code}"])];
 
     /// <summary>The music, sound and vibration switches, one under another in a box 190 high. They store themselves.</summary>
     public static void SettingSwitches(this Spot spot)
     {
-        (TYPE_TOGGLE Type, string Icon)[] rows = [(TYPE_TOGGLE.MUSIC, "music"), (TYPE_TOGGLE.SOUND, "sound"), (TYPE_TOGGLE.VIBRATE, "vibrate")];
-        foreach (var (index, (type, icon)) in rows.Index())
+        foreach (var (index, (type, icon)) in Switches.Index())
         {
             var toggle = spot.At(0f, index * SettingRowPitch, spot.Width, 58f).SwitchRow($"Settings/{type}", icon);
             toggle.Owner.Add(new SettingChilToggle(type, toggle.Label()) { colorActive = Palette.Ivory, colorDisable = Palette.Muted });

@@ -32,7 +32,11 @@ public static class WalletDisplay
         {
             var item = flight.At(0f, 0f, ItemSize, ItemSize).Inactive();
             item.Picture(PictureOf(idMoney));
-            return item.Owner.Add(new FlyCollectingAnimation { _expansionMode = FlyCollectingAnimation.EXPANSION_MODE.Explosive, spread = spread });
+            return item.Owner.Add(new FlyCollectingAnimation
+            {
+                _expansionMode = FlyCollectingAnimation.EXPANSION_MODE.Explosive,
+                spread = spread,
+            });
         }
     }
 

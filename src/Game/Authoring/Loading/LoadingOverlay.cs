@@ -12,7 +12,8 @@ public static class LoadingOverlay
         screen.Inset().Blocker(Palette.Ink);
         screen.Inset().Picture("ui/night");
         screen.Around(640f, 290f, 900f, 640f).Glow(Palette.Teal.WithAlpha(0.34f));
-        screen.Around(640f, 290f, 480f, 480f).Spinning(degreesPerSecond: 8f).Picture("ui/stage#sigil").Color = Palette.Aqua.WithAlpha(0.26f);
+        var sigil = screen.Around(640f, 290f, 480f, 480f).Spinning(degreesPerSecond: 8f).Picture("ui/stage#sigil");
+        sigil.Color = Palette.Aqua.WithAlpha(0.26f);
         screen.Inset().Add(new Motes(Kit.ShapeNamed("spark"), Palette.PaleAmber, count: 30));
         screen.Around(640f, 286f, 760f, 232f).Picture("ui/logo");
 

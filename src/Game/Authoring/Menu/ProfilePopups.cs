@@ -25,8 +25,9 @@ internal static class ProfilePopups
         body.At(ColumnX, 90f, ColumnWidth, 80f).Paragraph("Profile/CloudNote", Styles.Body.Sized(16f), Align.TopLeft);
         var signIn = body.At(ColumnX, 190f, ColumnWidth, 62f).Button("Login Cloud", Tone.Amber, profile.OnSignIn, icon: "cloud");
         profile.localizeName = signIn.Label();
-        profile.btnSaveGame = body.At(ColumnX, 268f, 180f, 58f).Button("Profile/Save", Tone.Teal, profile.OnSaveProgress, icon: "cloud-up");
-        profile.btnLoadData = body.At(ColumnX + 194f, 268f, 180f, 58f).Button("Profile/Load", Tone.Teal, profile.OnLoadProgress, "cloud-down");
+        var row = body.At(ColumnX, 268f, ColumnWidth, 58f);
+        profile.btnSaveGame = row.At(Align.Left, 0f, 0f, 180f, 58f).Button("Profile/Save", Tone.Teal, profile.OnSaveProgress, "cloud-up");
+        profile.btnLoadData = row.At(Align.Right, 0f, 0f, 180f, 58f).Button("Profile/Load", Tone.Teal, profile.OnLoadProgress, "cloud-down");
         popup.CloseButton(menu.Shell.BackClick);
     }
 

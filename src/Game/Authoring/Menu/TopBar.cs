@@ -13,7 +13,8 @@ internal static class TopBar
         bar.At(Align.Bottom, 0f, 0f, View.Width, 2f).Fill(Palette.Brass.WithAlpha(0.8f));
 
         shell.objSetting = bar.At(14f, 9f, 62f, 48f).IconButton("gear", Tone.Teal, shell.OpenUISetting).Last().Owner;
-        shell.objBackClick = bar.At(14f, 9f, 62f, 48f).IconButton("back", Tone.Teal, shell.BackClick).On(Control.Back).Silent().Last().Owner;
+        var back = bar.At(14f, 9f, 62f, 48f).IconButton("back", Tone.Teal, shell.BackClick);
+        shell.objBackClick = back.On(Control.Back).Silent().Last().Owner;
         shell.txtTitle = bar.At(92f, 0f, 640f, 64f).Value(Styles.Title, Align.Left);
 
         var coins = bar.At(916f, 13f, 186f, 39f);

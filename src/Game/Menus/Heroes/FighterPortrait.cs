@@ -9,6 +9,13 @@ public sealed class FighterPortrait(Image ground, Image bust) : Component
     private static readonly Color LockedGround = Color.Hex(0x363a5a);
     private static readonly Color LockedBust = Color.Hex(0x8f93bd);
 
+    /// <summary>Has a portrait that this may soon show rasterised ahead of time.</summary>
+    public void Preload(CharacterName form, bool isLocked)
+    {
+        var portrait = FighterLooks.SkinOf(form).Portrait;
+        World.Art.Preload(portrait, bust.Size.X / portrait.Bounds.Width, isLocked ? SpriteLook.Grey : SpriteLook.Normal);
+    }
+
     public void Show(CharacterName form, bool isLocked = false)
     {
         var skin = FighterLooks.SkinOf(form);

@@ -72,6 +72,8 @@ public sealed partial class UICharacterController : PanelBase
     {
         this.RegisterListener(EventID.OnCoinGemChange, _ => RefreshGrid());
         Reload();
+        var portrait = scroller.Content.GetInChildren<FighterPortrait>();
+        _data.ForEach(entry => portrait?.Preload(entry.normalFormName, isLocked: !entry.IsOwned()));
     }
 
     private static bool IsLessonFighter(ElementDataCharacter entry) => entry.name == LessonFighter;

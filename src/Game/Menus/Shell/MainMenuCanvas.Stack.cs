@@ -29,7 +29,8 @@ public sealed partial class MainMenuCanvas
         stackCanvasGroup.RemoveAll(entry => entry.panel == panel);
 
         // A new screen ends the popups of the old one, and home, which has no back button, ends the whole way to it.
-        var ended = stackCanvasGroup.FindAll(entry => entry.type == TypePopup.Transient || (opened.IsScreen && !entry.IsScreen) || panel == this);
+        var ended = stackCanvasGroup.FindAll(entry =>
+            entry.type == TypePopup.Transient || (opened.IsScreen && !entry.IsScreen) || panel == this);
         if (opened.IsScreen)
         {
             stackCanvasGroup.ForEach(entry => entry.Hide(colorButtonIdle));

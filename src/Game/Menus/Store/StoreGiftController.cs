@@ -18,7 +18,8 @@ public sealed class StoreGiftController : StoreBase
         var valueGem = cell.Data?.listRewards.Total(TYPE_REWARD.Gem) ?? 0;
         if (valueGold > 0 || valueGem > 0)
         {
-            ObjectPooling.VidrelleController?.ShowRewardedAd(valueGem > 0 ? TypeAds.AdsGiftGems : TypeAds.AdsGiftGold, this, WatchVideo_Success);
+            var typeAds = valueGem > 0 ? TypeAds.AdsGiftGems : TypeAds.AdsGiftGold;
+            ObjectPooling.VidrelleController?.ShowRewardedAd(typeAds, this, WatchVideo_Success);
         }
 
         void WatchVideo_Success()
