@@ -1,0 +1,140 @@
+using Morvane.Data;
+using Morvane.GamePlay;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests.Match;
+
+public sealed class EndOfFightTests : MatchScenario
+{
+    [Theory]
+    [InlineData(0.5f, 170f, 3)]
+    [InlineData(0.49f, 170f, 2)]
+    [InlineData(0.49f, 181f, 1)]
+    public void Stars_are_for_finishing_for_half_the_health_and_for_three_minutes(float health, float seconds, int stars)
+    {
+        Begin();
+        WaitForEnemies();
+        Player.currentHealth = (int)(Player.maxHealth * health);
+        Match.timePlay = Time.Now - seconds;
+
+        KillEnemies();
+        WaitForResult();
+
+        Assert.True(IsOnTop(Match.m_panelWin));
+        Assert.Equal((stars, LevelStatus.Done), (Hub.SelectedLevel.numStar.Value, Hub.SelectedLevel.levelStatus));
+    }
+
+    [Fact]
+    public void What_a_fight_has_earned_is_on_the_disk_as_soon_as_its_result_opens()
+    {
+        Begin();
+        Hub.SaveDataAchievementByID(5, 7);
+
+        KillEnemies();
+        WaitForResult();
+
+        var onDisk = new Storage(Game.Files, Game.Clock).Guarded;
+        Assert.Equal(7f, RecordJson.Read<List<MissionAchievement>>(onDisk.GetString(StaticValue.AchievementData))![5]._progress.Value);
+        Assert.Equal(1, RecordJson.Read<CampainDataSave>(onDisk.GetString(StaticValue.CampainDataSave))!.GetLevelCur());
+    }
+
+    [Fact]
+    public void The_third_level_opens_the_heroes_lesson_the_first_time()
+    {
+        Script(1, 3, [Row(MeleeCreep1)]);
+        Game.LoadFight(level: 3);
+        ObjectPooling.Prefs.DeleteKey(StaticValue.Tutorial_2);
+        Game.TapToStart();
+
+        KillEnemies();
+        WaitForResult();
+
+        Assert.True(IsOnTop(Match.m_panelTutorialWinLose));
+        Assert.Equal(1f, Hub.listMisionQuest[2]._progress.Value);
+    }
+
+    [Fact]
+    public void There_is_one_revival_to_a_fight()
+    {
+        Begin([Row(MeleeCreep1, after: 60f)]);
+        DieAndWaitForOffer();
+
+        Match.m_panelRevival.Button_Revival();
+        Game.RunUntil(() => !Player.isDead);
+        Assert.Equal((Player.maxHealth / 2, StateGame.Playing), (Player.currentHealth, Match.m_StateGame));
+
+        Kill(Player);
+        Game.Run(2.1f);
+        Assert.True(IsOnTop(Match.m_panelLose));
+    }
+
+    [Theory]
+    [InlineData(true, StateGame.GameWin)]
+    [InlineData(false, StateGame.GameOver)]
+    public void A_last_kill_while_the_player_is_down_wins_only_after_a_revival(bool revives, StateGame end)
+    {
+        Begin([Row(MeleeCreep1)]);
+        WaitForEnemies();
+        Kill(Player);
+        KillEnemies();
+        Game.Run(4f);
+        Assert.True(IsOnTop(Match.m_panelRevival));
+
+        if (revives)
+        {
+            Match.m_panelRevival.Button_Revival();
+        }
+
+        WaitForResult();
+        Game.Run(6f);
+
+        Assert.Equal(end, Match.m_StateGame);
+        Assert.True(IsOnTop(revives ? Match.m_panelWin : Match.m_panelLose));
+        Assert.Equal(revives, Hub.SelectedLevel.levelStatus == LevelStatus.Done);
+    }
+
+    [Fact]
+    public void Survival_pays_ten_coins_a_kill_and_a_gem_for_eight_waves()
+    {
+        Game.LoadFight(FightMode.Survival);
+        Game.TapToStart();
+        var (coins, gems) = (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value);
+        DieAndWaitForOffer();
+        (Match.numEnemyDead, Match.waveCountDown) = (37, 15);
+
+        WaitForResult();
+
+        Assert.Equal((coins + 370, gems + 1), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
+    }
+
+    [Fact]
+    public void A_pause_holds_the_slow_motion_of_a_win_and_does_not_undo_it()
+    {
+        Begin();
+        KillEnemies();
+
+        Game.Press(Control.Pause);
+        var stopped = Time.Now;
+        Game.Run(10f);
+        Assert.Equal((stopped, false), (Time.Now, Match.IsResultOpen));
+
+        Game.Press(Control.Back);
+        Assert.Equal((StateGame.GameWin, 0.3f), (Match.m_StateGame, Time.Scale));
+        WaitForResult();
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_a_fight_even_in_a_boss_warning()
+    {
+        Begin([Row(Cam1B)]);
+        Game.RunUntil(() => Match.objWarning_Text.IsActive);
+
+        Game.World.Input.ReportFocusLost();
+        Game.Run(10f);
+        Assert.True(IsOnTop(Match.m_PanelPause) && Match.objWarning_Text.IsActive);
+
+        Match.Button_Continune();
+        Assert.Equal(0f, Time.Scale);
+        Game.RunUntil(() => Enemies.Count == 1 && Time.Scale == 1f);
+    }
+}

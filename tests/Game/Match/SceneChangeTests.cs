@@ -1,0 +1,110 @@
+using Morvane.Data;
+using Morvane.GamePlay;
+using Morvane.Workshop;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests.Match;
+
+public sealed class SceneChangeTests : MatchScenario
+{
+    private static bool IsCovered => ObjectPooling.LoadingScene!.IsShown;
+
+    [Fact]
+    public void A_first_start_goes_into_the_tutorial_without_the_overlay_lifting()
+    {
+        Game.RunUntil(() => !IsCovered);
+
+        Assert.Equal((ObjTag.Scene_GamePlay, FightMode.Tutorial), (Game.World.Scenes.ActiveName, Hub.fightMode));
+    }
+
+    [Fact]
+    public void A_restart_from_the_pause_stays_covered_until_a_fresh_fight_is_ready()
+    {
+        Begin();
+        WaitForEnemies();
+        var (oldMatch, oldEnemy) = (Match, Enemies[0]);
+        Game.Press(Control.Pause);
+
+        Match.Button_Restart();
+        Match.Button_Restart();
+        Game.RunUntil(() => !IsCovered);
+
+        Assert.False(oldMatch.Exists() || oldEnemy.Exists() || Time.IsHeld || Game.World.Scenes.IsLoading);
+        Assert.Equal(ObjTag.Scene_GamePlay, Game.World.Scenes.ActiveName);
+        Game.TapToStart();
+        KillEnemies();
+        WaitForResult();
+    }
+
+    [Fact]
+    public void Next_goes_on_into_the_following_campaign_once_and_drops_the_boosters()
+    {
+        Script(1, 18, [Row(MeleeCreep1)]);
+        Game.LoadFight(level: 18);
+        ObjectPooling.GuardedPrefs.SetBool(StaticValue.SupportATK, true);
+
+        Match.Button_Next();
+        Match.Button_Next();
+        Game.WaitForScene(ObjTag.Scene_GamePlay);
+
+        Assert.Equal((CampainName.Campain2, 0), (Hub.campainNameSelect, Hub.levelSelect));
+        Assert.False(ObjectPooling.GuardedPrefs.GetBool(StaticValue.SupportATK));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_cinematic_takes_nothing_of_the_fight_to_the_menu()
+    {
+        Begin();
+        Player.IncreaseMana(Player.MaxPower);
+        Game.Press(Control.Ultimate);
+        Game.RunUntil(() => Time.Scale == 0f);
+        Game.Press(Control.Pause);
+
+        Match.Button_Map();
+        Match.Button_ExitLevel();
+        Game.WaitForScene(ObjTag.Scene_Menu);
+
+        Assert.Equal((1f, false), (Time.Scale, Time.IsHeld));
+        Assert.Empty(Hub.Owner.Children);
+    }
+
+    [Fact]
+    public void A_fight_goes_on_without_a_background_that_cannot_be_made()
+    {
+        Enumerable.Range(0, Address.Backgrounds).ToList().ForEach(number => Game.World.Templates.Remove(Address.Background(number)));
+
+        Begin();
+
+        Assert.Contains(Game.Warnings, warning => warning.Contains("BG/"));
+    }
+
+    [Fact]
+    public void A_fighter_that_cannot_be_made_leads_back_to_the_menu_with_a_notice()
+    {
+        Game.World.Templates.Remove(Address.Player(Torvin));
+
+        Game.RunUntil(() => !IsCovered);
+        Game.Run(0.5f);
+
+        Assert.Equal(ObjTag.Scene_Menu, Game.World.Scenes.ActiveName);
+        Assert.True(Game.Shows("The fight could not start"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_trial_level_nobody_enters_until_the_offer_is_answered(bool accepts)
+    {
+        Script(1, 6, [Row(MeleeCreep1)]);
+        Game.LoadFight(level: 6);
+        Game.RunUntil(() => IsOnTop(Match.m_panelTrialPlayer));
+        Assert.False(Match.objPlayer.IsActive);
+
+        (accepts ? (Action)Match.m_panelTrialPlayer.Button_YesTryit : Match.m_panelTrialPlayer.Button_NoThanks)();
+        Game.RunUntil(() => Match.objButtonTapStart.IsActive);
+
+        Assert.Equal(accepts ? Hub.nameTrial : TorvinZuvo1, Match.characterNameCur);
+        Assert.Equal([Match.objPlayer], Game.World.Camera.Targets);
+        Assert.Equal([Player], Game.World.FindAll<Morvane.Combat.PlayerController>());
+    }
+}

@@ -1,0 +1,119 @@
+using Morvane.Data;
+using Morvane.GamePlay;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests.Match;
+
+public sealed class WaveTests : MatchScenario
+{
+    [Fact]
+    public void Enemies_line_up_beyond_the_view_and_each_cleared_wave_starts_the_next()
+    {
+        Begin([Row(MeleeCreep1, 2), Row(Cam1E1, side: AppearDirection.Left)], [Row(MeleeCreep2, after: 3f)]);
+        Assert.Equal(2f, Time.Now - Match.timePlay, 0.1f);
+
+        WaitForEnemies(3);
+        var offsets = Enemies.Select(enemy => enemy.Position.X - Player.Position.X).Order();
+        Assert.Equal([-15.17f, 12.67f, 14.17f], offsets, (a, b) => MathF.Abs(a - b) < 0.2f);
+
+        KillEnemies(3);
+        Assert.Equal(("Wave <color=#25ff72>2<color=white>/2", "1"), (Match.txtStageCur.Text, Match.txtNumEnemyInStage.Text));
+        Game.Run(2.9f);
+        Assert.Empty(Enemies);
+
+        KillEnemies();
+        Assert.Equal(StateGame.GameWin, Match.m_StateGame);
+    }
+
+    [Fact]
+    public void A_boss_stops_the_world_lands_beside_the_player_and_hands_the_fight_back()
+    {
+        Begin([Row(Cam1B, side: AppearDirection.Left), Row(MeleeCreep1)]);
+        Game.RunUntil(() => Match.objWarning_Text.IsActive);
+        var stopped = Time.Now;
+
+        Game.Press(Control.Pause);
+        Game.Run(2.8f);
+        Assert.Equal((stopped, StateGame.Playing), (Time.Now, Match.m_StateGame));
+        Assert.Empty(Enemies);
+
+        Game.RunUntil(() => !Player.isBossAppear);
+        Assert.Equal(-5f, Enemies.Single(enemy => enemy.characterName == Cam1B).Position.X - Player.Position.X, 0.2f);
+        Assert.Equal((1f, false, true), (Time.Scale, Player.isFreezeeControll, Match.btnPause.Interactable));
+        WaitForEnemies(2);
+    }
+
+    [Fact]
+    public void Survival_cycles_its_difficulties_changes_sides_and_raises_the_level()
+    {
+        BeginSurvival([TYPE_ENDLESS.Easy, TYPE_ENDLESS.Normal, TYPE_ENDLESS.Hard]);
+        Hub.dataCharacter.dataGeneral.Survival_NumWay = 3;
+        Hub.dataCharacter.dataGeneral.Survival_NewLevelIncrease = 1;
+        var waves = new List<(TYPE_ENDLESS, bool IsRight, int Level)>();
+
+        for (var wave = 0; wave < 5; wave++)
+        {
+            WaitForEnemies();
+            Game.Run(0.5f);
+            waves.Add((Match.typeCur, Enemies[0].Position.X > Player.Position.X, Match.levelEnemyCur));
+            Enemies.ForEach(Kill);
+        }
+
+        Assert.Equal(
+            [(TYPE_ENDLESS.Easy, true, 0), (TYPE_ENDLESS.Normal, false, 1), (TYPE_ENDLESS.Hard, true, 1), (TYPE_ENDLESS.Easy, false, 1), (TYPE_ENDLESS.Normal, true, 2)],
+            waves);
+    }
+
+    [Fact]
+    public void Waves_pile_up_only_so_far_and_a_wave_cut_short_by_the_next_still_comes_in_full()
+    {
+        Hub.dataModeEndless.waveEndlesses[0].waveEndlessElements = [new() { enemyInWaves = [new() { idEnemy = 1, num = 5 }] }];
+        Hub.dataCharacter.dataGeneral.Survival_TimeNewWay = 2;
+        BeginSurvival([TYPE_ENDLESS.Easy]);
+        Player.dontHurtEverything = true;
+
+        // The first wave falls just as the second has begun to spawn.
+        KillEnemiesAtSix();
+        Game.Run(30f);
+
+        Assert.Equal((Match.waveCountDown + 1) * 5, Match.numEnemyDead + Enemies.Count);
+        Assert.InRange(Match.waveCountDown, 2, 4);
+        var reached = Match.waveCountDown;
+        Enemies.ForEach(Kill);
+        WaitForEnemies(5);
+        Assert.True(Match.waveCountDown > reached);
+
+        void KillEnemiesAtSix()
+        {
+            WaitForEnemies(6);
+            Enemies.Take(5).ToList().ForEach(Kill);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mana_drop_stays_above_the_ground_until_it_is_touched_or_fades(bool isWalkedOver)
+    {
+        Begin([Row(MeleeCreep1, 2)]);
+        KillEnemies();
+        var drop = Hub.objPools[EffectEnum.ManaDrop].Copies.First(copy => copy.IsActive);
+        Game.Run(2f);
+        Assert.InRange(drop.Position.Y, GameManager.GroundY, GameManager.GroundY + 1f);
+
+        if (isWalkedOver)
+        {
+            Player.Position = Player.Position with { X = drop.Position.X };
+        }
+
+        Assert.Equal(isWalkedOver, Game.TryRunUntil(() => !drop.IsActive, 0.2f));
+        Game.RunUntil(() => !drop.IsActive, 8f);
+    }
+
+    private void BeginSurvival(List<TYPE_ENDLESS> difficulties)
+    {
+        Hub.dataModeEndless.listDificult = difficulties;
+        Game.LoadFight(FightMode.Survival);
+        Game.TapToStart();
+    }
+}

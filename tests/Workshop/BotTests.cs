@@ -1,0 +1,34 @@
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Tools;
+
+public sealed class BotTests
+{
+    [Theory]
+    [InlineData(FightMode.StoryMode, "fighter", "win")]
+    [InlineData(FightMode.StoryMode, "auto", "win")]
+    [InlineData(FightMode.StoryMode, "idle", "loss")]
+    [InlineData(FightMode.Survival, "fighter", "loss")]
+    [InlineData(FightMode.Survival, "auto", "loss")]
+    public void The_first_level_and_survival_end_as_they_should(FightMode mode, string bot, string outcome) =>
+        Assert.Equal(outcome, Play(mode, bot, seed: 1).Outcome);
+
+    [Fact]
+    public void A_seed_decides_the_whole_course_of_a_fight()
+    {
+        var first = Play(FightMode.StoryMode, "fighter", seed: 5);
+
+        Assert.Equal(first, Play(FightMode.StoryMode, "fighter", seed: 5));
+        Assert.NotEqual(first.Hash, Play(FightMode.StoryMode, "fighter", seed: 6).Hash);
+    }
+
+    private static FightReport Play(FightMode mode, string bot, int seed)
+    {
+        using var game = new Driver(new DriverOptions { Seed = seed });
+        game.LoadFight(mode);
+        using var player = Bot.Named(bot, game);
+        using var log = new FightLog(game);
+        return log.Watch(maxSeconds: 1800);
+    }
+}
