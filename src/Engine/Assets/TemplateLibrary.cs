@@ -20,6 +20,8 @@ public sealed class TemplateLibrary(World world)
     /// <param name="build">Fills a new, inactive root object.</param>
     public void Register(string address, Action<SceneObject> build) => builders[address] = build;
 
+    public void Remove(string address) => builders.Remove(address);
+
     public bool Contains(string address) => builders.ContainsKey(address);
 
     /// <summary>Gets a template's pictures and clips ready, so that its first instance causes no hitch.</summary>
