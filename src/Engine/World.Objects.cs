@@ -13,8 +13,12 @@ public sealed partial class World
 
     /// <summary>Every component of a kind on an active object. A search of the whole world: keep the answer.</summary>
     public IEnumerable<T> FindAll<T>()
-        where T : Component =>
-        roots.ToArray().SelectMany(root => root.GetAllInChildren<T>()).Where(component => component.Owner.IsActive);
+        where T : Component
+    {
+        var found = new List<T>();
+        roots.ForEach(root => root.CollectActive(found));
+        return found;
+    }
 
     internal void AddRoot(SceneObject root) => roots.Add(root);
 

@@ -57,4 +57,25 @@ public sealed partial class SceneObject
 
     /// <summary>Every match on this object and below, active or not. Allocates: not for per-frame code.</summary>
     public IEnumerable<T> GetAllInChildren<T>() => components.OfType<T>().Concat(children.SelectMany(child => child.GetAllInChildren<T>()));
+
+    internal void CollectActive<T>(List<T> found)
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            child.CollectActive(found);
+        }
+    }
 }
