@@ -8,8 +8,8 @@ namespace Morvane.Workshop;
 /// <param name="X">Where it stands.</param>
 /// <param name="Kind">What it is.</param>
 /// <param name="Reach">How far its attacks go, which a player learns by meeting it.</param>
-/// <param name="IsStriking">Whether it is winding up or delivering an attack.</param>
-public readonly record struct Sighting(float X, TypeEnemy Kind, float Reach, bool IsStriking)
+/// <param name="GuardFor">The seconds for which its pose calls for a guard; 0 when it does not.</param>
+public readonly record struct Sighting(float X, TypeEnemy Kind, float Reach, float GuardFor)
 {
     public bool IsHeavy => Kind is TypeEnemy.Elite or TypeEnemy.Boss;
 }
@@ -44,5 +44,14 @@ public sealed class Eyes
         enemy.Position.X,
         ObjectPooling.GetTypeEnemy(enemy.characterName),
         (enemy as CreepController)?.dataEnemy.rangeATK ?? 2f,
-        enemy.isUsingSkill || enemy is CreepController { flagAttack: true });
+        GuardFor(enemy));
+
+    // A guard tires, so it is raised late for the moves that take long to land.
+    private static float GuardFor(BaseController enemy) => (enemy.animator.State?.Clip, enemy.animator.StateTime) switch
+    {
+        _ when !enemy.isUsingSkill && enemy is not CreepController { flagAttack: true } => 0f,
+        ("boss_shot", var time) => time is > 0.3f and < 0.8f ? 0.3f : 0f,
+        ("roar_windup", var time) => time > 0.8f ? 0.6f : 0f,
+        (_, var time) => time < 0.6f ? 0.2f : 0f,
+    };
 }

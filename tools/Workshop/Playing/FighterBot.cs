@@ -13,6 +13,7 @@ public sealed class FighterBot(Driver game) : Bot(game)
     private const int Crowd = 3;
 
     private readonly Eyes eyes = new();
+    private float guardUntil;
 
     private List<Sighting> Seen => eyes.Seen;
 
@@ -21,7 +22,12 @@ public sealed class FighterBot(Driver game) : Bot(game)
     protected override void Fight()
     {
         eyes.Look(World.Camera);
-        if (IsHeavyBlowComing())
+        foreach (var enemy in Seen.Where(IsWorthGuarding))
+        {
+            guardUntil = MathF.Max(guardUntil, World.Time.Now + enemy.GuardFor);
+        }
+
+        if (World.Time.Now < guardUntil)
         {
             KeepDown(Control.Defense);
         }
@@ -45,8 +51,8 @@ public sealed class FighterBot(Driver game) : Bot(game)
 
     private static int Weight(Sighting enemy) => enemy.IsHeavy ? Crowd : 1;
 
-    private bool IsHeavyBlowComing() =>
-        Seen.Exists(enemy => enemy.IsStriking && enemy.IsHeavy && (enemy.Kind == TypeEnemy.Boss || Distance(enemy) < enemy.Reach + ReachMargin));
+    private static bool IsWorthGuarding(Sighting enemy) =>
+        enemy.Kind == TypeEnemy.Boss || (enemy.IsHeavy && Distance(enemy) < enemy.Reach + ReachMargin);
 
     private bool WantsToCharge() =>
         !Me.IsFullPower && Seen.TrueForAll(enemy => Distance(enemy) > MathF.Max(RoomToCharge, enemy.Reach + ReachMargin));
