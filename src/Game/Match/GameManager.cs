@@ -1,5 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
+using Morvane.Services;
 
 namespace Morvane.GamePlay;
 
@@ -29,6 +30,15 @@ public sealed partial class GameManager : Component
     private static bool IsSurvival => Hub.fightMode == FightMode.Survival;
 
     private static bool IsTutorial => Hub.fightMode == FightMode.Tutorial;
+
+    /// <summary>Tells the analytics of something that happened to a story level.</summary>
+    public static void LogLevelEvent(Func<CampainName, int, string> eventName)
+    {
+        if (IsStory)
+        {
+            ObjectPooling.TelmoraLogEvent?.LogEventWithString(eventName(Hub.campainNameSelect, Hub.levelSelect));
+        }
+    }
 
     /// <summary>Called by the killing hit of every fighter that is not the player's.</summary>
     public void GetEnemyInManager()
@@ -62,7 +72,7 @@ public sealed partial class GameManager : Component
         ShowBossWarning(false);
         cgControl.Hide();
         cgInfor.Hide();
-        LogLevelEvent("PLAY");
+        LogLevelEvent(GameEvents.Play);
         ShowBackground();
         CreateFighters();
     }
@@ -87,16 +97,6 @@ public sealed partial class GameManager : Component
         {
             hold?.Release();
             Time.Scale = 1f;
-        }
-    }
-
-    /// <summary>Tells the analytics of something that happened to a story level: PLAY, WIN, FAIL or REPLAY.</summary>
-    public static void LogLevelEvent(string what)
-    {
-        if (IsStory)
-        {
-            ObjectPooling.TelmoraLogEvent?.LogEventWithString(
-                FormattableString.Invariant($"{what}_CAMPAIGN_{(int)Hub.campainNameSelect + 1:00}_LEVEL_{Hub.levelSelect + 1:00}"));
         }
     }
 }

@@ -1,3 +1,5 @@
+using Morvane.Services;
+
 namespace Morvane.GamePlay.UI;
 
 /// <summary>A story level's loss.</summary>
@@ -8,7 +10,7 @@ public sealed class PanelLose : DefeatPanel
 
     public void SetData(float valueGold, float valueGem)
     {
-        GameManager.LogLevelEvent("FAIL");
+        GameManager.LogLevelEvent(GameEvents.Fail);
         CountStoryFight();
         int enemies = Match.m_LevelStory.sumEnemy;
         imgProgress.FillAmount = (float)Match.numEnemyDead / Math.Max(1, enemies);

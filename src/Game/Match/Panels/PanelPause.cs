@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.Services;
 
 namespace Morvane.GamePlay.UI;
 
@@ -11,7 +12,7 @@ public sealed class PanelPause : PanelBase
 
     public void Button_Replay()
     {
-        GameManager.LogLevelEvent("REPLAY");
+        GameManager.LogLevelEvent(GameEvents.Replay);
         Match.Button_Replay();
     }
 

@@ -29,7 +29,7 @@ public sealed class PanelWin : VictoryPanel
 
     public void SetData(float valueGold, float valueGem, int numStar, bool nextActive, CharacterName characterName)
     {
-        GameManager.LogLevelEvent("WIN");
+        GameManager.LogLevelEvent(GameEvents.Win);
         CountStoryFight();
         var campaign = Hub.campainNameSelect;
         var stars = Hub.m_CampainDataSave.listCampainSave[(int)campaign].GetSumStarCur();

@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.Services;
 using Morvane.UI;
 
 namespace Morvane.GamePlay.UI;
@@ -25,7 +26,7 @@ public abstract class ResultPanel : PanelBase
 
     public void Button_Replay()
     {
-        GameManager.LogLevelEvent("REPLAY");
+        GameManager.LogLevelEvent(GameEvents.Replay);
         Match.Button_Restart();
     }
 
