@@ -76,7 +76,7 @@ public sealed class EndOfFightTests : MatchScenario
         Begin([Row(MeleeCreep1)]);
         WaitForEnemies();
         Kill(Player);
-        KillEnemies();
+        Match.GetEnemyInManager();
         Game.Run(4f);
         Assert.True(IsOnTop(Match.m_panelRevival));
 

@@ -73,7 +73,8 @@ public sealed class WaveTests : MatchScenario
         Player.dontHurtEverything = true;
 
         // The first wave falls just as the second has begun to spawn.
-        KillEnemiesAtSix();
+        WaitForEnemies(6);
+        KillEnemies(5);
         Game.Run(30f);
 
         Assert.Equal((Match.waveCountDown + 1) * 5, Match.numEnemyDead + Enemies.Count);
@@ -82,12 +83,6 @@ public sealed class WaveTests : MatchScenario
         Enemies.ForEach(Kill);
         WaitForEnemies(5);
         Assert.True(Match.waveCountDown > reached);
-
-        void KillEnemiesAtSix()
-        {
-            WaitForEnemies(6);
-            Enemies.Take(5).ToList().ForEach(Kill);
-        }
     }
 
     [Theory]
