@@ -8,7 +8,7 @@ public static class Likeness
     /// <summary>The plain form of the fighter in play.</summary>
     public static CharacterName PlayersForm => ObjectPooling.THIS.GetDataCollectElementByName(GameManager.THIS.characterNameCur)!.normalFormName;
 
-    public static Sprite Portrait(CharacterName character) => SkinOf(character).Portrait;
+    public static Sprite Portrait(CharacterName character) => ObjectPooling.THIS.LoadSpriteAvatar(character) ?? Emblem(character);
 
     /// <summary>The mask alone.</summary>
     public static Sprite Emblem(CharacterName character) => SkinOf(character).Emblem;

@@ -22,7 +22,7 @@ public sealed class PanelTrialPlayer : PanelBase
     {
         var form = Hub.GetDataCollectElementByName(Hub.nameTrial)!.FirstTemplate();
         var stats = Hub.dataCharacter.GetPrivateData(form)!;
-        skeletonGraphicCharacter.SetSkin(Likeness.SkinName(form));
+        Hub.LoadSkeletonIdle(skeletonGraphicCharacter, form);
         imgAura.Color = skeletonGraphicCharacter.Skin!.Accent.WithAlpha(imgAura.Color.A);
         txtName.Text = stats.strName;
         rank.Show(stats.rank);

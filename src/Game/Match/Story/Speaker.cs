@@ -7,13 +7,13 @@ public sealed record Speaker(Slide Figure, SkeletonGraphic Skeleton, SceneObject
 {
     public void CastFighter(CharacterName form)
     {
-        Skeleton.SetSkin(Likeness.SkinName(form));
+        ObjectPooling.THIS.LoadSkeletonIdle(Skeleton, form);
         Name.Text = Likeness.FighterName(form);
     }
 
     public void CastEnemy(CharacterName enemy)
     {
         Name.Term = Likeness.EnemyTerm(enemy);
-        Skeleton.SetSkin(Likeness.SkinName(enemy));
+        ObjectPooling.THIS.LoadSkeletonIdleNPC(Skeleton, enemy);
     }
 }
