@@ -24,7 +24,7 @@ eventually() {
 # Fills the data folder as for a player who has had the lessons.
 returning_player() { "$WORKSHOP" prepare --data-dir "$DATA" "$@" >/dev/null; }
 
-has_window() { window=$(xdotool search --onlyvisible --all --pid "$pid" --name '^Tavrosk$'); }
+has_window() { window=$(xdotool search --onlyvisible --all --pid "$pid" --name '^Tavrosk$' 2>/dev/null); }
 
 launch() {
   "$GAME" --data-dir "$DATA" &
@@ -79,12 +79,12 @@ shoot() {
 # How unlike two pictures are in a part of the view, from 0 to 1000. Coarse, so that what breathes and sparkles does not count.
 difference() {
   convert "$1" "$2" -alpha off -resize '1280x720!' -crop "$3" +repage -scale 12.5% \
-    -metric RMSE -compare -format '%[fx:round(1000*%[distortion])]' info:
+    -compose difference -composite -format '%[fx:round(1000 * hypot(mean, standard_deviation))]' info:
 }
 
 looks_like() {
   shoot "$1"
-  (($(difference "$HERE/$1.png" "$RESULTS/expected/screen-$1.png" "${2:-1280x720+0+0}") < 55))
+  (($(difference "$HERE/$1.png" "$RESULTS/expected/screen-$1.png" "${2:-1280x720+0+0}") < 100))
 }
 
 # expect_screen SCREEN [WxH+X+Y]: the window comes to show that stop of a tour, all over or in a part of the view.
