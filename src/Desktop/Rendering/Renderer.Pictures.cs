@@ -24,38 +24,19 @@ public sealed partial class Renderer
 
         var isCrisp = command.IsCrisp && IsUpright(command.Matrix);
         var scale = command.Detail > 0f ? command.Detail : ScaleOf(command.Matrix);
-        if (sprites.Find(sprite, command.Look, scale, isCrisp) is not { Texture: not null } entry)
+        if (sprites.Find(sprite, command.Look, scale, isExact: isCrisp && command.Detail > 0f) is not { Texture: not null } entry)
         {
             return;
         }
 
         var toWindow = command.Matrix * Matrix3x2.CreateScale(viewToWindow);
-        if (isCrisp)
+        if (entry.Tiles.Length > 0)
         {
-            toWindow = Snapped(toWindow, sprite.Bounds);
+            AddLarge(command, entry, toWindow);
         }
-
-        if (entry.Tiles.Length == 0)
+        else
         {
-            AddQuad(command, entry, entry.Area, ((Quad)entry.Area).Transform(toWindow));
-            return;
-        }
-
-        // Tiles never overlap, so the kind that the batch is already drawing can go first.
-        var opaqueFirst = batch.IsOpaqueNow;
-        AddTiles(command, entry, toWindow, opaqueFirst);
-        AddTiles(command, entry, toWindow, !opaqueFirst);
-    }
-
-    private void AddTiles(in DrawCommand command, AtlasEntry entry, in Matrix3x2 toWindow, bool opaque)
-    {
-        var hidesWhatIsBehind = opaque && command is { Blend: Blend.Normal, Tint.A: >= 1f };
-        foreach (var tile in entry.Tiles)
-        {
-            if (tile.IsOpaque == opaque)
-            {
-                AddQuad(command, entry, tile.Area, ((Quad)tile.Area).Transform(toWindow), hidesWhatIsBehind);
-            }
+            AddQuad(command, entry, entry.Area, ((Quad)entry.Area).Transform(isCrisp ? Snapped(toWindow, sprite.Bounds) : toWindow));
         }
     }
 
@@ -69,12 +50,18 @@ public sealed partial class Renderer
     private void AddPatch(in DrawCommand command)
     {
         var isCrisp = command.IsCrisp && IsUpright(command.Target);
-        if (sprites.Find(command.Sprite!, command.Look, command.Detail, isCrisp) is not { Texture: not null } entry)
+        var isExact = isCrisp && IsEvenlyScaled(command);
+        if (sprites.Find(command.Sprite!, command.Look, command.Detail, isExact) is not { Texture: not null } entry)
         {
             return;
         }
 
         var target = command.Target.Transform(Matrix3x2.CreateScale(viewToWindow));
-        AddQuad(command, entry, command.Source, isCrisp ? new Quad(Snap(target.A), Snap(target.B), Snap(target.C), Snap(target.D)) : target);
+        target = isCrisp ? new Quad(Snap(target.A), Snap(target.B), Snap(target.C), Snap(target.D)) : target;
+        AddQuad(command, entry, command.Source, target, ShortcutsForPatch(command, entry, target));
     }
+
+    // True of a nine-slice's corners and of a cropped picture; a stretched piece is blurred whatever its raster.
+    private static bool IsEvenlyScaled(in DrawCommand patch) =>
+        Vector2.Distance(patch.Target.Bounds.Size, patch.Source.Bounds.Size * patch.Detail) < 0.1f;
 }

@@ -19,7 +19,7 @@ public sealed partial class Renderer
         return new Vector4(target.X, target.Y, uv.X, uv.Y);
     }
 
-    private void AddQuad(in DrawCommand command, AtlasEntry entry, in Quad source, in Quad target, bool isOpaque = false)
+    private void AddQuad(in DrawCommand command, AtlasEntry entry, in Quad source, in Quad target, Shortcuts shortcuts = Shortcuts.None)
     {
         var isClipped = command.Clip != View.Bounds;
         var clip = isClipped ? Rect.Between(Snap(command.Clip.Min * viewToWindow), Snap(command.Clip.Max * viewToWindow)) : window;
@@ -40,7 +40,7 @@ public sealed partial class Renderer
         var overreaches = command.Kind == DrawKind.Patch && !Encloses(entry.Area.Inflate(1e-3f), source.Bounds);
         if (!overreaches && (!isClipped || Encloses(clip, bounds)))
         {
-            batch.Add(corners, entry.Texture!, color, isOpaque);
+            batch.Add(corners, entry.Texture!, color, shortcuts);
             return;
         }
 
@@ -49,7 +49,7 @@ public sealed partial class Renderer
         {
             (polygon[0], polygon[1], polygon[2]) = (corners[0], corners[second], corners[second + 1]);
             var count = PolygonClipper.Clip(polygon, 3, clip, entry.TextureArea.Inflate(1e-6f));
-            batch.Add(polygon[..count], entry.Texture!, color, isOpaque);
+            batch.Add(polygon[..count], entry.Texture!, color, shortcuts);
         }
     }
 }

@@ -3,18 +3,27 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Morvane.Desktop;
 
+/// <summary>Work that a software renderer can be spared where the picture comes out the same. Each change of them costs a draw call.</summary>
+[Flags]
+internal enum Shortcuts
+{
+    None = 0,
+    Unblended = 1,
+    Unfiltered = 2,
+}
+
 /// <summary>Collects a frame's triangles and draws them in as few calls as their textures allow.</summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteEffect effect = new(device);
-    private readonly List<(Texture2D Texture, bool IsOpaque, int First)> calls = [];
+    private readonly List<(Texture2D Texture, Shortcuts Shortcuts, int First)> calls = [];
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[1 << 14];
     private DynamicVertexBuffer? buffer;
     private int count;
 
     public int DrawCalls => calls.Count;
 
-    public bool IsOpaqueNow => calls is [.., { IsOpaque: true }];
+    public bool IsOpaqueNow => calls.Count > 0 && (calls[^1].Shortcuts & Shortcuts.Unblended) != 0;
 
     public void Clear()
     {
@@ -23,16 +32,16 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Adds a convex polygon whose corners are (x, y, u, v).</summary>
-    public void Add(ReadOnlySpan<Vector4> corners, Texture2D texture, uint color, bool isOpaque)
+    public void Add(ReadOnlySpan<Vector4> corners, Texture2D texture, uint color, Shortcuts shortcuts)
     {
         if (corners.Length < 3)
         {
             return;
         }
 
-        if (calls.Count == 0 || calls[^1].Texture != texture || calls[^1].IsOpaque != isOpaque)
+        if (calls.Count == 0 || calls[^1].Texture != texture || calls[^1].Shortcuts != shortcuts)
         {
-            calls.Add((texture, isOpaque, count));
+            calls.Add((texture, shortcuts, count));
         }
 
         if (count + (3 * corners.Length) > vertices.Length)
@@ -65,14 +74,14 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         device.SetVertexBuffer(buffer);
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         var all = CollectionsMarshal.AsSpan(calls);
         for (var i = 0; i < all.Length; i++)
         {
             var end = i + 1 < all.Length ? all[i + 1].First : count;
             device.Textures[0] = all[i].Texture;
-            device.BlendState = all[i].IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.SamplerStates[0] = (all[i].Shortcuts & Shortcuts.Unfiltered) != 0 ? SamplerState.PointClamp : SamplerState.LinearClamp;
+            device.BlendState = (all[i].Shortcuts & Shortcuts.Unblended) != 0 ? BlendState.Opaque : BlendState.AlphaBlend;
             device.DrawPrimitives(PrimitiveType.TriangleList, all[i].First, (end - all[i].First) / 3);
         }
     }

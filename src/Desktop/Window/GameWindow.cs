@@ -16,6 +16,8 @@ public sealed partial class GameWindow : Xna.Game
     private readonly DrawList list = new();
     private World world = null!;
     private Action<World> start = null!;
+    private FrameRecord record = null!;
+    private Renderer renderer = null!;
     private InputPump? input;
     private long lastUpdate;
     private volatile bool isClosing;
@@ -36,15 +38,14 @@ public sealed partial class GameWindow : Xna.Game
         (Window.Title, Window.AllowUserResizing) = ("Tavrosk", true);
     }
 
-    public Renderer Renderer { get; private set; } = null!;
-
     private Rect ViewBox => Letterbox.In(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
     /// <summary>Returns when the window has closed.</summary>
     public void Play(World world, Action<World> start)
     {
-        (this.world, this.start) = (world, start);
+        (this.world, this.start, record) = (world, start, new FrameRecord(world.Log));
         Run();
+        record.Report();
     }
 
     /// <summary>May be called from any thread.</summary>
@@ -53,7 +54,7 @@ public sealed partial class GameWindow : Xna.Game
     /// <summary>The last frame drawn, as a small PNG.</summary>
     public byte[] Screenshot()
     {
-        using var photographer = new Photographer(GraphicsDevice, Renderer);
+        using var photographer = new Photographer(GraphicsDevice, renderer);
         using var full = photographer.Take(world, list, (int)ViewBox.Height, Color.Black, View.Bounds);
         using var small = full.Resize(new SKSizeI(CoverWidth, CoverWidth * 9 / 16), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var png = small.Encode(SKEncodedImageFormat.Png, 100);
@@ -65,7 +66,7 @@ public sealed partial class GameWindow : Xna.Game
         base.Initialize();
         Window.Title = "Tavrosk";
         Sdl.SetMinimumSize(Window.Handle, (int)View.Width / 2, (int)View.Height / 2);
-        Renderer = new Renderer(GraphicsDevice, content);
+        renderer = new Renderer(GraphicsDevice, content);
         input = new InputPump(world.Input, point => Letterbox.ToView(point, ViewBox));
         start(world);
         world.Step();
@@ -106,7 +107,7 @@ public sealed partial class GameWindow : Xna.Game
             world.Log.Fault("Drawing", exception);
         }
 
-        Renderer.Draw(world, list);
+        renderer.Draw(world, list);
     }
 
     protected override void Dispose(bool disposing)
@@ -114,7 +115,7 @@ public sealed partial class GameWindow : Xna.Game
         if (disposing)
         {
             input?.Dispose();
-            Renderer?.Dispose();
+            renderer?.Dispose();
         }
 
         base.Dispose(disposing);
@@ -136,6 +137,8 @@ public sealed partial class GameWindow : Xna.Game
         }
 
         var (before, now) = (lastUpdate, lastUpdate = Stopwatch.GetTimestamp());
-        return Stopwatch.GetElapsedTime(before, now);
+        var elapsed = Stopwatch.GetElapsedTime(before, now);
+        record.Add(elapsed);
+        return elapsed;
     }
 }

@@ -12,6 +12,12 @@ internal sealed class AtlasEntry
     /// <summary>For a large picture, the parts of the area that are worth drawing; otherwise empty.</summary>
     public required Tile[] Tiles { get; init; }
 
+    /// <summary>Whether it is large, and solid all over.</summary>
+    public bool IsOpaque => Tiles is [{ IsOpaque: true }];
+
+    /// <summary>Its size in pixels, without the gutter.</summary>
+    public Vector2 Pixels => new Vector2(Place.Width, Place.Height) - new Vector2(2 * Raster.Gutter);
+
     /// <summary>Null when nothing is painted, and after eviction.</summary>
     public Texture2D? Texture { get; set; }
 

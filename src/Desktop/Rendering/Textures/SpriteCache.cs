@@ -3,7 +3,7 @@ namespace Morvane.Desktop;
 /// <summary>Finds the raster to draw a picture with, and has a better one made while the nearest at hand stands in.</summary>
 internal sealed class SpriteCache(Atlas atlas) : IDisposable
 {
-    private const float DensitiesPerOctave = 4f;
+    private const float StepsPerOctave = 4f;
     private const float LowestScale = 1f / 16f;
     private const int UploadPixelsPerFrame = 2_000_000;
 
@@ -14,7 +14,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <param name="sprite">The picture.</param>
     /// <param name="look">Its variant.</param>
     /// <param name="scale">View pixels to one art pixel.</param>
-    /// <param name="isExact">Whether it stands still and upright, where a raster of another size would look soft.</param>
+    /// <param name="isExact">Whether it keeps this size and stands upright, where a raster of another size would look soft.</param>
     public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact) => Find(sprite, look, scale, isExact, isPreload: false);
 
     public void Preload(ArtLibrary art)
@@ -70,7 +70,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
             else if (variant.Look == look)
             {
                 var ratio = variant.Density / density;
-                var distance = ratio >= 1f ? ratio : 2f / ratio;
+                var distance = ratio >= 0.99f ? ratio : 2f / ratio;
                 isCovered |= ratio >= least && ratio <= most && variant.WindowScale == atlas.WindowScale;
                 isBusy |= variant is { Entry: null, IsPreload: false };
                 if (variant.Entry is not null && distance < bestDistance)
@@ -83,7 +83,8 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         // One order at a time, or a picture that swells would order every size it passes through.
         if (!isCovered && (isPreload || !isBusy))
         {
-            variants.Add(new SpriteVariant(sprite, look, density, atlas.WindowScale, isPreload));
+            var ordered = isExact || isPreload ? density : DensityFor(sprite, NextStep(scale));
+            variants.Add(new SpriteVariant(sprite, look, ordered, atlas.WindowScale, isPreload));
             workers.Order(variants[^1]);
         }
 
@@ -95,17 +96,16 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         return best;
     }
 
-    private float DensityFor(Sprite sprite, float scale)
-    {
-        var step = MathF.Ceiling((MathF.Log2(MathF.Max(scale, LowestScale)) * DensitiesPerOctave) - 0.1f);
-        return MathF.Min(MathF.Pow(2f, step / DensitiesPerOctave) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
-    }
+    private float DensityFor(Sprite sprite, float scale) =>
+        MathF.Min(MathF.Max(scale, LowestScale) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
+
+    private static float NextStep(float scale) => MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - 0.1f) / StepsPerOctave);
 
     // A backdrop is costly to make again, and may go a little soft when the camera closes in.
     private static (float Least, float Most) Tolerance(Sprite sprite, float scale, bool isExact) =>
-        isExact ? (0.99f, 1.01f)
+        isExact ? (0.995f, 1.005f)
         : sprite.Bounds.Width * scale > View.Width * 0.6f ? (0.45f, 2.01f)
-        : (0.99f, 1.7f);
+        : (0.95f, 1.8f);
 
     private void RetireOtherWindowSizes(SpriteVariant fresh)
     {
