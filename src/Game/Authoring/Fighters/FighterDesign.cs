@@ -6,6 +6,9 @@ namespace Morvane.Authoring;
 /// <summary>What sets one playable fighter's templates apart. Every subclass is found and registered by itself.</summary>
 public abstract class FighterDesign
 {
+    /// <summary>The speed of a release clip that keeps the arms out for as long as a beam lasts.</summary>
+    protected const float BeamPace = 0.7f;
+
     /// <summary>Both forms of a fighter that has two templates; only the woken form of one that changes in place.</summary>
     public abstract CharacterName[] Templates { get; }
 

@@ -15,7 +15,9 @@ public sealed class Ferrik16Design : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        template.Ultimate(new("beam2", EffectEnum.Ferrik16Ultimate) { ChargeHeart = "hex" }).WindUp.AtSpeed(1.5f);
+        var ram = template.Ultimate(new("beam2", EffectEnum.Ferrik16Ultimate) { ChargeHeart = "hex" });
+        ram.WindUp.AtSpeed(1.5f);
+        ram.Release.AtSpeed(BeamPace);
         template.OtherSkill(new("slam", EffectEnum.Ferrik16AnotherSkill) { ChargeHeart = "hex" });
     }
 }

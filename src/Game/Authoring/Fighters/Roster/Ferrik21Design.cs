@@ -16,6 +16,6 @@ public sealed class Ferrik21Design : FighterDesign
     {
         var lenses = new SkillDesign("summon", EffectEnum.Ferrik21Ultimate) { LaunchPoint = new(0.4f, 4.2f), ChargeBone = null };
         template.Ultimate(lenses with { ChargeHeart = "lens", ChargeSize = 1.4f }).WindUp.AtSpeed(0.75f);
-        template.OtherSkill(new("beam1", EffectEnum.Ferrik21AnotherSkill) { ChargeHeart = "eye" });
+        template.OtherSkill(new("beam1", EffectEnum.Ferrik21AnotherSkill) { ChargeHeart = "eye" }).Release.AtSpeed(BeamPace);
     }
 }

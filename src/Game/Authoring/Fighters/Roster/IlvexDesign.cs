@@ -19,6 +19,7 @@ public sealed class IlvexDesign : FighterDesign
             ? (EffectEnum.IlvexUltimate, EffectEnum.IlvexAnotherSkill)
             : (EffectEnum.IlvexZuvo1Ultimate, EffectEnum.IlvexZuvo1AnotherSkill);
         template.Ultimate(new("throw", moth) { LaunchPoint = new(1.4f, 2.1f), ChargeHeart = "moth", ChargeSize = 1.1f });
-        template.OtherSkill(new("beam2", dust)).Release.At(0f, ilvex.StartTele).At(0.05f, ilvex.StopTele).On("release", ilvex.DmgToTarget);
+        template.OtherSkill(new("beam2", dust)).Release.AtSpeed(BeamPace)
+            .At(0f, ilvex.StartTele).At(0.05f, ilvex.StopTele).On("release", ilvex.DmgToTarget);
     }
 }

@@ -17,7 +17,7 @@ public sealed class JorvekDesign : FighterDesign
         var (breath, howl) = form == CharacterName.Jorvek
             ? (EffectEnum.JorvekUltimate, EffectEnum.JorvekAnotherExplosion)
             : (EffectEnum.JorvekForm2Ultimate, EffectEnum.JorvekForm2AnotherExplosion);
-        template.Ultimate(new("beam1", breath) { ChargeHeart = "snowflake" });
+        template.Ultimate(new("beam1", breath) { ChargeHeart = "snowflake" }).Release.AtSpeed(BeamPace);
         template.OtherSkill(new("roar", howl) { LaunchPoint = new(0f, 1.7f), ChargeBone = "chest", ChargeHeart = "snowflake" });
     }
 }
