@@ -37,8 +37,10 @@ internal static class SharedEffects
             Mana.Flash(1.4f, "flare"), Mana.Sparks(7, 1.7f) with { Heading = (100f, 260f) },
         ];
         Emission[] chip = [Ice.Flash(1.3f, life: 0.12f) with { X = 0.6f }, Ice.Sparks(2, 1.5f) with { X = 0.6f }];
+
+        // Real time, or the last spark would hang over the mask all through a cinematic.
         var looks = new[] { plain, heavy, blocked, chip }.Select((layers, index) => fx.Root.AddChild("Look", new Vector2(-0.4f, 0.25f))
-            .Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 3, PlayOnEnable = index == 0 }));
+            .Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 3, PlayOnEnable = index == 0, Unscaled = true }));
         fx.Lasts(0.45f).Root.Add(new HitSpark([.. looks]));
     }
 

@@ -7,7 +7,7 @@ namespace Morvane.Authoring;
 public abstract class FighterDesign
 {
     /// <summary>The speed of a release clip that keeps the arms out for as long as a beam lasts.</summary>
-    protected const float BeamPace = 0.7f;
+    protected const float BeamPace = 0.62f;
 
     /// <summary>Both forms of a fighter that has two templates; only the woken form of one that changes in place.</summary>
     public abstract CharacterName[] Templates { get; }

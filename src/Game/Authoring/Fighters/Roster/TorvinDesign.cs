@@ -6,9 +6,6 @@ namespace Morvane.Authoring;
 /// <summary>The ivory hawk: teal wind, which turns to an amber gale when the mask wakes.</summary>
 public sealed class TorvinDesign : FighterDesign
 {
-    /// <summary>Keeps the arms out for as long as the beam pours from them.</summary>
-    private const float BeamPoseSpeed = 0.62f;
-
     public override CharacterName[] Templates => [CharacterName.Torvin, CharacterName.TorvinZuvo1];
 
     protected override Element ElementOf(CharacterName form) => form == CharacterName.Torvin ? Elements.Wind : Elements.Gale;
@@ -18,7 +15,7 @@ public sealed class TorvinDesign : FighterDesign
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
         var isWoken = form == CharacterName.TorvinZuvo1;
-        template.Ultimate(new("beam2", isWoken ? EffectEnum.TorvinZuvo1Ultimate : EffectEnum.TorvinUltimate)).Release.AtSpeed(BeamPoseSpeed);
+        template.Ultimate(new("beam2", isWoken ? EffectEnum.TorvinZuvo1Ultimate : EffectEnum.TorvinUltimate)).Release.AtSpeed(BeamPace);
         template.OtherSkill(new("uppercut", isWoken ? EffectEnum.TorvinZuvo1AnotherSkill : EffectEnum.TorvinAnotherSkill)
         {
             ChargeHeart = "swirl",
