@@ -75,6 +75,22 @@ public sealed class HeroesTests : MenuTest
     }
 
     [Fact]
+    public void A_gift_fighter_leads_to_its_campaign_and_the_way_back_restores_the_menu_music()
+    {
+        var music = ObjectPooling.SoundManager!;
+        Show(CharacterName.Wendrak);
+
+        Game.Click("Unlock");
+        Game.Run(0.2f);
+        Assert.Equal((MainMenuCanvas.MapTitle, 3), (Menu.TopPanel.strTitle, MiniMapScroller.THIS.idCur));
+        Assert.Equal(music.worldMap, music.bgSound.Clip);
+
+        Game.Press(Control.Back);
+        Game.Run(0.2f);
+        Assert.Equal(music.mainMenuBGM, music.bgSound.Clip);
+    }
+
+    [Fact]
     public void The_form_switch_shows_the_woken_form_by_its_display_name_with_all_its_stats()
     {
         var woken = Hub.dataCharacter.GetPrivateData(CharacterName.TorvinZuvo1)!;

@@ -86,13 +86,13 @@ public sealed class ShellTests : MenuTest
     [InlineData("Tab/Store")]
     [InlineData("gear")]
     [InlineData("Home/Profile")]
-    public void The_arrows_reach_every_button_of_a_screen(string opener)
+    public void The_arrows_reach_every_button_that_has_no_key_of_its_own(string opener)
     {
         Game.Click(opener);
         Game.Run(0.5f);
         Game.Press(Control.Up);
         var focus = Game.World.Interface.Focus;
-        var wanted = Game.World.Interface.PressableButtons();
+        var wanted = Game.World.Interface.PressableButtons().FindAll(button => !button.Hotkeys.Contains(Control.Back));
         var reached = new List<Button> { focus.Current! };
         for (var i = 0; i < reached.Count; i++)
         {

@@ -9,6 +9,9 @@ public sealed partial class FocusNavigator
     /// <summary>How much worse a pixel to the side is than a pixel ahead.</summary>
     private const float SidewaysCost = 3f;
 
+    /// <summary>A button further to the side than this, for each pixel ahead, belongs to another arrow.</summary>
+    private const float WidestSlope = 3f;
+
     private static readonly (Control Control, Vector2 Direction)[] Arrows =
         [(Control.Left, -Vector2.UnitX), (Control.Right, Vector2.UnitX), (Control.Up, -Vector2.UnitY), (Control.Down, Vector2.UnitY)];
 
@@ -35,13 +38,13 @@ public sealed partial class FocusNavigator
 
     private static float Cost(Rect from, Rect to, Vector2 direction)
     {
-        var across = new Vector2(MathF.Abs(direction.Y), MathF.Abs(direction.X));
+        var along = Vector2.Abs(direction);
         var apart = to.Center - from.Center;
         var gap = Vector2.Max(Vector2.Abs(apart) - ((from.Size + to.Size) / 2f), Vector2.Zero);
-        var isAhead = Vector2.Dot(apart, direction) > Vector2.Dot(Vector2.Max(from.Size, to.Size), Vector2.One - across) / 4f;
-        return isAhead
-            ? Vector2.Dot(gap, Vector2.One - across) + (SidewaysCost * Vector2.Dot(gap, across)) + (apart.Length() / 4f)
-            : float.MaxValue;
+        var ahead = Vector2.Dot(apart, direction);
+        var aside = Vector2.Dot(gap, Vector2.One - along);
+        var liesThatWay = ahead > Vector2.Dot(Vector2.Max(from.Size, to.Size), along) / 4f && aside < ahead * WidestSlope;
+        return liesThatWay ? Vector2.Dot(gap, along) + (SidewaysCost * aside) + (apart.Length() / 4f) : float.MaxValue;
     }
 
     private void Move(Vector2 direction)

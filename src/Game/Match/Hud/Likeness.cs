@@ -13,7 +13,7 @@ public static class Likeness
     /// <summary>The mask alone.</summary>
     public static Sprite Emblem(CharacterName character) => SkinOf(character).Emblem;
 
-    public static string FighterName(CharacterName form) => ObjectPooling.THIS.dataCharacter.GetPrivateData(form)?.strName ?? "";
+    public static string FighterName(CharacterName form) => Morvane.UI.FighterLooks.NameOf(form);
 
     /// <summary>An enemy's name is a description, so it is translated.</summary>
     public static string EnemyTerm(CharacterName enemy) => $"Enemy/{enemy}";
