@@ -64,7 +64,8 @@ public abstract class Collider : Component
         var scale = new Vector2(axis.Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var half = Vector2.Abs(Size) * scale / 2f;
         var radius = CornerRadius(half);
-        return new Shape(Vector2.Transform(Offset, matrix), scale.X > 0f ? axis / scale.X : Vector2.UnitX, half - new Vector2(radius), radius);
+        var direction = scale.X > 0f ? axis / scale.X : Vector2.UnitX;
+        return new Shape(Vector2.Transform(Offset, matrix), direction, half - new Vector2(radius), radius);
     }
 }
 

@@ -16,7 +16,7 @@ public sealed partial class PhysicsWorld
     public int RaycastAll(Vector2 origin, Vector2 direction, float length, LayerMask layers, Span<RayHit> hits) =>
         CircleCastAll(origin, 0f, direction, length, layers, hits);
 
-    /// <summary>The nearest collider that a circle meets on a straight way. The hit's point is the circle's centre at that moment.</summary>
+    /// <summary>The nearest collider that a circle meets on a straight way. The hit's point is where its centre then is.</summary>
     public RayHit? CircleCast(Vector2 origin, float radius, Vector2 direction, float length, LayerMask layers) =>
         CircleCastAll(origin, radius, direction, length, layers, nearest) > 0 ? nearest[0] : null;
 

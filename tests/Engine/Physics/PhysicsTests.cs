@@ -71,13 +71,14 @@ public sealed class PhysicsTests : IDisposable
         var ground = TestWorld.Spawn(new BoxCollider { Size = new Vector2(100f, 1f), Offset = new Vector2(0f, -4.5f) });
         ground.Layer = Layers.Ground;
         var contacts = new Contacts();
-        var drop = TestWorld.Spawn(new Body { IsKinematic = false, Velocity = new Vector2(2f, fallSpeed) }, new CapsuleCollider(), contacts);
+        var body = new Body { IsKinematic = false, Velocity = new Vector2(2f, fallSpeed) };
+        var drop = TestWorld.Spawn(body, new CapsuleCollider(), contacts);
         drop.Layer = Layers.Drop;
 
         world.Run(3f);
 
         Assert.Equal(-3.5f, drop.Position.Y, 0.01f);
-        Assert.Equal(Vector2.Zero, drop.Require<Body>().Velocity);
+        Assert.Equal(Vector2.Zero, body.Velocity);
         Assert.Equal([ground], contacts.Met);
     }
 

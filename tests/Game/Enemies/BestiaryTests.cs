@@ -7,7 +7,8 @@ namespace Morvane.Tests;
 
 public sealed class BestiaryTests
 {
-    public static TheoryData<CharacterName> Enemies => [.. Enum.GetValues<CharacterName>().Where(name => (int)name is (>= 11 and <= 16) or (>= 45 and <= 90))];
+    public static TheoryData<CharacterName> Enemies =>
+        [.. Enum.GetValues<CharacterName>().Where(name => (int)name is (>= 11 and <= 16) or (>= 45 and <= 90))];
 
     [Theory]
     [MemberData(nameof(Enemies))]

@@ -58,7 +58,7 @@ public sealed class BossTests
     [InlineData(4, 9, CharacterName.Cam4B1, 1)]
     [InlineData(4, 18, CharacterName.Cam4B2, 3)]
     [InlineData(5, 18, CharacterName.Cam5B, 3)]
-    public void In_the_story_a_boss_arrives_talks_fights_and_takes_its_bar_with_it(int campaign, int level, CharacterName name, int eruptions)
+    public void In_the_story_a_boss_arrives_fights_and_takes_its_bar_along(int campaign, int level, CharacterName name, int eruptions)
     {
         using var game = new Driver();
         game.LoadFight(FightMode.StoryMode, campaign, level);

@@ -4,7 +4,7 @@ using Morvane.Enemies;
 
 namespace Morvane.Workshop;
 
-/// <summary>Strips of enemies fighting a player who stands still: each one's attack, a boss's entrance and whole cycle, and a crowd.</summary>
+/// <summary>Strips of enemies against an idle player: each one's attack, a boss's entrance and whole cycle, and a crowd.</summary>
 internal sealed class EnemyFightsSheet() : Sheet("attacks")
 {
     private const int Columns = 6;

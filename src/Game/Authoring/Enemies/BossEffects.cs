@@ -38,10 +38,8 @@ internal static class BossEffects
         var (root, glow) = (boss.Owner, family.Glow);
         boss.effectSkill_1 = Enum.Parse<EffectEnum>($"{boss.characterName}Ultimate");
         boss.parTulucSkill_1 = boss.shootPoint!.AddChild("Charge", active: false);
-        boss.parTulucSkill_1.Add(new ParticleSystem(glow.Halo(4f), glow.Gather(40f, 1.8f, 0.6f, "spark") with { Aligned = true }, glow.Body("orb", 1f))
-        {
-            Order = DrawOrder.Effects,
-        });
+        var sparks = glow.Gather(40f, 1.8f, 0.6f, "spark") with { Aligned = true };
+        boss.parTulucSkill_1.Add(new ParticleSystem(glow.Halo(4f), sparks, glow.Body("orb", 1f)) { Order = DrawOrder.Effects });
 
         boss.renderCinematicCamera = root.AddChild("Backdrop").Add(new CinematicBackdrop { Order = DrawOrder.Cinematic });
         boss.parCinematicCamera = Cinematic(
@@ -94,7 +92,8 @@ internal static class BossEffects
         .Show(LostCity.Updraft(18f, 0.55f, "bubble", 5f) with { Duration = 0.5f });
 
     private static void Swords(EffectBuilder fx) => Eruption(fx, Arena, "slash")
-        .Behind(Rising(Arena, "blade", 0.7f, -0.45f, 17f, 0.05f), Rising(Arena, "blade", 0.7f, 0.45f, -17f, 0.09f), Rising(Arena, "blade", 1.05f))
+        .Behind(Rising(Arena, "blade", 0.7f, -0.45f, 17f, 0.05f), Rising(Arena, "blade", 0.7f, 0.45f, -17f, 0.09f))
+        .Behind(Rising(Arena, "blade", 1.05f))
         .Show(Dust.Skirt(6, 0.8f), Family.Arena.Shards(6, 3.5f), Sun.Flash(2.2f, "flare", 0.3f) with { Y = 4.7f, Delay = 0.12f });
 
     private static void Pyre(EffectBuilder fx) => Eruption(fx, EvilCrop, "pyrak")

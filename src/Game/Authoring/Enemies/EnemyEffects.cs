@@ -21,7 +21,7 @@ internal static class EnemyEffects
             Dust.GroundRing(5.5f), Dust.Skirt(8, 1f), Dust.Fountain(6, 1.6f, 0.45f, "rock rock2")));
 
         Family[] families = [Family.Outland, Family.LostCity, Family.Arena, Family.EvilCrop, Family.OldTower];
-        var twinPots = Family.Outland with { Missile = EffectEnum.NemCauCreep2, Burst = EffectEnum.HitAttackCreep2, MissilePicture = "twin-pot" };
+        var twinPots = new Family(Outland, EffectEnum.NemCauCreep2, EffectEnum.HitAttackCreep2, "twin-pot", "clay");
         foreach (var family in families.Append(twinPots))
         {
             world.Effect(family.Missile, fx => Missile(fx, family));

@@ -86,10 +86,12 @@ internal sealed class EnemyGraph
 
         var hit = skeleton.Clip(blow.Clip).Hits[0];
         var state = Attack(blow, index, strikesAt: hit.Start).On("strike", enemy.DmgToTarget);
-        return blow.HitsGround && enemy is Elite or Boss ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Center.X)) : state;
+        var raisesDust = blow.HitsGround && enemy is Elite or Boss;
+        return raisesDust ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Center.X)) : state;
     }
 
-    private AnimatorState Throwing(EnemyBlow blow, int index, Action release) => Attack(blow, index, ReleaseOf(blow.Clip)).On("release", release);
+    private AnimatorState Throwing(EnemyBlow blow, int index, Action release) =>
+        Attack(blow, index, ReleaseOf(blow.Clip)).On("release", release);
 
     private AnimatorState Attack(EnemyBlow blow, int index, float strikesAt) =>
         graph.State(blow.Clip, new CreepAttackFMS(blow.Pushes, index)).AtSpeed(strikesAt / blow.WindUp);

@@ -72,7 +72,8 @@ public sealed class AnotherBulletPellax : PellaxBullet
                 yield return Wait.Seconds(timeLock / numberTakeHit);
             }
 
-            victim.IfExists()?.GetHit(dmgSkill, victim.Position, isLoopHit: true, ignoreDef: ignoreDef, timeLoopHit: stun, isCrit: victim.isCrit);
+            victim.IfExists()?.GetHit(
+                dmgSkill, victim.Position, isLoopHit: true, ignoreDef: ignoreDef, timeLoopHit: stun, isCrit: victim.isCrit);
         }
 
         Owner.SetActive(false);
@@ -89,7 +90,7 @@ public sealed class UltimateBulletPellax : PellaxBullet
     protected override Routine TakeHit(BaseController victim)
     {
         var stuns = timeLock > 0f;
-        victim.GetHit(dmgSkill, victim.Position, isPush: !stuns, isLoopHit: stuns, timeLoopHit: MathF.Max(timeLock, 0f), isHitByCombo: !stuns);
+        victim.GetHit(dmgSkill, victim.Position, isPush: !stuns, isLoopHit: stuns, timeLoopHit: timeLock, isHitByCombo: !stuns);
         if (waitTimeDestroy)
         {
             Rig.Velocity = Vector2.Zero;
