@@ -34,7 +34,7 @@ internal static class Ferrik18Effects
             .Under(Ink.Mark(10f))
             .Behind(Ink.Rise("splash", 5f) with { Aspect = new Vector2(1.6f, 1f) })
             .Show(
-                Paper.GroundRing(11f),
+                Ink.GroundRing(11f),
                 Ink.Fountain(16, 3.5f, 0.6f, "splat") with { Heading = (25f, 155f) },
                 Paper.Scatter(12, 5.5f, 1.3f) with { Level = Element.GroundLevel, Y = 1f, Heading = (15f, 165f) }));
     }
