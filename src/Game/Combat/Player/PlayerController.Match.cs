@@ -9,6 +9,7 @@ public abstract partial class PlayerController
     private const float WinSlowMotionTime = 3f;
     private const float WinEaseIn = 1f;
     private const float WinZoom = 2f;
+    private const float ChestHeight = 1.9f;
 
     private bool isFrozenByBoss;
 
@@ -24,7 +25,10 @@ public abstract partial class PlayerController
     public void EnterWin()
     {
         objSkillOskrel?.SetActive(false);
-        World.Camera.Cinematic.CloseInOn(Owner, WinEaseIn, WinZoom);
+
+        // Centred on the feet, so close a shot would cut off the raised fist.
+        var chest = Owner.AddChild("Victory focus", new Vector2(0f, ChestHeight));
+        World.Camera.Cinematic.CloseInOn(chest, WinEaseIn, WinZoom);
         Match.GameWin();
         StartRoutine(LoopLaugh());
     }
