@@ -40,7 +40,8 @@ public sealed partial class AnimatorState
     }
 
     private static Action? MethodNamed(string name, Component component) =>
-        component.GetType().GetMethod(name, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes)?.CreateDelegate<Action>(component);
+        component.GetType().GetMethod(name, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes)
+            ?.CreateDelegate<Action>(component);
 
     private Action? AnswerTo(string name, AnimatorGraph graph, SceneObject owner)
     {

@@ -41,7 +41,7 @@ public abstract partial class RosterFighter
         isPush = skeletonAnim.Ghosting = false;
     }
 
-    /// <summary>The walk-in: glides up to the nearest enemy, turning first if all of them are behind, and follows it for a moment.</summary>
+    /// <summary>The walk-in: glides up to the nearest enemy, turning first if need be, and follows it for a moment.</summary>
     protected Routine MoveAttack_3()
     {
         var start = Position;

@@ -182,7 +182,8 @@ public sealed class ControlTests
         {
             hub.fightMode = mode;
             hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxHp = 999;
-            Array.ForEach([StaticValue.SupportATK, StaticValue.SupportHP, StaticValue.SupportMANA], key => ObjectPooling.GuardedPrefs.SetBool(key, true));
+            string[] boosters = [StaticValue.SupportATK, StaticValue.SupportHP, StaticValue.SupportMANA];
+            Array.ForEach(boosters, key => ObjectPooling.GuardedPrefs.SetBool(key, true));
         });
 
         var player = fight.Player;

@@ -100,8 +100,12 @@ public sealed class DecisionTests
     {
         listCondition =
         [
-            .. outcomes.Select((outcome, i) =>
-                new ConditionDecision { npcState = outcome, minPercent = 100f * i / outcomes.Length, maxPercent = 100f * (i + 1) / outcomes.Length }),
+            .. outcomes.Select((outcome, i) => new ConditionDecision
+            {
+                npcState = outcome,
+                minPercent = 100f * i / outcomes.Length,
+                maxPercent = 100f * (i + 1) / outcomes.Length,
+            }),
         ],
     };
 }

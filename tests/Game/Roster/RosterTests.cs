@@ -57,7 +57,8 @@ public sealed class RosterTests
             enemy.Position = fight.Player.Position + new Vector2(side * 3f, 0f);
             fight.Player.Face(side > 0f);
             AssertHurts(skill.ToString(), () => fight.Use(skill), afterwards: 2f);
-            Assert.Equal((1f, 0, true, false), (fight.World.Time.Scale, freezes, fight.Player.animator.Enabled, fight.Player.canNotTakeDmg));
+            Assert.Equal((1f, 0), (fight.World.Time.Scale, freezes));
+            Assert.Equal((true, false), (fight.Player.animator.Enabled, fight.Player.canNotTakeDmg));
             Assert.False(fight.World.Camera.Cinematic.IsPlaying);
             Assert.Equal(fight.Player.generalData.bottomBound, fight.Player.Position.Y, 0.01f);
         }

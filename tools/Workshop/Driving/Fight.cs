@@ -101,7 +101,8 @@ public sealed class Fight : IDisposable
     }
 
     /// <summary>Goes on until the player stands idle, in control.</summary>
-    public void RunUntilIdle() => Game.RunUntil(() => Pose == "idle" && !Player.isFreezeeControll && !Player.isUsingSkill && !Player.flagCombo);
+    public void RunUntilIdle() =>
+        Game.RunUntil(() => Pose == "idle" && !Player.isFreezeeControll && !Player.isUsingSkill && !Player.flagCombo);
 
     public void Dispose() => Game.Dispose();
 }

@@ -37,7 +37,9 @@ public sealed class OpponentTemplate : MaskedTemplate
 
     /// <summary>On the gentle difficulties the opponent neither guards nor uses skills.</summary>
     private static NPCController CreateOpponent() =>
-        ObjectPooling.THIS?.m_UserEmpty.versusMode is ModeNpc.Medium or ModeNpc.Hard or ModeNpc.Extreme ? new NPCController() : new NPCFerrik16();
+        ObjectPooling.THIS?.m_UserEmpty.versusMode is ModeNpc.Medium or ModeNpc.Hard or ModeNpc.Extreme
+            ? new NPCController()
+            : new NPCFerrik16();
 
     private void AddCombo(AnimatorState idle)
     {

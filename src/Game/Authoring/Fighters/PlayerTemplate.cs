@@ -64,8 +64,12 @@ public sealed partial class PlayerTemplate : MaskedTemplate
     {
         fighter.renderCinematicCamera = Root.AddChild("CinematicCamera").Add(new CinematicBackdrop());
         fighter.parCinematicCamera = FighterShows.Cinematic(Root);
-        fighter.parCinematicCamera.Owner.AddChild("Spotlight")
-            .Add(new ParticleSystem(MoveShows.Spotlight(Element)) { Order = DrawOrder.Cinematic + 1, Unscaled = true, PlayOnEnable = false });
+        fighter.parCinematicCamera.Owner.AddChild("Spotlight").Add(new ParticleSystem(MoveShows.Spotlight(Element))
+        {
+            Order = DrawOrder.Cinematic + 1,
+            Unscaled = true,
+            PlayOnEnable = false,
+        });
         fighter.parAwakening = FighterShows.Awakening(Root, Element);
         fighter.parTuLucTransform = FighterShows.TransformCharge(Root, Element);
         fighter.parTransform = FighterShows.TransformBurst(Root, wokenElement);

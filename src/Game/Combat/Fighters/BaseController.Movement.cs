@@ -43,7 +43,7 @@ public abstract partial class BaseController
     /// <summary>Stops the body.</summary>
     public void Halt() => rb.Velocity = m_Velocity = Vector2.Zero;
 
-    /// <summary>The nearest opponent along a level ray from <see cref="posRaycast"/>, or between that point and the fighter's middle.</summary>
+    /// <summary>The nearest opponent on a level ray that starts at the middle, its length counted from <see cref="posRaycast"/>.</summary>
     public RayHit? Probe(Vector2 direction, float length)
     {
         var origin = posRaycast.Position;
