@@ -115,7 +115,8 @@ public abstract partial class PlayerController
     /// <summary>The new form goes on with the combo, and owes the presses that this one has not answered.</summary>
     private void PassComboTo(PlayerController next)
     {
-        var isBlowDue = animator.GetBool(Param.CanCombo);
+        // The flag stays up for the first moments of a blow, which the change would cut off before it lands.
+        var isBlowDue = flagCombo;
         next.attackComboCur = isBlowDue ? attackComboCur - 1 : attackComboCur;
         next.queuedAttacks = isBlowDue ? queuedAttacks + 1 : queuedAttacks;
         next.queuedRight = isBlowDue && queuedAttacks == 0 ? isRight : queuedRight;
