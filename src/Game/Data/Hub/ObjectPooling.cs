@@ -19,7 +19,6 @@ public sealed partial class ObjectPooling : Component
     public int levelNext;
     public CharacterName nameTrial;
     public int idPlayerChoose;
-    public int idNpcChoose;
     public int idBg;
 
     /// <summary>The coming fight's background, kept here so that it survives the scene change.</summary>

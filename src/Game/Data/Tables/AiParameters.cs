@@ -10,8 +10,6 @@ public abstract class AiParameters
     public float rangeDangerSkill;
     public float rangeDangerComboAtk;
     public float percentCanNextShoot;
-    public float percentCanNextUltimate;
-    public float percenCanNextAnotherSkill;
     public float percentCanNextDef;
 }
 
@@ -23,7 +21,6 @@ public sealed class ParamForModeNpc : AiParameters
     public float maxTimeMoveDodge;
     public float maxTimeMoveFarAway;
     public float maxTimePowerUp;
-    public float startMana;
 }
 
 /// <summary>The tuning of one kind of enemy.</summary>

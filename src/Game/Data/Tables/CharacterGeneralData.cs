@@ -7,13 +7,11 @@ public sealed class CharacterGeneralData
     public float bottomBound;
     public float timeMoveAttack;
     public float speedAttack;
-    public float timeDelayCombo;
     public float timeMoveBack;
     public float speedMoveBack;
     public float speedMove;
     public float speedRotate;
     public float speedPushBack;
-    public float rangeMoveback;
 
     /// <summary>The length of an attack's lunge.</summary>
     public float maxRangeCombo;

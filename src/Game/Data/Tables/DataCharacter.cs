@@ -34,7 +34,6 @@ public sealed class CharacterPrivateData
     public CharacterName name;
     public string strName = "";
     public GuardedFloat atk;
-    public GuardedFloat timeDelayAttack = 0.01f;
     public GuardedInt maxHp;
     public GuardedFloat maxPower;
 
