@@ -10,7 +10,8 @@ public sealed class ImportTests
     [Fact]
     public void Rows_gather_into_waves_also_after_a_level_of_one_wave()
     {
-        var table = Example.ButtonGetData(Header + "3,1,1,0,4,5,2,Left,2\r\n,2,1,0,1,5,1,Right,6\n,,1,2,2,5,2,Left,\n\n,,2,0,10,6,3,Right,\n");
+        var table = Example.ButtonGetData(
+            Header + "3,1,1,0,4,5,2,Left,2\r\n,2,1,0,1,5,1,Right,6\n,,1,2,2,5,2,Left,\n\n,,2,0,10,6,3,Right,\n");
 
         var levels = table.listCamStory[2].listLevels;
         Assert.Equal([[2], [3, 3]], levels.Select(level => level.listWaves.Select(wave => wave.GetEnemyInWave())));

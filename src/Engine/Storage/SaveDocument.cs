@@ -63,7 +63,8 @@ internal sealed record SaveDocument(byte[] Key, Dictionary<string, string> Plain
             writer.WriteEndObject();
         }
 
-        return [.. "{\"checksum\":\""u8, .. Encoding.ASCII.GetBytes(Checksum(data.WrittenSpan)), .. "\",\"data\":"u8, .. data.WrittenSpan, .. "}"u8];
+        var checksum = Encoding.ASCII.GetBytes(Checksum(data.WrittenSpan));
+        return [.. "{\"checksum\":\""u8, .. checksum, .. "\",\"data\":"u8, .. data.WrittenSpan, .. "}"u8];
     }
 
     private static string Checksum(ReadOnlySpan<byte> data) => Convert.ToHexStringLower(SHA256.HashData(data));

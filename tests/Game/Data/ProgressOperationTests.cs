@@ -20,7 +20,8 @@ public sealed class ProgressOperationTests : IDisposable
 
         Hub.SaveDataQuestByID(5, 10);
         Hub.SaveDataAchievementByID(4, 19);
-        Assert.Equal((3f, StatusMission.ReadyGift, StatusMission.Doing), (quest._progress.Value, quest._statusMission, achievement._statusMission));
+        Assert.Equal((3f, StatusMission.ReadyGift), (quest._progress.Value, quest._statusMission));
+        Assert.Equal(StatusMission.Doing, achievement._statusMission);
 
         quest._statusMission = StatusMission.Done;
         Hub.SaveDataQuestByID(5, 1);
@@ -93,7 +94,8 @@ public sealed class ProgressOperationTests : IDisposable
 
         Hub.SortListDataCharacter();
 
-        Assert.Equal([CharacterName.TorvinZuvo1, CharacterName.Wendrak, CharacterName.Zelkor], Hub.listElementDataCharacter[..3].Select(e => e.name));
+        var first = Hub.listElementDataCharacter[..3].Select(entry => entry.name);
+        Assert.Equal([CharacterName.TorvinZuvo1, CharacterName.Wendrak, CharacterName.Zelkor], first);
         Assert.Equal(UnlockType.UnlockCoin, Hub.listElementDataCharacter[3].unlockType);
     }
 }

@@ -60,7 +60,10 @@ public sealed class WaveTests : MatchScenario
         }
 
         Assert.Equal(
-            [(TYPE_ENDLESS.Easy, true, 0), (TYPE_ENDLESS.Normal, false, 1), (TYPE_ENDLESS.Hard, true, 1), (TYPE_ENDLESS.Easy, false, 1), (TYPE_ENDLESS.Normal, true, 2)],
+            [
+                (TYPE_ENDLESS.Easy, true, 0), (TYPE_ENDLESS.Normal, false, 1), (TYPE_ENDLESS.Hard, true, 1),
+                (TYPE_ENDLESS.Easy, false, 1), (TYPE_ENDLESS.Normal, true, 2),
+            ],
             waves);
     }
 

@@ -23,7 +23,8 @@ public sealed partial class Driver
     /// <param name="campaign">Counted from 1.</param>
     /// <param name="level">Counted from 1. It is opened if it is locked.</param>
     /// <param name="fighter">Either form of the fighter to play, who is unlocked for it.</param>
-    public void LoadFight(FightMode mode = FightMode.StoryMode, int campaign = 1, int level = 1, CharacterName fighter = CharacterName.Torvin)
+    public void LoadFight(
+        FightMode mode = FightMode.StoryMode, int campaign = 1, int level = 1, CharacterName fighter = CharacterName.Torvin)
     {
         if (mode != FightMode.Tutorial)
         {

@@ -19,7 +19,8 @@ public static class Example
     {
         var table = new StoryWave { listCamStory = [.. Enumerable.Range(0, GameConstant.numCampain).Select(_ => new CamStoryData())] };
         var campaign = 0;
-        foreach (var row in CsvRow.ReadAll(WaveSheet, sheet, "Campaign", "Level", "Wave", "timeCreate", "id", "level", "num", "direction", "sum"))
+        var rows = CsvRow.ReadAll(WaveSheet, sheet, "Campaign", "Level", "Wave", "timeCreate", "id", "level", "num", "direction", "sum");
+        foreach (var row in rows)
         {
             if (row.Has("Campaign") || campaign == 0)
             {

@@ -16,7 +16,8 @@ namespace Morvane.Workshop;
 /// <param name="Transforms">Transformations spent.</param>
 /// <param name="Hash">Of every fighter's place and health in every frame.</param>
 public sealed record FightReport(
-    string Outcome, double Seconds, int Kills, int Wave, int Stars, double Health, int Ultimates, int OtherSkills, int Transforms, string Hash);
+    string Outcome, double Seconds, int Kills, int Wave, int Stars, double Health,
+    int Ultimates, int OtherSkills, int Transforms, string Hash);
 
 /// <summary>Watches a fight frame by frame: it keeps the tally, and throws when the fight stalls or breaks an invariant.</summary>
 public sealed class FightLog(Driver game) : IDisposable
@@ -64,9 +65,10 @@ public sealed class FightLog(Driver game) : IDisposable
         lastHealths = healths;
         if (quietFrames > StallFrames)
         {
+            var alive = Eyes.LivingEnemies().Select(enemy => $"{enemy.characterName} ({enemy.currentNpcState})");
             throw new InvalidOperationException(
-                $"The fight has stalled in state {Match.m_StateGame} at time scale {game.World.Time.Scale}, with {Match.numEnemyDead} kills "
-                + $"and these alive: {string.Join(", ", Eyes.LivingEnemies().Select(enemy => $"{enemy.characterName} ({enemy.currentNpcState})"))}.");
+                $"The fight has stalled in state {Match.m_StateGame} at time scale {game.World.Time.Scale}, "
+                + $"with {Match.numEnemyDead} kills and these alive: {string.Join(", ", alive)}.");
         }
     }
 
@@ -86,7 +88,8 @@ public sealed class FightLog(Driver game) : IDisposable
             var place = fighter.Position;
             if (!float.IsFinite(place.X + place.Y) || fighter.currentHealth < 0 || fighter.currentHealth > fighter.maxHealth)
             {
-                throw new InvalidOperationException($"{fighter.characterName} is at {place} with {fighter.currentHealth} of {fighter.maxHealth} health.");
+                throw new InvalidOperationException(
+                    $"{fighter.characterName} is at {place} with {fighter.currentHealth} of {fighter.maxHealth} health.");
             }
 
             course.AppendData(System.Runtime.InteropServices.MemoryMarshal.AsBytes<float>([place.X, place.Y, fighter.currentHealth]));

@@ -2,7 +2,7 @@ using Morvane.Data;
 
 namespace Morvane.Workshop;
 
-/// <summary>Plays as a practised player does: guards heavy blows, charges in lulls, dashes across gaps and saves skills for crowds.</summary>
+/// <summary>A practised player: guards heavy blows, charges in lulls, dashes across gaps and saves skills for crowds.</summary>
 public sealed class FighterBot(Driver game) : Bot(game)
 {
     private const float Melee = 2.5f;
@@ -70,9 +70,10 @@ public sealed class FighterBot(Driver game) : Bot(game)
         }
 
         var inLine = Seen.Where(enemy => IsAhead(enemy) && Distance(enemy) < SkillReach).Sum(Weight);
+        var isInReach = Seen.Exists(enemy => IsAhead(enemy) && Distance(enemy) < Melee);
         return inLine < 2 ? null
             : !Me.flagUltimate && Me.CanUltilmate() ? Control.Ultimate
-            : !Me.flagOtherSKill && Me.CanAnotherSkill() && Seen.Exists(enemy => IsAhead(enemy) && Distance(enemy) < Melee) ? Control.AnotherSkill
+            : !Me.flagOtherSKill && Me.CanAnotherSkill() && isInReach ? Control.AnotherSkill
             : null;
     }
 

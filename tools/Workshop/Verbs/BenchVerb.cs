@@ -86,5 +86,6 @@ internal sealed class BenchVerb : Verb
         report["drawCalls"] = Percentile(calls, 50);
     }
 
-    private static double Percentile(List<double> values, int percent) => Math.Round(values.Order().ElementAt(values.Count * percent / 100), 3);
+    private static double Percentile(List<double> values, int percent) =>
+        Math.Round(values.Order().ElementAt(values.Count * percent / 100), 3);
 }

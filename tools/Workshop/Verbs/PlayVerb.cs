@@ -8,6 +8,13 @@ internal sealed class PlayVerb : Verb
 {
     private const float SecondsOfResult = 4f;
 
+    private static readonly Dictionary<string, FightMode> Modes = new()
+    {
+        ["story"] = FightMode.StoryMode,
+        ["survival"] = FightMode.Survival,
+        ["tutorial"] = FightMode.Tutorial,
+    };
+
     private readonly Option<string> mode;
     private readonly Option<int> campaign;
     private readonly Option<int> level;
@@ -21,7 +28,7 @@ internal sealed class PlayVerb : Verb
     public PlayVerb()
         : base("play", "One fight, played by a bot.")
     {
-        mode = Flag("--mode", "The kind of fight.", "story").AcceptOnlyFromAmong("story", "survival", "tutorial");
+        mode = Flag("--mode", "The kind of fight.", "story").AcceptOnlyFromAmong([.. Modes.Keys]);
         campaign = Flag("--campaign", "The campaign, from 1.", 1).AcceptOnlyFromAmong(UpTo(GameConstant.numCampain));
         level = Flag("--level", "The level, from 1.", 1).AcceptOnlyFromAmong(UpTo(GameConstant.numLevel));
         fighter = Flag("--fighter", "Either form of the fighter to play.", CharacterName.Torvin);
@@ -36,11 +43,12 @@ internal sealed class PlayVerb : Verb
     {
         using var game = new Driver(new DriverOptions { Seed = arguments.GetValue(seed) });
         game.LoadFight(
-            arguments.GetValue(mode) switch { "survival" => FightMode.Survival, "tutorial" => FightMode.Tutorial, _ => FightMode.StoryMode },
+            Modes[arguments.GetValue(mode)!],
             arguments.GetValue(campaign),
             arguments.GetValue(level),
             arguments.GetValue(fighter));
-        using var camera = arguments.GetValue(film) is { Length: > 0 } folder ? new FightFilm(game, folder, arguments.GetValue(filmEvery)) : null;
+        var folder = arguments.GetValue(film)!;
+        using var camera = folder.Length > 0 ? new FightFilm(game, folder, arguments.GetValue(filmEvery)) : null;
         using var player = Bot.Named(arguments.GetValue(bot)!, game);
         using var log = new FightLog(game);
         var report = log.Watch(arguments.GetValue(maxSeconds));

@@ -16,7 +16,8 @@ public sealed partial class ObjectPooling
             (entry.IsOwned() ? 0f : entry.isTrialAds ? 0.5f : (float)entry.unlockType, entry.id);
     }
 
-    public ElementDataCharacter? GetDataCollectElementByName(CharacterName name) => listElementDataCharacter.Find(entry => entry.name == name);
+    public ElementDataCharacter? GetDataCollectElementByName(CharacterName name) =>
+        listElementDataCharacter.Find(entry => entry.name == name);
 
     public ElementDataCharacter? GetDataCollectElementById(int id) => listElementDataCharacter.Find(entry => entry.id == id);
 
@@ -35,7 +36,7 @@ public sealed partial class ObjectPooling
 
     public bool CheckTrial() => fightMode == FightMode.StoryMode && listLevel.Contains(levelSelect + 1);
 
-    /// <summary>A random locked fighter of the nearest rank above the best one owned, or of the top rank; None when there is none.</summary>
+    /// <summary>A random locked fighter of the nearest rank above the best one owned, or of the top rank; else None.</summary>
     public CharacterName GetTrialCharacter()
     {
         var bestOwned = listElementDataCharacter.Where(entry => entry.IsOwned()).Select(RankOf).DefaultIfEmpty().Max();

@@ -60,9 +60,11 @@ public sealed partial class ObjectPooling
 
     public void LoadDataAchievement() => TakeAchievements(Fetch<List<MissionAchievement>>(StaticValue.AchievementData));
 
-    public void LoadDataCampain() => Take(ref m_CampainDataSave, Fetch<CampainDataSave>(StaticValue.CampainDataSave), RecordSoundness.IsSound);
+    public void LoadDataCampain() =>
+        Take(ref m_CampainDataSave, Fetch<CampainDataSave>(StaticValue.CampainDataSave), RecordSoundness.IsSound);
 
-    public void LoadDataStar() => Take(ref m_ListStarCampains, Fetch<List<TargetStar>>(StaticValue.CampainStarSave), RecordSoundness.IsSound);
+    public void LoadDataStar() =>
+        Take(ref m_ListStarCampains, Fetch<List<TargetStar>>(StaticValue.CampainStarSave), RecordSoundness.IsSound);
 
     public void LoadDataDailyReward() =>
         Take(ref m_DailyDataSave, Fetch<DailyDataSave>(StaticValue.DailyData), daily => daily.IsSound(m_DailyData));

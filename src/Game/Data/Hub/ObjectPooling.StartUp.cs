@@ -65,7 +65,8 @@ public sealed partial class ObjectPooling
         listMissionAchievement = NewMissions<MissionAchievement>(m_achievementData.listMissionData);
         m_DailyDataSave = new DailyDataSave
         {
-            listDaily = m_DailyData.listDaily.ConvertAll(day => new DailyRewardElement { idDaily = day.idDaily, statusDaily = StatusDaily.Watting }),
+            listDaily = m_DailyData.listDaily.ConvertAll(day =>
+                new DailyRewardElement { idDaily = day.idDaily, statusDaily = StatusDaily.Watting }),
         };
     }
 
@@ -93,7 +94,8 @@ public sealed partial class ObjectPooling
         Prefs.DeleteAll();
         GuardedPrefs.SetInt(StaticValue.Music, 1);
         GuardedPrefs.SetInt(StaticValue.Sound, 1);
-        var language = Array.FindIndex(["English", "Vietnamese"], name => World.Culture.EnglishName.Contains(name, StringComparison.Ordinal));
+        var language = Array.FindIndex(["English", "Vietnamese"], name =>
+            World.Culture.EnglishName.Contains(name, StringComparison.Ordinal));
         if (language >= 0)
         {
             GuardedPrefs.SetInt(StaticValue.Language, language);

@@ -70,7 +70,8 @@ public sealed partial class ObjectPooling
         var enemies = content.ReadTables<EnemyFile>("enemies").OrderBy(file => file.fighter.name).ToList();
         dataNPC = new DataNPC { listDataPrivate = enemies.ConvertAll(file => file.fighter) };
         dataEnemy = new DataEnemy { listDataEnemy = [.. enemies.Select(file => file.stats).OfType<DataEnemyElement>()] };
-        listCreepData = enemies.ConvertAll(file => new ElementDataCharacter { name = file.fighter.name, normalFormName = file.fighter.name });
+        listCreepData = enemies.ConvertAll(file =>
+            new ElementDataCharacter { name = file.fighter.name, normalFormName = file.fighter.name });
         listFemales.AddRange(enemies.Where(file => file.isFemale).Select(file => file.fighter.name));
     }
 
@@ -80,8 +81,12 @@ public sealed partial class ObjectPooling
         dataCampain = content.ReadTable<CampainData>("level-rewards");
         foreach (var gift in content.ReadTable<List<LevelGift>>("level-gifts"))
         {
-            dataCampain.listCampain[gift.campaign - 1].listLevels[gift.level - 1].firstWin.Add(
-                new RewardMission { typeReward = TYPE_REWARD.Character, characterNameReward = gift.fighter, valueReward = (int)gift.fighter });
+            dataCampain.listCampain[gift.campaign - 1].listLevels[gift.level - 1].firstWin.Add(new RewardMission
+            {
+                typeReward = TYPE_REWARD.Character,
+                characterNameReward = gift.fighter,
+                valueReward = (int)gift.fighter,
+            });
         }
     }
 }
