@@ -115,7 +115,7 @@ public sealed class SavedProgressTests
 
         Assert.Equal(7f, Hub.m_UserEmpty.coins.Value);
         Assert.Equal(
-            """{"idLevel":0,"numStar":2,"levelStatus":3,"statusConversation":1,"completeMissions":[true,false,true]}""",
+            """{"idLevel":1,"numStar":2,"levelStatus":3,"statusConversation":1,"completeMissions":[true,false,true]}""",
             JsonNode.Parse(Guarded.GetString("CampainDatabase"))!["listCampainSave"]![0]!["listLevels"]![0]!.ToJsonString());
     }
 

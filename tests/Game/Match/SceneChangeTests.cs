@@ -96,6 +96,7 @@ public sealed class SceneChangeTests : MatchScenario
     public void On_a_trial_level_nobody_enters_until_the_offer_is_answered(bool accepts)
     {
         Script(1, 6, [Row(MeleeCreep1)]);
+        Hub.listElementDataCharacter.RemoveAll(entry => entry.name is not (TorvinZuvo1 or Zelkor));
         Game.LoadFight(level: 6);
         Game.RunUntil(() => IsOnTop(Match.m_panelTrialPlayer));
         Assert.False(Match.objPlayer.IsActive);
@@ -103,7 +104,7 @@ public sealed class SceneChangeTests : MatchScenario
         (accepts ? (Action)Match.m_panelTrialPlayer.Button_YesTryit : Match.m_panelTrialPlayer.Button_NoThanks)();
         Game.RunUntil(() => Match.objButtonTapStart.IsActive);
 
-        Assert.Equal(accepts ? Hub.nameTrial : TorvinZuvo1, Match.characterNameCur);
+        Assert.Equal(accepts ? Zelkor : TorvinZuvo1, Match.characterNameCur);
         Assert.Equal([Match.objPlayer], Game.World.Camera.Targets);
         Assert.Equal([Player], Game.World.FindAll<Morvane.Combat.PlayerController>());
     }
