@@ -120,8 +120,8 @@ internal sealed class Painter
                 Path(shape.Outline, null, Palette.Lighter(shape.Color, 0.85f), 1.9f);
                 break;
             case MarkingKind.Eye:
-                Path(shape.Outline, shape.Color, shape.Color, 4f, Soft + """opacity=".75" """);
-                Path(shape.Outline, Palette.Lighter(shape.Color, 0.45f), shape.Color, 1.8f);
+                Path(shape.Outline, shape.Color, shape.Color, 2f, Soft + """opacity=".55" """);
+                Path(shape.Outline, Palette.Lighter(shape.Color, 0.45f), shape.Color, 1f);
                 break;
             case MarkingKind.Haze:
                 var (id, hex) = (ids++, Hex(shape.Color));
