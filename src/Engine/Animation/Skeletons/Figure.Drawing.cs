@@ -3,6 +3,7 @@ namespace Morvane.Engine;
 public sealed partial class Figure
 {
     private const float ShadowRadius = 96f;
+    private const float FlattenedBack = 0.35f;
     private const float BrightestFlash = 0.85f;
 
     /// <summary>How far above the ground the shadow has shrunk to nothing, in art pixels.</summary>
@@ -96,7 +97,9 @@ public sealed partial class Figure
             Put(Slot.Halo, armature[Joint.Halo]);
         }
 
-        Put(Slot.Back, armature[Joint.Torso]);
+        // Wings and shells flatten under a lying body, or they would reach through the ground.
+        var backDepth = float.Lerp(1f, FlattenedBack, shown.Of(Channel.Rest));
+        Put(Slot.Back, Matrix3x2.CreateScale(backDepth, 1f) * armature[Joint.Torso]);
         Put(Slot.Upper, armature[Joint.FarUpper], isFar: true);
         Put(Slot.Shoulder, armature[Joint.FarShoulder], isFar: true);
         Put(Slot.Forearm, armature[Joint.FarForearm], isFar: true);
