@@ -6,6 +6,9 @@ namespace Morvane.GamePlay.UI;
 /// <summary>A panel of the fight scene, shown and hidden by the match's stack.</summary>
 public abstract class PanelBase : Component
 {
+    /// <summary>Longer than the gap in a double click.</summary>
+    protected const float SettleSeconds = 0.3f;
+
     public LEVEL_POPUP levelPopup = LEVEL_POPUP.LEVEL_1;
 
     public bool IsOpen => cgThis.IsShown;
@@ -14,7 +17,7 @@ public abstract class PanelBase : Component
 
     protected static ObjectPooling Hub => ObjectPooling.THIS;
 
-    private CanvasGroup cgThis => Owner.Require<CanvasGroup>();
+    protected CanvasGroup cgThis => Owner.Require<CanvasGroup>();
 
     public void OpenPanel()
     {
@@ -25,5 +28,12 @@ public abstract class PanelBase : Component
     /// <summary>Runs each time the panel is opened, but not when it comes back from under another.</summary>
     protected virtual void FirstOpenPanel()
     {
+    }
+
+    /// <summary>Refuses presses for a moment, so that the press which brought the buttons up cannot answer them as well.</summary>
+    protected void Lock(CanvasGroup buttons, float seconds)
+    {
+        buttons.Interactable = false;
+        Owner.DelayedCall(seconds, () => buttons.Interactable = true).Unscaled();
     }
 }

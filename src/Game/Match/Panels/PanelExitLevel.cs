@@ -7,5 +7,9 @@ public sealed class PanelExitLevel : PanelBase
 {
     public Label txtQuestion = null!;
 
-    protected override void FirstOpenPanel() => txtQuestion.Term = Hub.m_stateScene == StateSence.GamePlay ? "Fight_AskRestart" : "Fight_AskLeave";
+    protected override void FirstOpenPanel()
+    {
+        txtQuestion.Term = Hub.m_stateScene == StateSence.GamePlay ? "Fight_AskRestart" : "Fight_AskLeave";
+        Lock(cgThis, SettleSeconds);
+    }
 }

@@ -44,9 +44,5 @@ public sealed class PanelTutorialWinLose : VictoryPanel
     {
         cgTut_0.SetShown(first);
         cgTut_1.SetShown(!first);
-
-        // The key that ended the last line must not close the result unseen.
-        cgTut_0.Interactable = cgTut_1.Interactable = false;
-        Owner.DelayedCall(CrestSeconds, () => cgTut_0.Interactable = cgTut_1.Interactable = true).Unscaled();
     }
 }

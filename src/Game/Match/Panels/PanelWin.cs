@@ -6,9 +6,6 @@ namespace Morvane.GamePlay.UI;
 /// <summary>A story level's win: first the offer to double the payout, then the ways on.</summary>
 public sealed class PanelWin : VictoryPanel
 {
-    /// <summary>How long a new row of buttons ignores presses, so that a double click does not answer two questions.</summary>
-    private const float SettleSeconds = 0.3f;
-
     /// <summary>The video, or no thanks.</summary>
     public CanvasGroup cgGroup_1 = null!;
 
@@ -39,7 +36,7 @@ public sealed class PanelWin : VictoryPanel
 
         objButtonNoThanks.SetActive(false);
         Owner.DelayedCall(CrestSeconds, () => objButtonNoThanks.SetActive(true)).Unscaled();
-        ShowOnly(cgGroup_1, lockSeconds: CrestSeconds);
+        ShowOnly(cgGroup_1);
     }
 
     public void Button_RewardVideo() =>
@@ -52,7 +49,7 @@ public sealed class PanelWin : VictoryPanel
             Owe(valueGold * 2f, valueGem * 2f);
             Array.ForEach(objDoubled, stamp => stamp.SetActive(true));
             ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.itemRewardSpin);
-            ShowOnly(cgGroup_2, SettleSeconds);
+            ShowOnly(cgGroup_2);
         }
     }
 
@@ -60,7 +57,7 @@ public sealed class PanelWin : VictoryPanel
 
     public void Button_NoThanks()
     {
-        ShowOnly(cgGroup_3, SettleSeconds);
+        ShowOnly(cgGroup_3);
         Credit();
     }
 
@@ -68,12 +65,11 @@ public sealed class PanelWin : VictoryPanel
 
     public void Button_Next() => Match.Button_Next();
 
-    private void ShowOnly(CanvasGroup group, float lockSeconds)
+    private void ShowOnly(CanvasGroup group)
     {
         cgGroup_1.SetShown(group == cgGroup_1);
         cgGroup_2.SetShown(group == cgGroup_2);
         cgGroup_3.SetShown(group == cgGroup_3);
-        group.Interactable = false;
-        Owner.DelayedCall(lockSeconds, () => group.Interactable = true).Unscaled();
+        Lock(group, SettleSeconds);
     }
 }

@@ -7,6 +7,9 @@ namespace Morvane.GamePlay.UI;
 /// <summary>A panel that ends a fight. Its payout is credited exactly once, however the panel is left.</summary>
 public abstract class ResultPanel : PanelBase
 {
+    /// <summary>How long the crest takes to come on.</summary>
+    protected const float CrestSeconds = 0.7f;
+
     private const int FloatingAmounts = 2;
 
     private static readonly int[] StoryFightQuests = [2, 3];
@@ -17,12 +20,11 @@ public abstract class ResultPanel : PanelBase
     /// <summary>Holds the amounts that float up from the payout.</summary>
     public SceneObject transParentEffectCoin = null!;
 
+    private bool isOwed;
+
     protected float valueGold { get; private set; }
 
     protected float valueGem { get; private set; }
-
-    /// <summary>Whether there is a payout that the player has not had yet.</summary>
-    protected bool IsOwed { get; private set; }
 
     public void Button_Replay()
     {
@@ -36,7 +38,7 @@ public abstract class ResultPanel : PanelBase
 
     protected void Owe(float gold, float gems)
     {
-        (valueGold, valueGem, IsOwed) = (gold, gems, true);
+        (valueGold, valueGem, isOwed) = (gold, gems, true);
         txtValueGold.Write($"+{gold:0}");
         txtValueGem.Write($"+{gems:0}");
     }
@@ -51,17 +53,19 @@ public abstract class ResultPanel : PanelBase
         }
     }
 
+    protected override void FirstOpenPanel() => Lock(cgThis, CrestSeconds);
+
     // The window may be closed while the panel still waits for its answer.
     protected override void OnDestroy() => Store();
 
     private bool Store()
     {
-        if (!IsOwed)
+        if (!isOwed)
         {
             return false;
         }
 
-        IsOwed = false;
+        isOwed = false;
         Hub.m_UserEmpty.coins += valueGold;
         Hub.m_UserEmpty.gems += valueGem;
         Hub.SaveUserEmpty();

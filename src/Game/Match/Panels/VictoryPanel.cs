@@ -5,9 +5,6 @@ namespace Morvane.GamePlay.UI;
 /// <summary>A won fight's result: its stars, and its rewards in coins, gems and a new fighter.</summary>
 public abstract class VictoryPanel : ResultPanel
 {
-    /// <summary>How long the crest takes to come on.</summary>
-    protected const float CrestSeconds = 0.7f;
-
     private const float SecondsBetweenStars = 0.5f;
 
     /// <summary>Its term takes the level's number as VALUE.</summary>

@@ -1,0 +1,174 @@
+using Morvane.Data;
+using Morvane.Desktop;
+using Morvane.GamePlay;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Match;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly Driver game = new();
+
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    private static GameManager Match => GameManager.THIS;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("NoThanks", 1)]
+    [InlineData("NoThanks Map", 1)]
+    [InlineData("Esc Esc Esc", 1)]
+    [InlineData("NoThanks NextLevel", 1)]
+    [InlineData("Double", 2)]
+    [InlineData("Double OK Replay", 2)]
+    [InlineData("Enter Enter Enter", 2)]
+    public void A_payout_is_credited_once_however_its_panel_is_left(string presses, int times)
+    {
+        Start();
+        var payout = Hub.GetListReward(0).Total(TYPE_REWARD.Coin);
+        float before = Hub.m_UserEmpty.coins;
+        Match.OpenWin();
+        game.Run(1f);
+        Assert.True(payout > 0f);
+        Assert.Equal(before, Hub.m_UserEmpty.coins.Value);
+
+        foreach (var press in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            PressTwice(press);
+            game.Run(1f);
+        }
+
+        game.Restart();
+        game.SkipToMenu(keepDailyReward: true);
+        Assert.Equal(before + (times * payout), Hub.m_UserEmpty.coins.Value);
+    }
+
+    [Fact]
+    public void A_double_click_on_no_thanks_stays_on_the_result_and_a_failed_video_leaves_the_offer_open()
+    {
+        Start().OpenWin();
+        game.Videos.Outcome = VideoOutcome.ClosedEarly;
+        game.Click("Double");
+        game.Run(1f);
+        Assert.False(game.CanClick("OK"));
+
+        PressTwice("NoThanks");
+        game.Run(1f);
+
+        Assert.True(game.CanClick("NextLevel"));
+        Assert.Contains("WIN_CAMPAIGN_01_LEVEL_01", game.Events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_revival_counts_five_seconds_and_goes_on_after_a_video_that_fails(bool triesVideo)
+    {
+        Start();
+        game.Videos.Outcome = VideoOutcome.FailsToShow;
+        game.LoseLife();
+        game.Run(1.9f);
+        Assert.False(game.CanClick("NoThanks"));
+        game.Run(0.2f);
+        Assert.True(game.CanClick("NoThanks"));
+
+        if (triesVideo)
+        {
+            game.Click("Revive");
+            game.RunUntil(() => !Match.m_panelRevival.isWatchingVideo);
+        }
+
+        game.Run(2.7f);
+        Assert.False(Match.IsResultOpen);
+        game.Run(0.3f);
+        Assert.True(Match.m_panelLose.IsOpen);
+    }
+
+    [Fact]
+    public void A_revived_player_is_not_defeated_by_the_old_countdown()
+    {
+        Start();
+        game.LoseLife();
+        game.Run(4.5f);
+
+        game.Press(Key.Enter);
+        game.Run(2f);
+
+        Assert.Equal(StateGame.Playing, Match.m_StateGame);
+        Assert.True(game.CanClick("AtkLeft"));
+    }
+
+    [Theory]
+    [InlineData(3, 5, false)]
+    [InlineData(8, 8, true)]
+    public void The_best_score_only_goes_up(int kills, int best, bool isNewBest)
+    {
+        Start(FightMode.Survival).numEnemyDead = kills;
+        Hub.m_UserEmpty.bestScore = 5f;
+
+        Match.OpenFailedSurvival();
+        game.Run(1.5f);
+
+        Assert.True(game.Shows($"YOUR SCORE: {kills}") && game.Shows($"BEST SCORE: {best}"));
+        Assert.Equal(isNewBest, game.Shows("New best!"));
+    }
+
+    [Fact]
+    public void The_keys_alone_change_the_language_from_the_pause_and_return_to_the_fight()
+    {
+        Start();
+
+        Press(Key.Escape, Key.Down, Key.Down, Key.Enter);
+        Assert.True(Match.m_panelSetting.IsOpen);
+        Press(Key.Down, Key.Down, Key.Down, Key.Enter, Key.Up, Key.Enter, Key.Down, Key.Enter);
+        Assert.Equal("vi", game.World.Localization.Language);
+        Press(Key.Escape, Key.Escape);
+
+        Assert.Empty(Match.stackCanvasGroup);
+        Assert.False(game.World.Time.IsHeld);
+    }
+
+    [Fact]
+    public void A_refused_exit_lets_the_waves_come_and_an_accepted_one_leaves()
+    {
+        Start(FightMode.Survival);
+        Array.ForEach(["Pause", "Home", "No", "Settings", "Resume"], game.Click);
+        game.SlayUntil(() => Match.numEnemyDead > 0);
+
+        Array.ForEach(["Pause", "Home", "Yes"], game.Click);
+
+        game.WaitForScene(ObjTag.Scene_Menu);
+    }
+
+    private GameManager Start(FightMode mode = FightMode.StoryMode)
+    {
+        game.LoadFight(mode);
+        return game.TapToStart();
+    }
+
+    private void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Press(key);
+            game.Run(0.4f);
+        }
+    }
+
+    private void PressTwice(string keyOrButton)
+    {
+        if (keyOrButton is "Esc" or "Enter")
+        {
+            var key = keyOrButton == "Esc" ? Key.Escape : Key.Enter;
+            game.Press(key);
+            game.Press(key);
+        }
+        else
+        {
+            game.Click(keyOrButton);
+            game.Press(Control.Pointer);
+        }
+    }
+}
