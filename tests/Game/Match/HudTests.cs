@@ -85,7 +85,7 @@ public sealed class HudTests
     [Fact]
     public void Every_enemy_has_a_name_of_its_own_in_every_language()
     {
-        var enemies = Enum.GetValues<CharacterName>().Where(name => EnemyKinds.Of(name) != TypeEnemy.None).Select(Likeness.EnemyTerm);
+        var enemies = Enum.GetValues<CharacterName>().Select(Likeness.EnemyTerm);
         foreach (var language in LanguageSetting.Codes)
         {
             var words = new Localizer(Driver.Content) { Language = language };

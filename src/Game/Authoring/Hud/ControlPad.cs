@@ -13,7 +13,7 @@ internal static class ControlPad
     {
         var pad = screen.Inset().Named("Controls");
         match.cgControl = pad.Group(shown: false);
-        var row = pad.Inset().Sliding(0f, 110f);
+        var row = pad.Inset().Sliding(0f, 36f);
 
         Plain(Seat(row, 66f, 90f), Control.AtkLeft, "attack-left", Tone.Amber);
         Plain(Seat(row, 164f, 90f), Control.AtkRight, "attack-right", Tone.Amber);

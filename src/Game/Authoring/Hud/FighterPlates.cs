@@ -12,7 +12,7 @@ internal static class FighterPlates
         var danger = hud.Inset().Named("LowHealth").Inactive();
         danger.Stretched("vignette", Color.Hex(0xff1030, 0.5f)).Throbbing(0.2f, 1.3f);
 
-        var plate = hud.At(16f, 12f, 420f, 90f).Named("Player").Sliding(0f, -100f);
+        var plate = hud.At(16f, 12f, 420f, 90f).Named("Player").Sliding(0f, -28f);
         var player = new PlayerUIInfor { objEffectLowHealth = danger.Owner };
         var panel = plate.At(54f, 8f, 366f, 72f).Panel(corner: 12f);
         player.txtName = panel.At(46f, 4f, 200f, 22f).Value(Styles.Heading.Sized(16f) with { Spacing = 1.2f }, Align.Left);

@@ -11,7 +11,7 @@ internal static class MatchCounters
 
     public static void Build(Spot hud, GameManager match)
     {
-        var top = hud.At(Align.Top, 0f, 14f, 232f, 80f).Sliding(0f, -100f, delay: 0.05f);
+        var top = hud.At(Align.Top, 0f, 14f, 232f, 80f).Sliding(0f, -28f, delay: 0.05f);
         var wave = top.At(Align.Top, 0f, 0f, 180f, 47f).Panel(corner: 12f);
         match.txtStageCur = wave.At(10f, 3f, 160f, 34f).Value(Styles.Strong.Sized(25f));
         wave.At(Align.Bottom, 0f, -7f, 136f, 4f).Add(new WavePips(match));
@@ -22,7 +22,7 @@ internal static class MatchCounters
             match.txtNumEnemyInStage = score;
         }
 
-        var pause = hud.At(Align.TopRight, -16f, 16f, 50f, 48f).Named("Pause").Sliding(0f, -100f, delay: 0.1f).Panel(corner: 12f);
+        var pause = hud.At(Align.TopRight, -16f, 16f, 50f, 48f).Named("Pause").Sliding(0f, -28f, delay: 0.1f).Panel(corner: 12f);
         match.btnPause = pause.Area(match.Button_Pause).On(Control.Pause);
         match.btnPause.IsFocusable = false;
         pause.At(Align.Center, 0f, 0f, 36f, 36f).Icon("pause");
