@@ -41,7 +41,7 @@ public sealed class FightTour : Tour
         game.Click("close");
         game.Click("Resume");
 
-        game.SlayUntil(() => match.batchCurrent > 0);
+        game.SlayUntil(() => match.batchCurrent == match.m_LevelStory.listWaves.Count - 1);
         yield return "wave-banner";
         game.SlayUntil(() => match.IsResultOpen);
         game.Run(2f);

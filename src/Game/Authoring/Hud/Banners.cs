@@ -95,7 +95,7 @@ internal static class Banners
         effect.Stretched("vignette", Alarm.WithAlpha(0.85f)).Throbbing(0.3f, 1f);
         match.objWarning_Effect = effect.Owner;
 
-        var warning = screen.At(0f, 160f, View.Width, 156f).Named("BossWarning");
+        var warning = screen.At(0f, 240f, View.Width, 156f).Named("BossWarning");
         match.objWarning_Text = warning.Owner;
         var strip = warning.Inset().Unfolding(sideways: false);
         strip.Fill(Color.Hex(0x2a0816, 0.86f));

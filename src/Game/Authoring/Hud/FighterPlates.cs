@@ -30,8 +30,8 @@ internal static class FighterPlates
 
         var awake = plate.At(0f, 0f, 90f, 90f).Named("Awake").Inactive().Popping();
         awake.Inset(-40f).Glow(Palette.Amber).Throbbing(0.55f, 0.9f);
-        awake.Inset(-17f).Spinning(40f).Shape("burst", Palette.Amber);
-        awake.Inset(-11f).Spinning(-28f).Shape("burst", Color.Hex(0xfff3c8));
+        awake.Inset(-12f).Spinning(40f).Shape("burst", Palette.Amber);
+        awake.Inset(-7f).Spinning(-28f).Shape("burst", Color.Hex(0xfff3c8));
         player.skeletonTranform = awake.Owner;
         player.imgAvatarCharacter = plate.At(0f, 0f, 90f, 90f).FramedPortrait(Palette.Teal);
         return plate.Owner.Add(player);
