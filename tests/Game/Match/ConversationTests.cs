@@ -63,4 +63,20 @@ public sealed class ConversationTests : IDisposable
         var match = game.TapToStart();
         game.SlayUntil(() => match.IsResultOpen);
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void Every_line_of_the_story_fits_the_text_box(string language)
+    {
+        game.LoadFight();
+        game.RunUntil(() => game.CanClick("Next"));
+        game.World.Localization.Language = language;
+
+        foreach (var line in Enum.GetNames<IDLocalizeConversation>().Skip(1))
+        {
+            Story.txtConversation.Term = line;
+            Assert.Empty(game.World.Interface.TextProblems());
+        }
+    }
 }

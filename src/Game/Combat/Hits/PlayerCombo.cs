@@ -80,7 +80,7 @@ public sealed class PlayerCombo : Component
     {
         part.KillTweens();
         part.LocalScale = new Vector2(from);
-        part.ScaleTo(to, PopTime).Eased(ease);
+        part.ScaleTo(to, PopTime).Eased(ease).Unscaled();
     }
 
     private void Reset()
