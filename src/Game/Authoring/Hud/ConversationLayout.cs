@@ -11,7 +11,7 @@ internal static class ConversationLayout
     {
         var root = screen.Inset().Named("Conversation");
         var group = root.Group(shown: false);
-        root.Inset().Sliding(0f, 0f, seconds: 0.6f).Blocker(Palette.Ink.WithAlpha(0.5f));
+        root.Inset().Sliding(0f, 0f, seconds: 0.6f).Blocker(Palette.Ink.WithAlpha(0.6f));
         root.At(0f, 0f, View.Width, 44f).Sliding(0f, -44f).Fill(Palette.Ink);
 
         var (playerSlide, playerFigure) = Figure(root, onRight: false);

@@ -9,7 +9,7 @@ internal static class VictoryPanels
     private const float PayoutY = 208f;
 
     private static readonly (string Term, string Icon)[] Missions =
-        [("Fight_StarFinish", "flag"), ("Fight_StarHealth", "heart"), ("Fight_StarTime", "clock")];
+        [("Level/Finish", "flag"), ("Level/Health", "heart"), ("Level/Time", "clock")];
 
     public static PanelWin Win(Spot screen)
     {
