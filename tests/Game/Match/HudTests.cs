@@ -14,7 +14,8 @@ public sealed class HudTests
     {
         using var fight = Fight.Alone();
         var hud = fight.Player.playerUIInfor!;
-        var button = skill == Control.Ultimate ? hud.ultimateButton : skill == Control.AnotherSkill ? hud.otherSkillButton : hud.transformButton;
+        var button =
+            skill == Control.Ultimate ? hud.ultimateButton : skill == Control.AnotherSkill ? hud.otherSkillButton : hud.transformButton;
         fight.Use(skill);
         var start = fight.World.Time.Now;
         fight.Game.Run(4f);

@@ -47,7 +47,8 @@ internal static class Banners
         spot.Inactive().Popping();
         spot.Inset(-20f).Glow(Palette.Ink.WithAlpha(0.45f));
         spot.At(Align.Center, -30f * side, 0f, 38f, 38f).Panel(Palette.Panel, Palette.Danger, corner: 10f).Inset(4f).Icon("skull");
-        spot.At(Align.Center, 22f * side, 0f, 52f, 52f).Rotated(toRight ? 0f : 180f).Bobbing(6f * side, 0f, 0.7f).Picture("ui/fight#chevrons");
+        spot.At(Align.Center, 22f * side, 0f, 52f, 52f).Rotated(toRight ? 0f : 180f).Bobbing(6f * side, 0f, 0.7f)
+            .Picture("ui/fight#chevrons");
         return spot.Owner;
     }
 
@@ -78,7 +79,8 @@ internal static class Banners
         var isTitled = ObjectPooling.THIS.fightMode == FightMode.StoryMode;
         banner.At(Align.Center, 0f, 0f, 560f, 124f).Glow(Palette.Amber.WithAlpha(0.22f));
         match.txtTextStage = banner.At(Align.Top, 0f, 8f, 400f, 36f).Text("Match_Stage", Styles.Heading.Sized(24f).Colored(Palette.Aqua));
-        banner.At(Align.Center, 0f, isTitled ? 16f : 0f, 500f, 96f).Text("Hud_Fight", Styles.Shout.Sized(76f).Colored(Palette.Amber).Outlined(5f));
+        banner.At(Align.Center, 0f, isTitled ? 16f : 0f, 500f, 96f)
+            .Text("Hud_Fight", Styles.Shout.Sized(76f).Colored(Palette.Amber).Outlined(5f));
     }
 
     private static void Wave(Spot holder, GameManager match)
@@ -108,7 +110,9 @@ internal static class Banners
             strip.At(Align.Center, 270f * side, 0f, 84f, 84f).Popping(delay: 0.2f).Pulsing(0.08f, 1f).Icon("warning", Palette.Amber);
         }
 
-        warning.At(Align.Top, 0f, 20f, 440f, 86f).Stamping(delay: 0.1f).Text("Hud_Warning", Styles.Shout.Sized(68f).Colored(Color.White) with { Spacing = 4f });
-        warning.At(Align.Top, 0f, 102f, 440f, 28f).Sliding(0f, 12f, delay: 0.3f).Text("Hud_BossComing", Styles.Heading.Sized(20f).Colored(Color.Hex(0xffb0a8)));
+        warning.At(Align.Top, 0f, 20f, 440f, 86f).Stamping(delay: 0.1f)
+            .Text("Hud_Warning", Styles.Shout.Sized(68f).Colored(Color.White) with { Spacing = 4f });
+        warning.At(Align.Top, 0f, 102f, 440f, 28f).Sliding(0f, 12f, delay: 0.3f)
+            .Text("Hud_BossComing", Styles.Heading.Sized(20f).Colored(Color.Hex(0xffb0a8)));
     }
 }

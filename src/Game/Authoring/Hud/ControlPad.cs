@@ -29,7 +29,8 @@ internal static class ControlPad
 
     private static Spot Seat(Spot row, float x, float size) => row.Around(x, Foot - (size / 2f) + 2f, size, size);
 
-    private static Button Plain(Spot seat, Control control, string icon, Tone tone) => seat.RoundButton(icon, tone).Virtual(control).WithKeyCap();
+    private static Button Plain(Spot seat, Control control, string icon, Tone tone) =>
+        seat.RoundButton(icon, tone).Virtual(control).WithKeyCap();
 
     private static SkillButton Skill(Spot seat, Control control, string icon, Tone tone, Color light)
     {
@@ -43,14 +44,16 @@ internal static class ControlPad
 
         var usable = face.Inset().Named("Usable").Inactive();
         usable.Shape(tone == Tone.Amber ? "round-amber" : "round-teal");
-        usable.At(Align.Center, 0f, -2f, seat.Width * 0.64f, seat.Height * 0.64f).Icon(icon, tone == Tone.Amber ? Palette.Ink : Palette.Ivory);
+        usable.At(Align.Center, 0f, -2f, seat.Width * 0.64f, seat.Height * 0.64f)
+            .Icon(icon, tone == Tone.Amber ? Palette.Ink : Palette.Ivory);
 
         var coolDown = face.Inset(seat.Width * 0.07f).Named("CoolDown").Inactive();
         coolDown.Shape("disc", CoolDownShade.Faded(0.4f));
         var shade = coolDown.Add(new Image(Kit.ShapeNamed("disc")) { Color = CoolDownShade, FillMode = FillMode.Anticlockwise });
         var seconds = coolDown.At(Align.Center, 0f, -2f, 60f, 40f).Value(Styles.Strong.Sized(27f).Colored(Color.White).Outlined(3f));
         button.WithKeyCap();
-        return seat.Owner.Add(new SkillButton { objReadyGlow = glow.Owner, objUsable = usable.Owner, imgCoolDown = shade, txtCoolDown = seconds });
+        return seat.Owner.Add(
+            new SkillButton { objReadyGlow = glow.Owner, objUsable = usable.Owner, imgCoolDown = shade, txtCoolDown = seconds });
     }
 
     /// <returns>The lit switch that the fighter shows while it fights by itself.</returns>

@@ -22,7 +22,8 @@ internal static class ConversationLayout
         var box = root.At(Align.Bottom, 0f, -26f, 1040f, 136f).Named("TextBox");
         box.Halo(Palette.Ink.WithAlpha(0.8f));
         box.Panel(Palette.Panel, Palette.Brass, corner: 18f).Inset(6f).Edge(Palette.Brass.WithAlpha(0.22f));
-        var text = box.At(56f, 26f, 880f, 94f).Paragraph("C00", Styles.Body.Sized(26f).Colored(Palette.Ivory) with { LineHeight = 1.35f }, Align.Left);
+        var text = box.At(56f, 26f, 880f, 94f)
+            .Paragraph("C00", Styles.Body.Sized(26f).Colored(Palette.Ivory) with { LineHeight = 1.35f }, Align.Left);
         var player = Speaker(box.At(Align.TopLeft, 34f, -22f, 330f, 42f), Palette.Teal, playerSlide, playerFigure);
         var enemy = Speaker(box.At(Align.TopRight, -34f, -22f, 330f, 42f), Color.Hex(0xc93a50), enemySlide, enemyFigure);
 

@@ -44,7 +44,8 @@ internal static class FighterPlates
         var plate = root.Inset().Unfolding(sideways: true);
         var panel = plate.At(36f, 9f, 524f, 48f).Panel(Palette.Panel.WithAlpha(0.96f), BossRed, corner: 12f);
         boss.txtName = panel.At(38f, 2f, 380f, 22f).Value(Styles.Heading.Sized(15f), Align.Left);
-        panel.At(Align.TopRight, -16f, 3f, 90f, 20f).Text("Boss", Styles.Caption.Colored(Palette.Danger), Align.Right).Icon = Kit.IconNamed("skull");
+        panel.At(Align.TopRight, -16f, 3f, 90f, 20f)
+            .Text("Boss", Styles.Caption.Colored(Palette.Danger), Align.Right).Icon = Kit.IconNamed("skull");
 
         var health = panel.At(34f, 23f, 478f, 19f).BarTrack();
         boss.imgHealthLost = health.BarFill(Palette.Ivory);

@@ -49,7 +49,8 @@ internal static class MatchCounters
         chip.At(115f, 6f, 1f, 15f).Fill(Palette.Seam);
         chip.At(Align.Left, 121f, 0f, 20f, 20f).Icon("trophy", Palette.Muted);
         chip.At(144f, 0f, 44f, 26f).Text("Hud_Best", Caption.Colored(Palette.Muted), Align.Left);
-        chip.At(188f, 0f, 38f, 27f).Value(Count.Sized(15f).Colored(Palette.Soft)).Write($"{ObjectPooling.THIS.m_UserEmpty.bestScore.Value:0}");
+        chip.At(188f, 0f, 38f, 27f)
+            .Value(Count.Sized(15f).Colored(Palette.Soft)).Write($"{ObjectPooling.THIS.m_UserEmpty.bestScore.Value:0}");
         return chip.Owner;
     }
 }

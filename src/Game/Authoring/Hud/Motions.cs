@@ -31,7 +31,8 @@ internal static class Motions
 
     /// <summary>Opens out from a line.</summary>
     public static Spot Unfolding(this Spot spot, bool sideways, float delay = 0f) =>
-        spot.Arriving((fade, shownBy) => new Arrival(fade, shownBy) { FromScale = sideways ? new(0.1f, 1f) : new(1f, 0.1f), Delay = delay });
+        spot.Arriving((fade, shownBy) =>
+            new Arrival(fade, shownBy) { FromScale = sideways ? new(0.1f, 1f) : new(1f, 0.1f), Delay = delay });
 
     public static T Throbbing<T>(this T tinted, float faintest, float period)
         where T : ITinted

@@ -6,7 +6,8 @@ namespace Morvane.GamePlay;
 public static class Likeness
 {
     /// <summary>The plain form of the fighter in play.</summary>
-    public static CharacterName PlayersForm => ObjectPooling.THIS.GetDataCollectElementByName(GameManager.THIS.characterNameCur)!.normalFormName;
+    public static CharacterName PlayersForm =>
+        ObjectPooling.THIS.GetDataCollectElementByName(GameManager.THIS.characterNameCur)!.normalFormName;
 
     public static Sprite Portrait(CharacterName character) => ObjectPooling.THIS.LoadSpriteAvatar(character) ?? Emblem(character);
 

@@ -2,7 +2,7 @@ using Morvane.Data;
 
 namespace Morvane.GamePlay.UI;
 
-/// <summary>The result of the tutorial fight, and of the level whose gift starts the lesson of the heroes screen. It pays at once.</summary>
+/// <summary>The result of the tutorial fight, and of the level whose gift starts the heroes lesson. It pays at once.</summary>
 public sealed class PanelTutorialWinLose : VictoryPanel
 {
     /// <summary>What is said and offered after the tutorial fight.</summary>

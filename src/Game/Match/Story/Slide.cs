@@ -1,6 +1,6 @@
 namespace Morvane.GamePlay;
 
-/// <summary>A part of the interface that slides between the place where it is laid out and a place off the screen, where it starts.</summary>
+/// <summary>A part of the interface that slides between its laid-out place and a place off the screen, where it starts.</summary>
 public sealed class Slide
 {
     private readonly SceneObject part;

@@ -1,6 +1,6 @@
 namespace Morvane.Authoring;
 
-/// <summary>Flakes that tumble down through a box for ever: confetti, or ash. Each one's course follows from its number and the time.</summary>
+/// <summary>Flakes that tumble down through a box for ever: confetti, or ash. Each one's place follows from the time alone.</summary>
 internal sealed class Flurry(int flakes, float pixelsPerSecond, params Color[] colors) : Widget
 {
     private const float Sway = 18f;

@@ -23,7 +23,8 @@ internal static class BoosterPopup
         var popup = choice.Root.Add(new PopupChooseSupport(choice.Root.Require<CanvasGroup>(), confirm.Root.Require<CanvasGroup>()));
         foreach (var (index, (term, icon, color)) in Boosters.Index())
         {
-            var card = choice.Body.At(32f + (index * (CardWidth + Gap)), 58f, CardWidth, 200f).Named(term).Popping(delay: index * 0.06f).Tile();
+            var card = choice.Body.At(32f + (index * (CardWidth + Gap)), 58f, CardWidth, 200f)
+                .Named(term).Popping(delay: index * 0.06f).Tile();
             card.Area(popup.Button_Support);
             Emblem(card.At(Align.Top, 0f, 26f, 104f, 104f), icon, color);
             card.At(8f, 148f, CardWidth - 16f, 32f).Text(term, Styles.Heading);
@@ -31,7 +32,8 @@ internal static class BoosterPopup
 
         Emblem(confirm.Body.At(Align.Top, 0f, 56f, 104f, 104f), "tick", Palette.Aqua);
         confirm.Body.At(30f, 172f, 440f, 56f).Paragraph("Fight_BoosterText");
-        confirm.Body.At(Align.Bottom, 0f, -26f, 260f, 62f).Button("Fight_Get", Tone.Amber, popup.Button_Get).Named("Get").On(Control.Confirm);
+        confirm.Body.At(Align.Bottom, 0f, -26f, 260f, 62f)
+            .Button("Fight_Get", Tone.Amber, popup.Button_Get).Named("Get").On(Control.Confirm);
         confirm.CloseButton(popup.EnablePopup_Support);
     }
 

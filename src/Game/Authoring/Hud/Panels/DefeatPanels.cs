@@ -55,7 +55,8 @@ internal static class DefeatPanels
         mask.Inset().Unfolding(sideways: false, delay: 0.55f).Picture("ui/fight#crack");
         result.AddPayout(panel, PayoutY, out _, out _);
 
-        result.ButtonRow().At(266f, 0f, 262f, 62f).Button("Fight_TryAgain", Tone.Amber, panel.Button_Replay, "restart").Named("Replay").On(Control.Confirm);
+        result.ButtonRow().At(266f, 0f, 262f, 62f)
+            .Button("Fight_TryAgain", Tone.Amber, panel.Button_Replay, "restart").Named("Replay").On(Control.Confirm);
         var newHero = result.Card.At(Align.Bottom, 0f, 66f, 340f, 52f);
         newHero.Button("Fight_TryNewHero", Tone.Dark, match.Button_Trynewhero, "mask").Named("TryNewHero");
         newHero.Badge().SetActive(true);

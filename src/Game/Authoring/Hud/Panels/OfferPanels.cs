@@ -13,7 +13,8 @@ internal static class OfferPanels
         dial.Inset(-60f).Rays(Palette.Aqua.WithAlpha(0.35f));
         dial.Inset(-3f).Shape("disc", Palette.Ink);
         dial.Inset().Shape("ring", Palette.Seam);
-        panel.imgCountDown = dial.Inset().Add(new Image(Kit.ShapeNamed("ring")) { Color = Palette.Amber, FillMode = FillMode.Anticlockwise });
+        panel.imgCountDown = dial.Inset()
+            .Add(new Image(Kit.ShapeNamed("ring")) { Color = Palette.Amber, FillMode = FillMode.Anticlockwise });
         dial.Inset(10f).Glow(Palette.Teal).Throbbing(0.4f, 1f);
         panel.imgMask = dial.At(Align.Center, 0f, -8f, 130f, 130f).Pulsing(0.04f, 1f).Picture();
         var clock = dial.At(Align.Bottom, 0f, 22f, 64f, 64f);
@@ -21,7 +22,8 @@ internal static class OfferPanels
         panel.txtTimer = clock.Inset().Value(Styles.Strong.Sized(36f).Colored(Palette.Amber));
 
         popup.Body.At(Align.Top, 0f, 278f, 420f, 54f).Paragraph("Fight_ReviveText", Styles.Body.Sized(17f));
-        popup.Body.At(Align.Bottom, 0f, -76f, 320f, 62f).Button("Fight_Revive", Tone.Amber, panel.Button_Revival, "video").Named("Revive").On(Control.Confirm);
+        popup.Body.At(Align.Bottom, 0f, -76f, 320f, 62f)
+            .Button("Fight_Revive", Tone.Amber, panel.Button_Revival, "video").Named("Revive").On(Control.Confirm);
         var refusal = popup.Body.At(Align.Bottom, 0f, -22f, 220f, 44f).Inactive().Popping();
         panel.objThanks = refusal.Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks").On(Control.Back).Owner;
         return panel;
@@ -45,7 +47,8 @@ internal static class OfferPanels
         panel.txtAttack = Stat(about.At(0f, 164f, 184f, 62f), "Fight_Attack", "fist", Palette.Attack);
         panel.txtHealth = Stat(about.At(196f, 164f, 184f, 62f), "Fight_Health", "heart", Palette.Health);
         about.At(0f, 258f, 380f, 66f).Button("Fight_TryIt", Tone.Amber, panel.Button_YesTryit, "video").Named("TryIt").On(Control.Confirm);
-        about.At(0f, 336f, 380f, 52f).Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks").On(Control.Back).Silent();
+        about.At(0f, 336f, 380f, 52f)
+            .Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks").On(Control.Back).Silent();
         return panel;
     }
 

@@ -21,7 +21,8 @@ internal static class PausePanels
         panel.objBtnHome = Row("Home", Tone.Dark, match.Button_Menu, "home").Owner;
         return panel;
 
-        Button Row(string name, Tone tone, Action onClick, string icon) => menu.Inset().Button($"Fight_{name}", tone, onClick, icon).Named(name);
+        Button Row(string name, Tone tone, Action onClick, string icon) =>
+            menu.Inset().Button($"Fight_{name}", tone, onClick, icon).Named(name);
     }
 
     public static PanelExitLevel Exit(Spot screen, GameManager match)
@@ -31,7 +32,8 @@ internal static class PausePanels
         sign.Inset(-26f).Glow(Palette.Amber.WithAlpha(0.3f));
         sign.Inset().Icon("warning", Palette.Amber);
         var question = popup.Body.At(36f, 120f, 468f, 76f).Paragraph("Fight_AskLeave", Styles.Body.Sized(19f));
-        popup.Body.At(Align.BottomLeft, 36f, -28f, 226f, RowHeight).Button("No", Tone.Teal, match.BackClick).On(Control.Confirm, Control.Back).Silent();
+        popup.Body.At(Align.BottomLeft, 36f, -28f, 226f, RowHeight)
+            .Button("No", Tone.Teal, match.BackClick).On(Control.Confirm, Control.Back).Silent();
         popup.Body.At(Align.BottomRight, -36f, -28f, 226f, RowHeight).Button("Yes", Tone.Red, match.Button_ExitLevel);
         return popup.Root.Add(new PanelExitLevel { txtQuestion = question });
     }
@@ -43,7 +45,8 @@ internal static class PausePanels
         var rows = popup.Body.At(36f, 56f, 488f, 256f);
         rows.SettingSwitches();
         (panel.imgLanguage, panel.txtLanguage) = rows.At(Align.Bottom, 0f, 0f, rows.Width, RowHeight).LanguageRow(panel.Button_Language);
-        popup.Body.At(Align.Top, 0f, 330f, 340f, RowHeight).Button("Fight_Resume", Tone.Amber, panel.Button_Exit, "play").Named("Resume").Silent();
+        popup.Body.At(Align.Top, 0f, 330f, 340f, RowHeight)
+            .Button("Fight_Resume", Tone.Amber, panel.Button_Exit, "play").Named("Resume").Silent();
         panel.txtVersion = popup.Body.At(Align.Bottom, 0f, -20f, 200f, 24f).Value(Styles.Note);
         popup.CloseButton(match.BackClick);
 

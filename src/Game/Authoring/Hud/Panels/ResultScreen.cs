@@ -16,7 +16,8 @@ internal sealed class ResultScreen
         Root.Group(shown: false);
         var backdrop = Root.Inset().Sliding(0f, 0f, seconds: 0.7f);
         backdrop.Blocker(Color.Hex(isWin ? 0x0b0a16u : 0x12060fu, 0.8f));
-        backdrop.Around(View.Width / 2f, BannerY - 40f, 900f, 620f).Glow(isWin ? Palette.Amber.WithAlpha(0.4f) : Color.Hex(0xc93a50, 0.36f));
+        backdrop.Around(View.Width / 2f, BannerY - 40f, 900f, 620f)
+            .Glow(isWin ? Palette.Amber.WithAlpha(0.4f) : Color.Hex(0xc93a50, 0.36f));
         if (isWin)
         {
             backdrop.Around(View.Width / 2f, BannerY - 40f, 980f, 980f).Rays(Palette.PaleAmber.WithAlpha(0.3f));

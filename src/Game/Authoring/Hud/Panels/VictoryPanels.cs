@@ -22,7 +22,8 @@ internal static class VictoryPanels
         var noThanks = offer.At(0f, 0f, 200f, 62f).Named("Refusal");
         panel.objButtonNoThanks = noThanks.Owner;
         noThanks.Inset().Popping().Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks").On(Control.Back);
-        offer.At(216f, 0f, 312f, 62f).Button("Fight_Double", Tone.Amber, panel.Button_RewardVideo, "video").Named("Double").On(Control.Confirm);
+        offer.At(216f, 0f, 312f, 62f)
+            .Button("Fight_Double", Tone.Amber, panel.Button_RewardVideo, "video").Named("Double").On(Control.Confirm);
 
         var doubled = Row(result, out panel.cgGroup_2);
         doubled.At(Align.Center, 0f, 0f, 260f, 62f).Button("OK", Tone.Amber, panel.Button_OKX2, "tick").On(Control.Confirm, Control.Back);
@@ -32,7 +33,8 @@ internal static class VictoryPanels
         map.Button("Fight_Map", Tone.Teal, panel.Button_Map, "map").Named("Map").On(Control.Back);
         panel.objNotif = map.Badge();
         exits.At(162f, 0f, 170f, 62f).Button("Fight_Replay", Tone.Teal, panel.Button_Replay, "restart").Named("Replay");
-        panel.btnNext = exits.At(344f, 0f, 184f, 62f).Button("Fight_Next", Tone.Amber, panel.Button_Next, "play").Named("NextLevel").On(Control.Confirm);
+        panel.btnNext = exits.At(344f, 0f, 184f, 62f)
+            .Button("Fight_Next", Tone.Amber, panel.Button_Next, "play").Named("NextLevel").On(Control.Confirm);
         return panel;
     }
 
@@ -51,7 +53,8 @@ internal static class VictoryPanels
         result.Title.Term = "Fight_Victory";
         AddWing(result.Crest, side: -1f);
         AddWing(result.Crest, side: 1f);
-        panel.skeletonGraphicsStar = [Star(result.Front, -112f, -82f, 96f), Star(result.Front, 0f, -108f, 128f), Star(result.Front, 112f, -82f, 96f)];
+        panel.skeletonGraphicsStar =
+            [Star(result.Front, -112f, -82f, 96f), Star(result.Front, 0f, -108f, 128f), Star(result.Front, 112f, -82f, 96f)];
         panel.localizationLevel = Heading(result.Card, "Fight_Level");
 
         var rewards = result.AddPayout(panel, PayoutY, out panel.objGold, out panel.objGem);
@@ -63,13 +66,15 @@ internal static class VictoryPanels
         return result;
     }
 
-    private static Label Heading(Spot card, string term) => card.At(Align.Top, 0f, 56f, 460f, 32f).Text(term, Styles.Heading.Sized(21f).Colored(Palette.Aqua));
+    private static Label Heading(Spot card, string term) =>
+        card.At(Align.Top, 0f, 56f, 460f, 32f).Text(term, Styles.Heading.Sized(21f).Colored(Palette.Aqua));
 
     private static void AddWing(Spot crest, float side)
     {
         var shoulder = crest.Around(side * 130f, -30f, 0f, 0f);
         shoulder.Owner.LocalScale = new Vector2(side, 1f);
-        shoulder.Inset().Popping(delay: 0.15f, fromRotation: 50f, seconds: 0.5f).Inset().Pulsing(0.015f, 2.6f).At(-8f, -176f, 252f, 228f).Picture("ui/fight#wing");
+        shoulder.Inset().Popping(delay: 0.15f, fromRotation: 50f, seconds: 0.5f).Inset().Pulsing(0.015f, 2.6f).At(-8f, -176f, 252f, 228f)
+            .Picture("ui/fight#wing");
     }
 
     private static SceneObject Star(Spot front, float x, float y, float size)
@@ -79,7 +84,8 @@ internal static class VictoryPanels
         var lit = place.Inset().Named("Star").Inactive();
         lit.Inset(-size / 2f).Popping(delay: 0.15f).Glow(Palette.PaleAmber.WithAlpha(0.55f));
         lit.Inset().Stamping(fromRotation: -60f).Picture("ui/marks#star");
-        lit.Around(size * 0.7f, size * 0.3f, size * 0.4f, size * 0.4f).Popping(delay: 0.2f, fromRotation: 120f).Shape("spark").Throbbing(0f, 1.3f + (x / 500f));
+        lit.Around(size * 0.7f, size * 0.3f, size * 0.4f, size * 0.4f).Popping(delay: 0.2f, fromRotation: 120f)
+            .Shape("spark").Throbbing(0f, 1.3f + (x / 500f));
         return lit.Owner;
     }
 
@@ -87,7 +93,8 @@ internal static class VictoryPanels
     [
         .. Missions.Select((mission, index) =>
         {
-            var row = card.At(Align.Top, 0f, 94f + (index * 35f), ResultScreen.CardWidth - 72f, 32f).Sliding(-24f, 0f, delay: 0.3f + (index * 0.07f));
+            var row = card.At(Align.Top, 0f, 94f + (index * 35f), ResultScreen.CardWidth - 72f, 32f)
+                .Sliding(-24f, 0f, delay: 0.3f + (index * 0.07f));
             row.Plate(Palette.Well, corner: 7f);
             row.At(Align.Left, 10f, 0f, 24f, 24f).Icon(mission.Icon, Palette.Brass);
             row.At(44f, 0f, 420f, 31f).Text(mission.Term, Styles.Body.Sized(16f), Align.Left);
@@ -122,7 +129,8 @@ internal static class VictoryPanels
         }
 
         layout.At(Align.Top, 0f, 96f, ResultScreen.CardWidth - 72f, 98f).Well().Inset(14f).Paragraph(textTerm);
-        layout.At(Align.Bottom, 0f, -26f, 280f, 62f).Button("Fight_Continue", Tone.Amber, goOn, "play").Named("Continue").On(Control.Confirm, Control.Back);
+        layout.At(Align.Bottom, 0f, -26f, 280f, 62f)
+            .Button("Fight_Continue", Tone.Amber, goOn, "play").Named("Continue").On(Control.Confirm, Control.Back);
         return layout.Group(shown: false);
     }
 }
