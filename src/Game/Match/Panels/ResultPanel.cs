@@ -48,6 +48,7 @@ public abstract class ResultPanel : PanelBase
         if (Store())
         {
             CoinGemController.THIS.ChangeText_Coin((int)valueGold, SaveCoin: false);
+            CoinGemController.THIS.Show_Coin_Gem(checkCoin: false);
             Float(valueGem, Money.Gem, txtValueGem);
             Float(valueGold, Money.Coin, txtValueGold);
         }
