@@ -26,8 +26,7 @@ public sealed class Photographer(GraphicsDevice device, Renderer renderer) : IDi
         }
 
         device.SetRenderTarget(target);
-        device.Clear(new Microsoft.Xna.Framework.Color(backdrop.R, backdrop.G, backdrop.B));
-        renderer.Draw(world, list);
+        renderer.Draw(world, list, backdrop);
         device.SetRenderTarget(null);
         target.GetData(pixels);
 

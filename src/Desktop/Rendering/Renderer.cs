@@ -5,12 +5,16 @@ namespace Morvane.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> into the device's viewport, which stands for the whole view. One exists to a process.</summary>
 public sealed partial class Renderer : IDisposable
 {
+    /// <summary>A scene names its own pictures as it starts. Those named later are the loading screen's, for the scene to come.</summary>
+    private const int FramesOfOwnPreloads = 10;
+
     private readonly Atlas atlas;
     private readonly SpriteCache sprites;
     private readonly GlyphCache glyphs;
     private readonly TriangleBatch batch;
     private readonly GraphicsDevice device;
     private (World? World, string Name) scene;
+    private long sceneBegan;
     private Vector2 viewToWindow;
     private Rect window;
 
@@ -28,12 +32,13 @@ public sealed partial class Renderer : IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
-    public void Draw(World world, DrawList list)
+    /// <summary>Clears the whole target to the backdrop, and draws the list.</summary>
+    public void Draw(World world, DrawList list, Color backdrop)
     {
         BeginFrame(world);
         if (!WaitsForArt)
         {
-            sprites.Preload(world.Art);
+            sprites.Preload(world.Art, forNextScene: world.Time.Frame - sceneBegan > FramesOfOwnPreloads);
         }
 
         do
@@ -44,11 +49,15 @@ public sealed partial class Renderer : IDisposable
         while (WaitsForArt && sprites.Unfinished > 0);
 
         world.Art.Unfinished = sprites.Unfinished;
-        batch.Draw();
+        Repeat(backdrop);
     }
 
     /// <summary>Hands the last frame's triangles to the device again: the least that a frame can cost.</summary>
-    public void Repeat() => batch.Draw();
+    public void Repeat(Color backdrop)
+    {
+        device.Clear(new Microsoft.Xna.Framework.Color(backdrop.R, backdrop.G, backdrop.B));
+        batch.Draw();
+    }
 
     public void Dispose()
     {
@@ -62,11 +71,11 @@ public sealed partial class Renderer : IDisposable
     {
         window = new Rect(0f, 0f, device.Viewport.Width, device.Viewport.Height);
         viewToWindow = window.Size / View.Bounds.Size;
-        atlas.WindowScale = viewToWindow.Y;
-        atlas.BeginFrame();
+        atlas.BeginFrame(windowScale: viewToWindow.Y);
         if (scene != (world, world.Scenes.ActiveName))
         {
             scene = (world, world.Scenes.ActiveName);
+            sceneBegan = world.Time.Frame;
             atlas.BeginScene();
         }
     }

@@ -96,7 +96,6 @@ public sealed partial class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         var box = ViewBox;
-        GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Viewport = new Viewport((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
         try
         {
@@ -107,7 +106,7 @@ public sealed partial class GameWindow : Xna.Game
             world.Log.Fault("Drawing", exception);
         }
 
-        renderer.Draw(world, list);
+        renderer.Draw(world, list, Color.Black);
     }
 
     protected override void Dispose(bool disposing)

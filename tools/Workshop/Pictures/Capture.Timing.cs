@@ -9,17 +9,16 @@ public sealed partial class Capture
     public int Draw(World world)
     {
         world.Draw(list);
-        OnDevice(() => renderer.Draw(world, list));
+        OnDevice(() => renderer.Draw(world, list, Color.Black));
         return renderer.DrawCalls;
     }
 
     /// <summary>Hands the last frame's triangles to the device again, with no game and no renderer in between.</summary>
-    public void Redraw() => OnDevice(renderer.Repeat);
+    public void Redraw() => OnDevice(() => renderer.Repeat(Color.Black));
 
     private void OnDevice(Action draw)
     {
         var device = host.GraphicsDevice;
-        device.Clear(Microsoft.Xna.Framework.Color.Black);
         draw();
         device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
     }

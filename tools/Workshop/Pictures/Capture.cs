@@ -39,8 +39,12 @@ public sealed partial class Capture : IDisposable
         return Shoot(world, list, crop);
     }
 
-    public Picture Shoot(World world, DrawList drawn, Rect? crop = null) =>
-        new(photographer.Take(world, drawn, Height, Backdrop, crop ?? View.Bounds));
+    public Picture Shoot(World world, DrawList drawn, Rect? crop = null)
+    {
+        // The device lets go of disposed textures only when a frame is presented.
+        host.GraphicsDevice.Present();
+        return new Picture(photographer.Take(world, drawn, Height, Backdrop, crop ?? View.Bounds));
+    }
 
     /// <summary>Steps the game and takes a picture every few frames, each labelled with its frame. Lay them out as a grid.</summary>
     public List<Picture> Film(Driver game, int pictures, int framesApart, Rect? crop = null, float scale = 1f)

@@ -3,53 +3,52 @@ namespace Morvane.Desktop;
 internal sealed partial class Atlas
 {
     /// <summary>Large pictures may take this many windowfuls before those of earlier scenes go.</summary>
-    private const float WindowfulsAlone = 10f;
+    private const float WindowfulsAlone = 8f;
 
-    private const int MostPages = 2;
+    /// <summary>On the last of these pages, even the present scene's pictures go when they are not on screen.</summary>
+    private const int MostPages = 4;
 
-    private int scene;
     private long frame;
-    private int evictedInScene = -1;
+    private bool isPastCleared;
 
-    public void BeginFrame() => frame++;
+    /// <summary>Counts the changes of scene.</summary>
+    public int Scene { get; private set; }
 
     public void BeginScene()
     {
-        scene++;
-        while (pages.Count > 1 && pages[^1].Packer.IsEmpty)
-        {
-            pages[^1].Texture.Dispose();
-            pages.RemoveAt(pages.Count - 1);
-        }
+        Scene++;
+        isPastCleared = false;
+        ScheduleGathering();
     }
 
-    /// <summary>Marks an entry as in use. What is preloaded is meant for the scene that is loading, so it outlasts this one.</summary>
-    public void Touch(AtlasEntry entry, bool isPreload = false)
+    /// <summary>Marks an entry as on screen or about to be, and as wanted until a scene has ended.</summary>
+    public void Touch(AtlasEntry entry, int untilScene)
     {
         entry.LastFrame = frame;
-        entry.NeededUntilScene = Math.Max(entry.NeededUntilScene, isPreload ? scene + 1 : scene);
+        entry.NeededUntilScene = Math.Max(entry.NeededUntilScene, untilScene);
     }
 
     /// <summary>Lets an entry go as soon as there is need: the window has changed size, and another has taken its place.</summary>
     public void Retire(AtlasEntry entry)
     {
         entry.NeededUntilScene = -1;
-        evictedInScene = -1;
+        isPastCleared = false;
+        ScheduleGathering();
     }
 
-    private bool IsOfThePast(AtlasEntry entry) => entry.NeededUntilScene < scene && IsIdle(entry);
+    private bool IsOfThePast(AtlasEntry entry) => entry.NeededUntilScene < Scene && IsIdle(entry);
 
     private bool IsIdle(AtlasEntry entry) => entry.LastFrame < frame - 1;
 
     private bool MakeRoomOnPage(int index)
     {
-        if (evictedInScene != scene)
+        if (!isPastCleared)
         {
-            evictedInScene = scene;
+            isPastCleared = true;
             return Evict(entry => entry.Page is not null && IsOfThePast(entry));
         }
 
-        return index == MostPages - 1 && Evict(entry => entry.Page == pages[index].Packer && IsIdle(entry));
+        return index == MostPages - 1 && Evict(entry => entry.Page == pages[index] && IsIdle(entry));
     }
 
     private void MakeRoomAlone(int pixels)
@@ -68,19 +67,9 @@ internal sealed partial class Atlas
 
     private long PixelsAlone() => entries.Where(entry => entry.Page is null).Sum(entry => (long)entry.Place.Width * entry.Place.Height);
 
-    private bool Evict(Func<AtlasEntry, bool> shouldGo)
+    private bool Evict(Predicate<AtlasEntry> shouldGo)
     {
-        foreach (var entry in entries.Where(shouldGo))
-        {
-            if (entry.Page is null)
-            {
-                entry.Texture?.Dispose();
-            }
-
-            entry.Page?.Return(entry.Place);
-            (entry.Texture, entry.IsEvicted) = (null, true);
-        }
-
+        entries.FindAll(shouldGo).ForEach(entry => entry.Evict());
         return entries.RemoveAll(entry => entry.IsEvicted) > 0;
     }
 }

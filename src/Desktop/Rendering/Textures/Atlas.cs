@@ -4,39 +4,44 @@ using SkiaSharp;
 namespace Morvane.Desktop;
 
 /// <summary>
-/// Keeps rasters on the graphics card: small ones together on a shared page, so that a crowd is one draw call, and large ones
-/// by themselves. When room runs out, what earlier scenes used goes first.
+/// Keeps rasters on the graphics card: small ones together on one page, so that a crowd is one draw call, and large ones by
+/// themselves. While one scene loads beside another the page overflows onto smaller ones, until the scene that has ended is cleared.
 /// </summary>
 internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 4096;
     private const int UploadStripPixels = 1 << 17;
 
-    private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = [];
+    private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasEntry> entries = [];
     private readonly uint[] strip = new uint[UploadStripPixels];
 
     /// <summary>Window pixels to one view pixel.</summary>
-    public float WindowScale { get; set; } = 1f;
+    public float WindowScale { get; private set; } = 1f;
 
-    private int PageHeight => WindowScale <= 1.1f ? PageWidth / 2 : PageWidth;
+    private int FirstPageHeight => WindowScale <= 1.1f ? PageWidth / 2 : PageWidth;
 
     public AtlasEntry Add(Raster raster)
     {
         var entry = new AtlasEntry { Area = raster.Area, Tiles = raster.Tiles };
-        Touch(entry);
+        Touch(entry, Scene);
         if (raster.IsBlank)
         {
             return entry;
         }
 
         var size = raster.Kept.Size;
-        var texture = raster.IsLarge ? PlaceAlone(entry, size) : PlaceOnPage(entry, size);
-        var inner = SKRectI.Inflate(entry.Place, -Raster.Gutter, -Raster.Gutter);
-        var extent = new Vector2(texture.Width, texture.Height);
-        entry.Texture = texture;
-        entry.TextureArea = Rect.Between(new Vector2(inner.Left, inner.Top) / extent, new Vector2(inner.Right, inner.Bottom) / extent);
-        Upload(raster, texture, entry.Place);
+        if (raster.IsLarge)
+        {
+            MakeRoomAlone(size.Width * size.Height);
+            entry.Settle(new Texture2D(device, size.Width, size.Height), page: null, SKRectI.Create(size));
+        }
+        else
+        {
+            PlaceOnPage(entry, size, mayEvict: true);
+        }
+
+        Upload(raster, entry.Texture!, entry.Place);
         entries.Add(entry);
         return entry;
     }
@@ -44,31 +49,24 @@ internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         Evict(_ => true);
-        pages.ForEach(page => page.Texture.Dispose());
+        pages.ForEach(page => page.Dispose());
     }
 
-    private Texture2D PlaceAlone(AtlasEntry entry, SKSizeI size)
-    {
-        MakeRoomAlone(size.Width * size.Height);
-        entry.Place = SKRectI.Create(size);
-        return new Texture2D(device, size.Width, size.Height);
-    }
-
-    private Texture2D PlaceOnPage(AtlasEntry entry, SKSizeI size)
+    private void PlaceOnPage(AtlasEntry entry, SKSizeI size, bool mayEvict)
     {
         for (var index = 0; ; index++)
         {
             if (index == pages.Count)
             {
-                pages.Add((new Texture2D(device, PageWidth, PageHeight), new ShelfPacker(PageWidth, PageHeight)));
+                pages.Add(new AtlasPage(device, PageWidth, index == 0 ? FirstPageHeight : FirstPageHeight / 2));
             }
 
-            var (texture, packer) = pages[index];
-            if (packer.TryTake(size.Width, size.Height, out var place) ||
-                (MakeRoomOnPage(index) && packer.TryTake(size.Width, size.Height, out place)))
+            var page = pages[index];
+            if (page.Packer.TryTake(size.Width, size.Height, out var place)
+                || (mayEvict && MakeRoomOnPage(index) && page.Packer.TryTake(size.Width, size.Height, out place)))
             {
-                (entry.Page, entry.Place) = (packer, place);
-                return texture;
+                entry.Settle(page.Texture, page, place);
+                return;
             }
         }
     }

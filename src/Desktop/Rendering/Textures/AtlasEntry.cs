@@ -19,22 +19,42 @@ internal sealed class AtlasEntry
     public Vector2 Pixels => new Vector2(Place.Width, Place.Height) - new Vector2(2 * Raster.Gutter);
 
     /// <summary>Null when nothing is painted, and after eviction.</summary>
-    public Texture2D? Texture { get; set; }
+    public Texture2D? Texture { get; private set; }
 
     /// <summary>Null when the texture is this entry's alone.</summary>
-    public ShelfPacker? Page { get; set; }
+    public AtlasPage? Page { get; private set; }
 
     /// <summary>Its pixels in the texture, gutter included.</summary>
-    public SKRectI Place { get; set; }
+    public SKRectI Place { get; private set; }
 
-    public bool IsEvicted { get; set; }
+    public bool IsEvicted { get; private set; }
 
     public int NeededUntilScene { get; set; }
 
     public long LastFrame { get; set; }
 
     /// <summary>Where <see cref="Area"/> lies in the texture, 0 to 1.</summary>
-    public Rect TextureArea { get; set; }
+    public Rect TextureArea { get; private set; }
 
     public Vector2 TextureCoordinate(Vector2 point) => TextureArea.Min + ((point - Area.Min) / Area.Size * TextureArea.Size);
+
+    public void Settle(Texture2D texture, AtlasPage? page, SKRectI place)
+    {
+        Page?.Packer.Return(Place);
+        (Texture, Page, Place) = (texture, page, place);
+        var inner = SKRectI.Inflate(place, -Raster.Gutter, -Raster.Gutter);
+        var extent = new Vector2(texture.Width, texture.Height);
+        TextureArea = Rect.Between(new Vector2(inner.Left, inner.Top) / extent, new Vector2(inner.Right, inner.Bottom) / extent);
+    }
+
+    public void Evict()
+    {
+        if (Page is null)
+        {
+            Texture?.Dispose();
+        }
+
+        Page?.Packer.Return(Place);
+        (Texture, IsEvicted) = (null, true);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
         var shelfHeight = ShelfHeightFor(height);
         foreach (var shelf in shelves)
         {
-            if (shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Cells.TryTake(width, out var left))
+            if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Cells.TryTake(width, out var left))
             {
                 place = SKRectI.Create(left, shelf.Top, width, height);
                 return true;
@@ -43,11 +43,11 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
         }
     }
 
-    // Few distinct heights, so that shelves fill up: 16, 24, 32, 48, 64, 96...
+    // Few distinct heights, so that shelves fill up: 16, 20, 24, 28, 32, 40, 48...
     private static int ShelfHeightFor(int height)
     {
-        var power = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(height, 16));
-        return height <= power * 3 / 4 && power > 16 ? power * 3 / 4 : power;
+        var step = (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8;
+        return height <= 16 ? 16 : (height + step - 1) / step * step;
     }
 
     private sealed record Shelf(int Top, int Height, SpanAllocator Cells);

@@ -7,6 +7,10 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private const float LowestScale = 1f / 16f;
     private const int UploadPixelsPerFrame = 2_000_000;
 
+    // How a raster's density may compare with the one wanted. Filtering shrinks a picture well by up to a half.
+    private static readonly (float Least, float Most) ExactFit = (0.995f, 1.005f);
+    private static readonly (float Least, float Most) LooseFit = (0.95f, 2.01f);
+
     private readonly RasterWorkers workers = new();
 
     public int Unfinished => workers.Unfinished;
@@ -15,13 +19,15 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <param name="look">Its variant.</param>
     /// <param name="scale">View pixels to one art pixel.</param>
     /// <param name="isExact">Whether it keeps this size and stands upright, where a raster of another size would look soft.</param>
-    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact) => Find(sprite, look, scale, isExact, isPreload: false);
+    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact) => Find(sprite, look, scale, isExact, preloadedFor: null);
 
-    public void Preload(ArtLibrary art)
+    /// <param name="art">Holds the pictures that will be drawn soon.</param>
+    /// <param name="forNextScene">Whether they must outlast the present scene.</param>
+    public void Preload(ArtLibrary art, bool forNextScene)
     {
         while (art.Wanted.TryDequeue(out var wanted))
         {
-            Find(wanted.Sprite, wanted.Look, wanted.Scale, isExact: false, isPreload: true);
+            Find(wanted.Sprite, wanted.Look, wanted.Scale, isExact: false, preloadedFor: atlas.Scene + (forNextScene ? 1 : 0));
         }
 
         art.ForgetPreloads();
@@ -43,7 +49,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
             }
 
             variant.Entry = atlas.Add(raster);
-            atlas.Touch(variant.Entry, variant.IsPreload);
+            atlas.Touch(variant.Entry, variant.NeededUntilScene);
             pixels += raster.Kept.Width * raster.Kept.Height;
             RetireOtherWindowSizes(variant);
         }
@@ -53,10 +59,11 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
 
     private static List<SpriteVariant> VariantsOf(Sprite sprite) => (List<SpriteVariant>)(sprite.RendererData ??= new List<SpriteVariant>());
 
-    private AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact, bool isPreload)
+    private AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact, int? preloadedFor)
     {
+        var (isPreload, neededUntil) = (preloadedFor.HasValue, preloadedFor ?? atlas.Scene);
         var density = DensityFor(sprite, scale);
-        var (least, most) = Tolerance(sprite, scale, isExact);
+        var (least, most) = isExact ? ExactFit : LooseFit;
         var variants = VariantsOf(sprite);
         var (isCovered, isBusy, bestDistance) = (false, false, float.MaxValue);
         AtlasEntry? best = null;
@@ -84,13 +91,13 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         if (!isCovered && (isPreload || !isBusy))
         {
             var ordered = isExact || isPreload ? density : DensityFor(sprite, NextStep(scale));
-            variants.Add(new SpriteVariant(sprite, look, ordered, atlas.WindowScale, isPreload));
+            variants.Add(new SpriteVariant(sprite, look, ordered, atlas.WindowScale, isPreload) { NeededUntilScene = neededUntil });
             workers.Order(variants[^1]);
         }
 
         if (best is not null)
         {
-            atlas.Touch(best, isPreload);
+            atlas.Touch(best, neededUntil);
         }
 
         return best;
@@ -100,12 +107,6 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         MathF.Min(MathF.Max(scale, LowestScale) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
 
     private static float NextStep(float scale) => MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - 0.1f) / StepsPerOctave);
-
-    // A backdrop is costly to make again, and may go a little soft when the camera closes in.
-    private static (float Least, float Most) Tolerance(Sprite sprite, float scale, bool isExact) =>
-        isExact ? (0.995f, 1.005f)
-        : sprite.Bounds.Width * scale > View.Width * 0.6f ? (0.45f, 2.01f)
-        : (0.95f, 1.8f);
 
     private void RetireOtherWindowSizes(SpriteVariant fresh)
     {

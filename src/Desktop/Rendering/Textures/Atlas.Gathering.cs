@@ -1,0 +1,61 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Morvane.Desktop;
+
+// A figure whose parts lay on two pages would cost a draw call for each part.
+internal sealed partial class Atlas
+{
+    /// <summary>Long enough for a new scene to have named what it needs.</summary>
+    private const int FramesBeforeGathering = 3;
+
+    private long gatheringFrame = -1;
+
+    /// <summary>Call before anything of the frame is drawn.</summary>
+    public void BeginFrame(float windowScale)
+    {
+        WindowScale = windowScale;
+        if (++frame == gatheringFrame && pages.Count > 1)
+        {
+            Gather();
+        }
+    }
+
+    private static Microsoft.Xna.Framework.Rectangle ToRectangle(SKRectI place) => new(place.Left, place.Top, place.Width, place.Height);
+
+    private void ScheduleGathering() => gatheringFrame = frame + FramesBeforeGathering;
+
+    /// <summary>Drops what has had its day and packs the rest afresh, on one page if it fits.</summary>
+    private void Gather()
+    {
+        Evict(IsOfThePast);
+        var oldPages = pages.ToList();
+        pages.Clear();
+
+        // The smallest first: they are the most, and the ones that are drawn in turns.
+        var moves = new List<(Texture2D From, SKRectI Place, AtlasEntry Entry)>();
+        foreach (var entry in entries.Where(entry => entry.Page is not null).OrderBy(entry => entry.Place.Height))
+        {
+            moves.Add((entry.Texture!, entry.Place, entry));
+            PlaceOnPage(entry, entry.Place.Size, mayEvict: false);
+        }
+
+        var (targets, viewport) = (device.GetRenderTargets(), device.Viewport);
+        using var copier = new SpriteBatch(device);
+        foreach (var arrivals in moves.GroupBy(move => move.Entry.Page!))
+        {
+            device.SetRenderTarget(arrivals.Key.Texture);
+            copier.Begin(SpriteSortMode.Texture, BlendState.Opaque, SamplerState.PointClamp);
+            foreach (var (from, place, entry) in arrivals)
+            {
+                copier.Draw(from, ToRectangle(entry.Place), ToRectangle(place), Microsoft.Xna.Framework.Color.White);
+            }
+
+            copier.End();
+        }
+
+        device.SetRenderTargets(targets);
+        device.Viewport = viewport;
+        oldPages.ForEach(page => page.Dispose());
+    }
+}
