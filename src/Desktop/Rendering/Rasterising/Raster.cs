@@ -10,7 +10,7 @@ public sealed partial class Raster : IDisposable
     public const int Gutter = 1;
 
     private const int LargestSharedArea = 400 * 400;
-    private const int LargestSharedSide = 1000;
+    private const int TallestShared = 448;
 
     private readonly SKBitmap bitmap;
     private readonly Rect bounds;
@@ -55,7 +55,7 @@ public sealed partial class Raster : IDisposable
 
     public Tile[] Tiles { get; }
 
-    public bool IsLarge => Kept.Width * Kept.Height > LargestSharedArea || Math.Max(Kept.Width, Kept.Height) > LargestSharedSide;
+    public bool IsLarge => Kept.Width * Kept.Height > LargestSharedArea || Kept.Width > ShelfPacker.ShelfWidth || Kept.Height > TallestShared;
 
     public Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
 

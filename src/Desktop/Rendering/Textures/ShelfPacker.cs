@@ -2,44 +2,50 @@ using SkiaSharp;
 
 namespace Morvane.Desktop;
 
-/// <summary>Packs rectangles into a page in shelves of like height, and takes them back in any order.</summary>
+/// <summary>
+/// Packs rectangles into a page in shelves of like height, and takes them back in any order. The shelves stand in columns, because
+/// every height leaves its last shelf part empty, and a short shelf wastes less.
+/// </summary>
 public sealed class ShelfPacker(int pageWidth, int pageHeight)
 {
-    private readonly SpanAllocator rows = new(pageHeight);
-    private readonly List<Shelf> shelves = [];
+    public const int ShelfWidth = 1024;
 
-    public bool IsEmpty => shelves.Count == 0;
+    private readonly SpanAllocator[] columns = [.. Enumerable.Range(0, pageWidth / ShelfWidth).Select(_ => new SpanAllocator(pageHeight))];
+    private readonly List<Shelf> shelves = [];
 
     public bool TryTake(int width, int height, out SKRectI place)
     {
-        place = default;
         var shelfHeight = ShelfHeightFor(height);
         foreach (var shelf in shelves)
         {
             if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Cells.TryTake(width, out var left))
             {
-                place = SKRectI.Create(left, shelf.Top, width, height);
+                place = SKRectI.Create((shelf.Column * ShelfWidth) + left, shelf.Top, width, height);
                 return true;
             }
         }
 
-        if (width > pageWidth || !rows.TryTake(shelfHeight, out var top))
+        for (var column = 0; column < columns.Length && width <= ShelfWidth; column++)
         {
-            return false;
+            if (columns[column].TryTake(shelfHeight, out var top))
+            {
+                shelves.Add(new Shelf(column, top, shelfHeight, new SpanAllocator(ShelfWidth)));
+                return TryTake(width, height, out place);
+            }
         }
 
-        shelves.Add(new Shelf(top, shelfHeight, new SpanAllocator(pageWidth)));
-        return TryTake(width, height, out place);
+        place = default;
+        return false;
     }
 
     public void Return(SKRectI place)
     {
-        var shelf = shelves.First(shelf => shelf.Top == place.Top);
-        shelf.Cells.Return(place.Left, place.Width);
+        var shelf = shelves.First(shelf => shelf.Top == place.Top && shelf.Column == place.Left / ShelfWidth);
+        shelf.Cells.Return(place.Left % ShelfWidth, place.Width);
         if (shelf.Cells.IsEmpty)
         {
             shelves.Remove(shelf);
-            rows.Return(shelf.Top, shelf.Height);
+            columns[shelf.Column].Return(shelf.Top, shelf.Height);
         }
     }
 
@@ -50,5 +56,5 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
         return height <= 16 ? 16 : (height + step - 1) / step * step;
     }
 
-    private sealed record Shelf(int Top, int Height, SpanAllocator Cells);
+    private sealed record Shelf(int Column, int Top, int Height, SpanAllocator Cells);
 }
