@@ -61,9 +61,11 @@ public sealed class RasterTests
 
         Assert.Equal(
             [new(25f, 0f, 25f, 0f), new(25f, 50f, 25f, 50f), new(50f, 50f, 50f, 50f), new Vector4(100f, 0f, 100f, 0f)],
-            corners[..count].Select(corner => Vector4.Round(corner * new Vector4(1f, 1f, 100f, 100f))).OrderBy(corner => (corner.X, corner.Y)));
+            corners[..count].Select(corner => Vector4.Round(corner * new Vector4(1f, 1f, 100f, 100f)))
+                .OrderBy(corner => (corner.X, corner.Y)));
     }
 
     private static Sprite Picture(string shapes) =>
-        new("test", new Rect(-50f, -50f, 100f, 100f), () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">{shapes}</svg>""");
+        new("test", new Rect(-50f, -50f, 100f, 100f),
+            () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">{shapes}</svg>""");
 }

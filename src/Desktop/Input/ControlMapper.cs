@@ -44,7 +44,8 @@ public sealed class ControlMapper(InputState input)
         Array.ForEach([.. keys], key => Report(key, isDown: false));
     }
 
-    private void Lean(PadButton direction, float amount) => Report(direction, amount > (buttons.Contains(direction) ? StickRelease : StickPress));
+    private void Lean(PadButton direction, float amount) =>
+        Report(direction, amount > (buttons.Contains(direction) ? StickRelease : StickPress));
 
     private void Report(ReadOnlySpan<Control> controls, bool isDown, InputDevice device)
     {

@@ -53,7 +53,8 @@ public sealed class LocalGames(SavedGameFolder folder) : IGamesService
         done(AsPlayer(() => data = folder.Read(game.FileName), game.FileName), data);
     }
 
-    public void Commit(SavedGame game, byte[] data, Action<SavedGameStatus> done) => done(AsPlayer(() => folder.Write(game, data), game.FileName));
+    public void Commit(SavedGame game, byte[] data, Action<SavedGameStatus> done) =>
+        done(AsPlayer(() => folder.Write(game, data), game.FileName));
 
     public void Delete(SavedGame game, Action<SavedGameStatus> done) => done(AsPlayer(() => folder.Delete(game.FileName), game.FileName));
 

@@ -1,6 +1,8 @@
 namespace Morvane.Desktop;
 
-/// <summary>Keeps the schedule in notifications.json. Nothing is delivered while the game is closed: what fell due then has expired.</summary>
+/// <summary>
+/// Keeps the schedule in notifications.json. Nothing is delivered while the game is closed: what fell due then has expired.
+/// </summary>
 public sealed class LocalNotifications(JsonFiles files, TimeProvider clock) : INotificationService
 {
     private const string FileName = "notifications.json";

@@ -27,11 +27,13 @@ public sealed class SavedGameFolder(IFileSystem folder, TimeProvider clock)
 
     /// <summary>The latest first. A damaged one is listed too, so that it can be replaced or deleted.</summary>
     public List<SavedGame> List() =>
-        [.. Versions().GroupBy(version => version.Stored.Game.FileName).Select(Best).OrderByDescending(best => best!.SavedAt).Select(best => best!.Game)];
+        [.. Versions().GroupBy(version => version.Stored.Game.FileName).Select(Best)
+            .OrderByDescending(best => best!.SavedAt).Select(best => best!.Game)];
 
     public StoredGame? Find(string name) => Best(VersionsOf(name));
 
-    public byte[]? Read(string name) => Find(name) is { } stored ? stored.Data ?? throw new InvalidDataException($"{name} is damaged.") : null;
+    public byte[]? Read(string name) =>
+        Find(name) is { } stored ? stored.Data ?? throw new InvalidDataException($"{name} is damaged.") : null;
 
     public void Write(SavedGame game, byte[] data)
     {

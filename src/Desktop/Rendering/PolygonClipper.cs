@@ -1,6 +1,8 @@
 namespace Morvane.Desktop;
 
-/// <summary>Cuts convex polygons whose corners are (x, y, u, v). Done here and not by scissors, a clipped list costs no draw call.</summary>
+/// <summary>
+/// Cuts convex polygons whose corners are (x, y, u, v). Done here and not by scissors, a clipped list costs no draw call.
+/// </summary>
 public static class PolygonClipper
 {
     /// <summary>A triangle gains at most one corner at each of the eight edges that may cut it.</summary>

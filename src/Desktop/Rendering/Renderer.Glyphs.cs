@@ -11,7 +11,8 @@ public sealed partial class Renderer
     private void AddGlyph(in DrawCommand command)
     {
         var scale = ScaleOf(command.Matrix);
-        if (scale <= 0f || command.FontSize <= 0f || !command.Clip.Inflate(2f * command.FontSize * scale).Contains(command.Matrix.Translation))
+        if (scale <= 0f || command.FontSize <= 0f
+            || !command.Clip.Inflate(2f * command.FontSize * scale).Contains(command.Matrix.Translation))
         {
             return;
         }
@@ -32,7 +33,8 @@ public sealed partial class Renderer
             toWindow = Matrix3x2.CreateTranslation(MathF.Floor(x), Snap(pen).Y);
         }
 
-        var entry = glyphs.Find(new GlyphShape(command.Font!, command.Character, size, MathF.Round(command.Outline * density * 4f) / 4f, shift));
+        var entry =
+            glyphs.Find(new GlyphShape(command.Font!, command.Character, size, MathF.Round(command.Outline * density * 4f) / 4f, shift));
         if (entry.Texture is not null)
         {
             AddQuad(command, entry, entry.Area, ((Quad)entry.Area).Transform(toWindow));

@@ -7,8 +7,9 @@ public sealed partial class Renderer
 
     private static bool IsUpright(in Matrix3x2 matrix) => MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
 
-    private static bool IsUpright(in Quad quad) => MathF.Abs(quad.A.Y - quad.B.Y) + MathF.Abs(quad.B.X - quad.C.X) + MathF.Abs(quad.C.Y - quad.D.Y) +
-        MathF.Abs(quad.D.X - quad.A.X) < 1e-2f;
+    private static bool IsUpright(in Quad quad) =>
+        MathF.Abs(quad.A.Y - quad.B.Y) + MathF.Abs(quad.B.X - quad.C.X) + MathF.Abs(quad.C.Y - quad.D.Y)
+        + MathF.Abs(quad.D.X - quad.A.X) < 1e-2f;
 
     private static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
 

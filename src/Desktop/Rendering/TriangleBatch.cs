@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Morvane.Desktop;
 
-/// <summary>Work that a software renderer can be spared where the picture comes out the same. Each change of them costs a draw call.</summary>
+/// <summary>
+/// Work that a software renderer can be spared where the picture comes out the same. Each change of them costs a draw call.
+/// </summary>
 [Flags]
 internal enum Shortcuts
 {

@@ -37,7 +37,8 @@ public sealed class LogFile(string folder, int limit = 512 * 1024) : IDisposable
 
     private void Append(string line)
     {
-        writer ??= new StreamWriter(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        writer ??=
+            new StreamWriter(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
         writer.WriteLine(line);
         if (writer.BaseStream.Position > limit)
         {

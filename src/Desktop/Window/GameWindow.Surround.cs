@@ -17,7 +17,8 @@ public sealed partial class GameWindow
         Activated += (_, _) => MeasureScreen();
     }
 
-    private void MeasureScreen() => screenInterval = TimeSpan.FromSeconds(1.0 / Math.Max(GameTime.FramesPerSecond, Sdl.RefreshRate(Window.Handle)));
+    private void MeasureScreen() =>
+        screenInterval = TimeSpan.FromSeconds(1.0 / Math.Max(GameTime.FramesPerSecond, Sdl.RefreshRate(Window.Handle)));
 
     private void ToggleFullScreen()
     {
@@ -28,7 +29,8 @@ public sealed partial class GameWindow
         }
 
         graphics.IsFullScreen = !graphics.IsFullScreen;
-        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = graphics.IsFullScreen ? (screen.Width, screen.Height) : windowedSize;
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) =
+            graphics.IsFullScreen ? (screen.Width, screen.Height) : windowedSize;
         graphics.ApplyChanges();
     }
 

@@ -56,7 +56,8 @@ public sealed partial class GameWindow : Xna.Game
     {
         using var photographer = new Photographer(GraphicsDevice, renderer);
         using var full = photographer.Take(world, list, (int)ViewBox.Height, Color.Black, View.Bounds);
-        using var small = full.Resize(new SKSizeI(CoverWidth, CoverWidth * 9 / 16), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var small =
+            full.Resize(new SKSizeI(CoverWidth, CoverWidth * 9 / 16), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var png = small.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

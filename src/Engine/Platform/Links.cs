@@ -13,11 +13,15 @@ public interface ILinkOpener
 public sealed class Links(ILinkOpener opener, PlatformSettings settings, ContentFolder content)
 {
     // The system would run whatever a link names, so a settings file gets to name web pages and mailboxes only.
-    public bool OpenStorePage() => Uri.TryCreate(settings.StorePage, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps && opener.Open(page);
+    public bool OpenStorePage() =>
+        Uri.TryCreate(settings.StorePage, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps && opener.Open(page);
 
     public bool OpenFeedback(string subject, string body) =>
         MailAddress.TryCreate(settings.FeedbackAddress, out var mailbox)
-        && Uri.TryCreate($"mailto:{Escape(mailbox.User)}@{mailbox.Host}?subject={Escape(subject)}&body={Escape(body)}", UriKind.Absolute, out var mail)
+        && Uri.TryCreate(
+            $"mailto:{Escape(mailbox.User)}@{mailbox.Host}?subject={Escape(subject)}&body={Escape(body)}",
+            UriKind.Absolute,
+            out var mail)
         && opener.Open(mail);
 
     public bool OpenPrivacy() => opener.Open(new Uri(Path.GetFullPath(content.FullPath("documents/privacy.html"))));

@@ -28,7 +28,8 @@ public sealed class Toasts : Component
 
     public Toast? Current { get; private set; }
 
-    public static void Show(string title, string body, ToastKind kind = ToastKind.Problem) => ObjectPooling.Toasts?.Add(new Toast(title, body, kind));
+    public static void Show(string title, string body, ToastKind kind = ToastKind.Problem) =>
+        ObjectPooling.Toasts?.Add(new Toast(title, body, kind));
 
     protected override void Awake() => ObjectPooling.Toasts = this;
 
@@ -36,7 +37,8 @@ public sealed class Toasts : Component
     {
         while (World.Storage.TryTakeNotice(out var notice))
         {
-            Show($"storage/{notice}", $"storage/{notice}/body", notice == StorageNotice.WriteRecovered ? ToastKind.Success : ToastKind.Problem);
+            var kind = notice == StorageNotice.WriteRecovered ? ToastKind.Success : ToastKind.Problem;
+            Show($"storage/{notice}", $"storage/{notice}/body", kind);
         }
 
         if (Current is null && waiting.TryDequeue(out var next))

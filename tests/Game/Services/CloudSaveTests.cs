@@ -97,7 +97,8 @@ public sealed class CloudSaveTests
     {
         using var game = SignedIn();
         synced.IsBroken = true;
-        Action act = operation == "save" ? Cloud.AutoSave : operation == "load" ? Cloud.LoadCollection : (Action)Cloud.SignOut + Cloud.Authenticate;
+        Action act =
+            operation == "save" ? Cloud.AutoSave : operation == "load" ? Cloud.LoadCollection : (Action)Cloud.SignOut + Cloud.Authenticate;
 
         act();
         game.Run(0.5f);

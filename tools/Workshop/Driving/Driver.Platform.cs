@@ -19,7 +19,8 @@ public sealed partial class Driver : ILinkOpener
     public IEnumerable<string> Events =>
         !Files.Exists(LocalAnalytics.FileName)
             ? []
-            : System.Text.Encoding.UTF8.GetString(Files.Read(LocalAnalytics.FileName)).TrimEnd().Split('\n').Select(line => line.Split('\t')[^1]);
+            : System.Text.Encoding.UTF8.GetString(Files.Read(LocalAnalytics.FileName)).TrimEnd().Split('\n')
+                .Select(line => line.Split('\t')[^1]);
 
     bool ILinkOpener.Open(Uri link)
     {

@@ -2,7 +2,9 @@ using Morvane.Authoring;
 
 namespace Morvane.Workshop;
 
-/// <summary>Runs the real game without a window, a frame at a time, for tests and verbs. Any exception or logged error ends the run.</summary>
+/// <summary>
+/// Runs the real game without a window, a frame at a time, for tests and verbs. Any exception or logged error ends the run.
+/// </summary>
 public sealed partial class Driver : IDisposable
 {
     public static readonly ContentFolder Content = ContentFolder.FindAbove(AppContext.BaseDirectory);
@@ -33,7 +35,8 @@ public sealed partial class Driver : IDisposable
     public List<string> Warnings { get; } = [];
 
     /// <summary>A world that knows the game's templates and scenes and has none of them running.</summary>
-    public static Driver EmptyStage(DriverOptions? options = null) => new((options ?? new DriverOptions()) with { Start = GameSetup.Register });
+    public static Driver EmptyStage(DriverOptions? options = null) =>
+        new((options ?? new DriverOptions()) with { Start = GameSetup.Register });
 
     public void Step(int frames = 1)
     {
@@ -57,7 +60,9 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>Steps until something is so, and fails when it is not within a limit of real seconds.</summary>
     public void RunUntil(
-        Func<bool> condition, float limit = 30f, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        float limit = 30f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, limit))
         {

@@ -8,7 +8,8 @@ public sealed class Picture(SKBitmap bitmap) : IDisposable
     private const int Gap = 2;
     private const float LabelSize = 14f;
 
-    private static readonly Lazy<SKTypeface> LabelFace = new(() => SKTypeface.FromFile(Driver.Content.FullPath("fonts/BeVietnamPro-Medium.ttf")));
+    private static readonly Lazy<SKTypeface> LabelFace =
+        new(() => SKTypeface.FromFile(Driver.Content.FullPath("fonts/BeVietnamPro-Medium.ttf")));
 
     public SKBitmap Bitmap => bitmap;
 

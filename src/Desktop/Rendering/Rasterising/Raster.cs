@@ -6,7 +6,9 @@ namespace Morvane.Desktop;
 /// <summary>A picture as premultiplied pixels, trimmed of its empty margins, on its way to the atlas.</summary>
 public sealed partial class Raster : IDisposable
 {
-    /// <summary>A border that repeats the edge pixels, so that filtering never picks up a neighbour and repeated pictures meet cleanly.</summary>
+    /// <summary>
+    /// A border that repeats the edge pixels, so that filtering never picks up a neighbour and repeated pictures meet cleanly.
+    /// </summary>
     public const int Gutter = 1;
 
     private const int LargestSharedArea = 400 * 400;
@@ -55,7 +57,8 @@ public sealed partial class Raster : IDisposable
 
     public Tile[] Tiles { get; }
 
-    public bool IsLarge => Kept.Width * Kept.Height > LargestSharedArea || Kept.Width > ShelfPacker.ShelfWidth || Kept.Height > TallestShared;
+    public bool IsLarge =>
+        Kept.Width * Kept.Height > LargestSharedArea || Kept.Width > ShelfPacker.ShelfWidth || Kept.Height > TallestShared;
 
     public Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
 

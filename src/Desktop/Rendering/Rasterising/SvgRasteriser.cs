@@ -30,7 +30,8 @@ public static class SvgRasteriser
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * density));
         return new Raster(bounds, new SKSizeI((int)pixels.X, (int)pixels.Y), canvas =>
         {
-            using var filter = look == SpriteLook.Normal ? null : SKColorFilter.CreateColorMatrix(look == SpriteLook.Grey ? Grey : Silhouette);
+            using var filter =
+                look == SpriteLook.Normal ? null : SKColorFilter.CreateColorMatrix(look == SpriteLook.Grey ? Grey : Silhouette);
             using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
             canvas.Translate(bounds.X, bounds.Y);
             canvas.Scale(bounds.Width / picture.CullRect.Width, bounds.Height / picture.CullRect.Height);

@@ -19,7 +19,8 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <param name="look">Its variant.</param>
     /// <param name="scale">View pixels to one art pixel.</param>
     /// <param name="isExact">Whether it keeps this size and stands upright, where a raster of another size would look soft.</param>
-    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact) => Find(sprite, look, scale, isExact, preloadedFor: null);
+    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact) =>
+        Find(sprite, look, scale, isExact, preloadedFor: null);
 
     /// <param name="art">Holds the pictures that will be drawn soon.</param>
     /// <param name="forNextScene">Whether they must outlast the present scene.</param>
@@ -57,7 +58,8 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
 
     public void Dispose() => workers.Dispose();
 
-    private static List<SpriteVariant> VariantsOf(Sprite sprite) => (List<SpriteVariant>)(sprite.RendererData ??= new List<SpriteVariant>());
+    private static List<SpriteVariant> VariantsOf(Sprite sprite) =>
+        (List<SpriteVariant>)(sprite.RendererData ??= new List<SpriteVariant>());
 
     private AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact, int? preloadedFor)
     {
@@ -106,7 +108,8 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private float DensityFor(Sprite sprite, float scale) =>
         MathF.Min(MathF.Max(scale, LowestScale) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
 
-    private static float NextStep(float scale) => MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - 0.1f) / StepsPerOctave);
+    private static float NextStep(float scale) =>
+        MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - 0.1f) / StepsPerOctave);
 
     private void RetireOtherWindowSizes(SpriteVariant fresh)
     {

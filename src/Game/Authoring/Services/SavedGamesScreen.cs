@@ -78,7 +78,8 @@ public sealed class SavedGamesScreen
 
         if (canCreate)
         {
-            popup.Body.At(Align.Bottom, 0f, -26f, 320f, 58f).Button("cloud/new", Tone.Amber, () => Answer(() => chosen(new SavedGame(""))), "plus");
+            popup.Body.At(Align.Bottom, 0f, -26f, 320f, 58f)
+                .Button("cloud/new", Tone.Amber, () => Answer(() => chosen(new SavedGame(""))), "plus");
         }
 
         popup.CloseButton(() => Answer(() => chosen(null)));

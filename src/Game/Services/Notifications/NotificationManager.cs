@@ -11,12 +11,15 @@ public sealed partial class NotificationManager(NotificationData notificationDat
 
     private INotificationService Manager => World.Platform.Notifications;
 
-    public void SendNotification(string title, string body, DateTime deliveryTime, int? badge = null, bool reschedule = false, string channelId = "")
+    public void SendNotification(
+        string title, string body, DateTime deliveryTime, int? badge = null, bool reschedule = false, string channelId = "")
     {
-        var wanted = new Notification(title, body, deliveryTime, channelId is "" ? ChannelId : channelId) { Badge = badge, Reschedule = reschedule };
+        var wanted =
+            new Notification(title, body, deliveryTime, channelId is "" ? ChannelId : channelId) { Badge = badge, Reschedule = reschedule };
         if (Manager.Schedule(wanted) is { } scheduled)
         {
-            QueueEvent(string.Create(CultureInfo.InvariantCulture, $"Queued event with ID \"{scheduled.Id}\" at time {deliveryTime:HH:mm}"));
+            QueueEvent(
+                string.Create(CultureInfo.InvariantCulture, $"Queued event with ID \"{scheduled.Id}\" at time {deliveryTime:HH:mm}"));
         }
     }
 

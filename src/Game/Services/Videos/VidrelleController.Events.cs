@@ -6,7 +6,8 @@ public sealed partial class VidrelleController : IVideoListener
 
     public void HandleRewardedAdLoaded() => Log.Info("HandleRewardedAdLoaded event received");
 
-    public void HandleRewardedAdFailedToLoad(string message) => Log.Info("HandleRewardedAdFailedToLoad event received with message: " + message);
+    public void HandleRewardedAdFailedToLoad(string message) =>
+        Log.Info("HandleRewardedAdFailedToLoad event received with message: " + message);
 
     public void HandleRewardedAdOpening()
     {

@@ -1,0 +1,35 @@
+# The first level from the menu: a pause, a death, a revival by video, and a win doubled by another.
+# Backgrounds are drawn by lot, so only the solid parts of panels are compared.
+attack_buttons=160x60+40+625
+result_buttons=520x70+380+550
+
+# Each of these does what a player would until the screen has come.
+tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
+fight_until() { press a d && tap_until "$@"; }
+
+returning_player
+launch
+expect_screen home
+click home Home/Play
+expect_screen modes
+click modes Mode/OpenMap
+sleep 1
+click map "Level 1"
+expect_screen level 320x60+480+535
+press Return
+eventually "the fight" tap_until hud-start $attack_buttons
+
+press Escape
+expect_screen pause 320x420+480+200
+click pause Continue
+
+PATIENCE=180 expect_screen revival 300x120+490+470
+click revival Revive
+expect_screen trailer-charge 420x76+0+0
+expect_screen hud-start $attack_buttons
+
+press Tab
+PATIENCE=180 eventually "the win" fight_until win $result_buttons
+click win Double
+expect_screen win-doubled $result_buttons
+grep -q WIN_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log" || fail "the win was not counted"
