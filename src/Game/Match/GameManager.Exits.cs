@@ -75,6 +75,13 @@ public sealed partial class GameManager
     {
         if (Leave(screen))
         {
+            // Also after losing the sparring: the menu and the levels count on the tutorial being over.
+            if (IsTutorial)
+            {
+                ObjectPooling.Prefs.SetInt(StaticValue.Tutorial, 1);
+                ObjectPooling.Prefs.Save();
+            }
+
             ObjectPooling.LoadingScene?.LoadNewScene(ObjTag.Scene_Menu);
         }
     }

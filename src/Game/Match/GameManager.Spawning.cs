@@ -83,6 +83,9 @@ public sealed partial class GameManager
         fighter.Get<CreepController>()?.Setdata(level);
         fighter.SetActive(true);
         playerControllerCur.helpEnemy = false;
+
+        // The tutorial starts with the pause button locked.
+        btnPause.Interactable |= IsTutorial;
     }
 
     private void WarnOfBoss(Vector2 place)

@@ -103,13 +103,13 @@ public sealed partial class GameManager
             return;
         }
 
-        ShowSurvivalWave();
         if (waveCountDown % Tuning.Survival_NumWay == 0)
         {
             levelEnemyCur += (int)Tuning.Survival_NewLevelIncrease;
         }
 
         waveCountDown++;
+        ShowSurvivalWave();
         Log.Info(typeCur.ToString());
         coroutineEndless.Stop();
         coroutineEndless = StartRoutine(DelayBornLoopSurvival());

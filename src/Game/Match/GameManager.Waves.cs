@@ -120,6 +120,10 @@ public sealed partial class GameManager
             TutorialController.THIS.ShowWin();
             TutorialController.THIS.ShowConversation();
         }
+        else if (batchCurrent == m_LevelStory.listWaves.Count - 1 && IsTeaching)
+        {
+            TutorialController.THIS.MeetSparringPartner();
+        }
 
         GetNewBatch();
     }

@@ -78,6 +78,13 @@ public abstract class Bot : IDisposable
         }
     }
 
+    // Every bot does as the tutorial tells it.
+    private static Control AnswerTo(TutorialController tutor) => tutor.cacheBtn?.GetInChildren<Button>()?.Hotkeys[0] switch
+    {
+        Control.AtkRight when Me.NearestEnemy(onRight: true) is null => Control.AtkLeft,
+        var taught => taught ?? Control.Confirm,
+    };
+
     private void Think()
     {
         if (!Match.Exists() || Match.IsResultOpen || Match.m_StateGame == StateGame.GamePause)
@@ -89,6 +96,11 @@ public abstract class Bot : IDisposable
             // The offer of a trial or of a revival.
             LetGo();
             Tap(Control.Back);
+        }
+        else if (TutorialController.THIS.IfExists() is { IsInstructing: true } tutor)
+        {
+            LetGo();
+            Tap(AnswerTo(tutor));
         }
         else if (!Match.HasStageStarted || Match.m_StateGame == StateGame.GameWin || Me.isBossAppear)
         {

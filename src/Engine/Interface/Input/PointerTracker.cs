@@ -15,7 +15,7 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
     {
         var index = map.At(input.Pointer);
         var button = map.IsLive(index) ? map[index] as Button : null;
-        var view = index >= 0 && !map[index].Owner.IsHeld ? map[index].Owner.GetInParents<ScrollView>() : null;
+        var view = ViewUnder(index);
         Hover(isDragging || focus.IsVisible ? null : button);
         if (input.Wheel != 0f)
         {
@@ -40,6 +40,10 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
             Release(button);
         }
     }
+
+    // A button that is lifted over a blocker gives no hold on the covered list that it belongs to.
+    private ScrollView? ViewUnder(int index) =>
+        index >= 0 && map[index].Owner.GetInParents<ScrollView>() is { } view && map.CanPress(map.IndexOf(view)) ? view : null;
 
     private void Hover(Button? button)
     {

@@ -24,6 +24,11 @@ public static class FightHud
         ConversationLayout.Build(screen);
         FightPanels.BuildResultsAndOffers(screen, match);
         AddWallet(screen.Inset().Named("Wallet"), match, hud.Group());
+        if (Data.ObjectPooling.THIS.fightMode == Data.FightMode.Tutorial)
+        {
+            FightLessonLayout.Build(screen, match, player);
+        }
+
         FightPanels.BuildPause(screen, match);
     }
 

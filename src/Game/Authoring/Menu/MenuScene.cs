@@ -7,7 +7,7 @@ namespace Morvane.Authoring;
 /// <param name="Shell">The shell, which is told of each panel.</param>
 /// <param name="Screens">For pages: under both bars, over the night backdrop.</param>
 /// <param name="Popups">Over both bars.</param>
-/// <param name="Overlay">Over everything: flying coins, lessons.</param>
+/// <param name="Overlay">Over everything: flying coins.</param>
 /// <param name="Tabs">The bottom bar.</param>
 /// <param name="DailyBadge">On the home screen's daily reward button.</param>
 public sealed record MenuParts(MainMenuCanvas Shell, Spot Screens, Spot Popups, Spot Overlay, TabBar Tabs, SceneObject DailyBadge);
@@ -19,7 +19,8 @@ public static class MenuScene
 
     private static void Build(SceneObject root)
     {
-        var menu = BuildShell(Kit.Canvas(root, "Menu"));
+        var canvas = Kit.Canvas(root, "Menu");
+        var menu = BuildShell(canvas);
         menu.Shell.uiModeController = ModeScreen.Build(menu.Screens);
         menu.Shell.uiModeStoryLevelController = MapScreen.Build(menu.Screens, menu.Shell);
         menu.Shell.uiLevelInfor = LevelPopup.Build(menu.Popups);
@@ -29,6 +30,7 @@ public static class MenuScene
         StoreScreen.Build(menu);
         SettingsPopups.Build(menu);
         ProfilePopups.Build(menu);
+        MenuLessonLayout.Build(canvas);
     }
 
     private static MenuParts BuildShell(Spot canvas)

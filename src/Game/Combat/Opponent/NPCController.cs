@@ -48,7 +48,7 @@ public partial class NPCController : BaseController
     {
         ClearDecision();
         maxHealth = currentHealth = SparringHealth;
-        isTutorialFreezee = isFreezeeControll = false;
+        isTutorialFreezee = isFreezeeControll = canNotTakeDmg = false;
         healthBar?.Owner.SetActive(false);
         healthBar?.Owner.SetActive(true);
     }

@@ -7,7 +7,7 @@ public abstract partial class PlayerController
     private const float FirstLessonTime = 0.4f;
     private const float SparringMana = 0.8f;
 
-    private int countAttack_Tutorial;
+    public int countAttack_Tutorial;
 
     private TutorialController? Tutor => isCompleteTutorial ? null : TutorialController.THIS.IfExists();
 

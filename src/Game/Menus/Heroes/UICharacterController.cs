@@ -9,8 +9,6 @@ public sealed partial class UICharacterController : PanelBase
 {
     public const int numberOfCellsPerRow = 4;
 
-    /// <summary>The step of the menu lessons that points at the first gift fighter's card.</summary>
-    private const int LessonStep = 5;
     private const CharacterName LessonFighter = CharacterName.IlvexZuvo1;
 
     public RecyclingList scroller = null!;
@@ -100,9 +98,9 @@ public sealed partial class UICharacterController : PanelBase
             var entry = _data.ElementAtOrDefault((rowIndex * numberOfCellsPerRow) + column);
             var cell = row.rowCellViews[column];
             cell.SetData(entry, isSelected: entry == shown);
-            if (entry is not null && IsLessonFighter(entry) && MenuLessons.IsInHeroesLesson)
+            if (entry is not null && IsLessonFighter(entry) && MenuLessons.IsInHeroesLesson && TutorialController.THIS.Exists())
             {
-                TutorialController.THIS.IfExists()?.SetStepButton(LessonStep, cell.Owner);
+                TutorialController.THIS.objButtonWithStep[TutorialController.HeroCardStep] = cell.Owner;
             }
         }
     }

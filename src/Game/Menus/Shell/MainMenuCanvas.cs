@@ -61,6 +61,10 @@ public sealed partial class MainMenuCanvas : PanelBase
         {
             Button_Change_Music();
             OpenUICharacter();
+            if (MenuLessons.IsInHeroesLesson)
+            {
+                TutorialController.THIS.IfExists()?.Start_Tutorial_5();
+            }
         }
         else
         {

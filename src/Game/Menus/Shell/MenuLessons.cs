@@ -45,6 +45,15 @@ public static class MenuLessons
         }
     }
 
+    /// <summary>Ends whichever lesson is running, for good.</summary>
+    public static void Skip()
+    {
+        FinishHeroesLesson();
+        Teacher?.ShowWin();
+        Prefs.SetInt(StaticValue.Tutorial_1, 1);
+        Prefs.Save();
+    }
+
     private static void Advance()
     {
         Teacher?.ShowWin();

@@ -20,6 +20,7 @@ internal static class FightPanels
     {
         var whilePaused = screen.Inset().Named("Paused");
         whilePaused.Owner.Tier = Tier.Panel;
+        whilePaused.Owner.Add(new Canvas(Lifting.PanelOrder));
         match.m_PanelPause = PausePanels.Pause(whilePaused, match);
         match.m_PanelExitLevel = PausePanels.Exit(whilePaused, match);
         match.m_panelSetting = PausePanels.Settings(whilePaused, match);

@@ -1,0 +1,35 @@
+using Morvane.GamePlay;
+using Morvane.UI;
+
+namespace Morvane.Authoring;
+
+/// <summary>The steps of the menu's two lessons. Built last, since it finds the screens' buttons by name.</summary>
+internal static class MenuLessonLayout
+{
+    private const float Shade = 0.62f;
+
+    // The new hero's card is a cell of a list, which names it when it is filled.
+    private static readonly (string Term, string? Button)[] Steps =
+    [
+        ("Lesson/Play", "Home/Play"),
+        ("Lesson/Story", "Mode/OpenMap"),
+        ("Lesson/Level", "Level 1"),
+        ("Lesson/Fight", "Level/Fight"),
+        ("Lesson/Heroes", "Tab/Heroes"),
+        ("Lesson/Hero", null),
+        ("Lesson/Home", "Tab/Home"),
+    ];
+
+    public static void Build(Spot canvas)
+    {
+        var lessons = canvas.Inset().Named("Lessons");
+        var options = lessons.Curtain("Options");
+        lessons.Owner.Add(new TutorialController
+        {
+            objPanelStepOption = options.Owner,
+            objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, Shade).Root)],
+            objButtonWithStep = [.. Steps.Select(step => step.Button is null ? null : canvas.ButtonNamed(step.Button))],
+        });
+        options.At(Align.TopRight, -16f, 84f, 150f, 48f).SkipButton(MenuLessons.Skip);
+    }
+}

@@ -1,0 +1,83 @@
+using Morvane.Data;
+
+namespace Morvane.GamePlay;
+
+// The text box. It runs in real time, since the fight stands still for most of what is said.
+public sealed partial class TutorialController
+{
+    private const float SlideSeconds = 0.3f;
+    private const float TypingSeconds = 1f;
+
+    /// <summary>The menu has no text box.</summary>
+    public SceneObject? objPanelConversation;
+    public Slide rectPanelShow = null!;
+    public Slide imgPlayer = null!;
+    public Label txtConversation = null!;
+    public Button btnNextState = null!;
+    public SceneObject objTapToContinue = null!;
+
+    private AudioSource audioSource = null!;
+    private RoutineHandle talk;
+
+    public bool IsTalking => objPanelConversation is { IsActive: true };
+
+    public void ShowConversation() => Talk(TypeText());
+
+    public void CloseConversation()
+    {
+        if (IsTalking)
+        {
+            Talk(SlideAway());
+        }
+    }
+
+    private void SoundStart()
+    {
+        audioSource.Volume = SoundManager.EffectVolume;
+        audioSource.Play(World.Audio.Effect("typing"), loop: true);
+    }
+
+    private void SoundStop() => audioSource.Stop();
+
+    private void Talk(Routine next)
+    {
+        talk.Stop();
+        SoundStop();
+        AllowNext(false);
+        talk = StartRoutine(next);
+    }
+
+    private void AllowNext(bool isAllowed)
+    {
+        btnNextState.Interactable = isAllowed;
+        objTapToContinue.SetActive(isAllowed);
+    }
+
+    private Routine TypeText()
+    {
+        txtConversation.Term = FormattableString.Invariant($"TutorialID_{stepConversation}");
+        txtConversation.Revealed = 0f;
+        objPanelConversation!.SetActive(true);
+        imgPlayer.Move(onScreen: true, SlideSeconds);
+        rectPanelShow.Move(onScreen: true, SlideSeconds);
+        yield return Wait.Realtime(SlideSeconds);
+
+        SoundStart();
+        while (txtConversation.Revealed < 1f)
+        {
+            yield return Wait.Frame;
+            txtConversation.Revealed = MathF.Min(1f, txtConversation.Revealed + (Time.UnscaledDelta / TypingSeconds));
+        }
+
+        SoundStop();
+        AllowNext(true);
+    }
+
+    private Routine SlideAway()
+    {
+        imgPlayer.Move(onScreen: false, SlideSeconds);
+        rectPanelShow.Move(onScreen: false, SlideSeconds);
+        yield return Wait.Realtime(SlideSeconds);
+        objPanelConversation!.SetActive(false);
+    }
+}
