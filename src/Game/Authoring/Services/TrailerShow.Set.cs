@@ -27,8 +27,7 @@ internal sealed partial class TrailerShow
     public TrailerShow(Spot screen)
     {
         var world = screen.Owner.World;
-        var cast = ObjectPooling.THIS.listElementDataCharacter.FindAll(entry => world.Skeletons.Contains(entry.name.ToString()));
-        fighter = world.Decoration.Pick(cast);
+        fighter = world.Decoration.Pick(ObjectPooling.THIS.listElementDataCharacter);
         var (skin, woken) = (world.Skeletons.Skin(fighter.normalFormName.ToString()), world.Skeletons.Skin(fighter.name.ToString()));
         accent = skin.Accent;
         set = screen.Inset();

@@ -5,9 +5,7 @@ namespace Morvane.UI;
 /// <summary>A form's skin and names, as the menus show them.</summary>
 public static class FighterLooks
 {
-    // TODO(interface): drop the stand-in once every skin is drawn.
-    public static Skin SkinOf(CharacterName form) =>
-        World.Current.Skeletons.Skin(World.Current.Skeletons.Contains(form.ToString()) ? form.ToString() : nameof(CharacterName.Torvin));
+    public static Skin SkinOf(CharacterName form) => World.Current.Skeletons.Skin(form.ToString());
 
     /// <summary>The display name in the current language; the fighter table's where the language has none of its own.</summary>
     public static string NameOf(CharacterName form) =>
