@@ -28,6 +28,10 @@ public static class MenuScene
         HeroesScreen.Build(menu);
         PurchasePopups.Build(menu);
         StoreScreen.Build(menu);
+        MissionsScreen.Build(menu);
+        WheelScreen.Build(menu);
+        DailyPopup.Build(menu);
+        PayoutPopups.Build(menu);
         SettingsPopups.Build(menu);
         ProfilePopups.Build(menu);
         MenuLessonLayout.Build(canvas);

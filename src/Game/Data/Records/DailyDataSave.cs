@@ -21,6 +21,13 @@ public sealed class DailyDataSave
         dayLast = DateText.Now;
     }
 
+    public void Restart()
+    {
+        listDaily.ForEach(day => day.statusDaily = StatusDaily.Watting);
+        dayCurrent = 0;
+        Set_Ready();
+    }
+
     public void SetNextDay()
     {
         dayCurrent++;

@@ -1,10 +1,9 @@
 namespace Morvane.Data;
 
-/// <summary>The definition of a quest or an achievement.</summary>
+/// <summary>The definition of a quest or an achievement. Its wording is in the missions texts, under its number.</summary>
 public sealed class Mission
 {
     public int id;
-    public string strInfor = "";
     public float _target;
     public SceneName sceneTarget;
     public RewardMission[] arrReward = [];

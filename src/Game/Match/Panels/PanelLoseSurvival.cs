@@ -6,7 +6,7 @@ namespace Morvane.GamePlay.UI;
 /// <summary>The end of a survival fight, with its score against the best.</summary>
 public sealed class PanelLoseSurvival : DefeatPanel
 {
-    private const int SurvivalAchievement = 2;
+    private const int SurvivalAchievement = 1;
 
     private static readonly int[] SurvivalQuests = [6, 7];
 

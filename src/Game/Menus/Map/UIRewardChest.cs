@@ -1,6 +1,5 @@
 using Morvane.Data;
 using Morvane.GamePlay;
-using Morvane.Services;
 
 namespace Morvane.UI;
 
@@ -66,11 +65,9 @@ public sealed class UIRewardChest : PanelBase
             case TYPE_REWARD.Gem:
                 CoinGemController.THIS.Effect_Gem(reward.valueReward, from);
                 break;
-            case TYPE_REWARD.Character when Hub.GetDataCollectElementByName(reward.characterNameReward) is { } fighter:
-                fighter.unlockType = UnlockType.None;
-                ObjectPooling.TelmoraLogEvent?.LogEventWithString(GameEvents.Unlock(fighter.name));
+            case TYPE_REWARD.Character:
+                Prizes.Unlock(reward.characterNameReward);
                 ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.unlockcharacter);
-                Hub.SaveCollectionData();
                 Menu.uiCharacterController.Reload();
                 break;
         }

@@ -16,12 +16,11 @@ public sealed partial class MainMenuCanvas
     public SettingManager uiSetting = null!;
     public UIVip uIVip = null!;
 
-    // TODO(rewards): give these their own classes, drop the question marks, and let OpenUIRewardSpiner call SetData.
-    public PanelBase? uiSpiner;
-    public PanelBase? uIAchievementManager;
-    public PanelBase? uIReward;
-    public PanelBase? uIRewardSpiner;
-    public PanelBase? dailyRewardController;
+    public FortuneWheelManager uiSpiner = null!;
+    public UIAchievementManager uIAchievementManager = null!;
+    public UIReward uIReward = null!;
+    public UIRewardSpiner uIRewardSpiner = null!;
+    public DailyRewardController dailyRewardController = null!;
 
     public void OpenUIHome() => OpenPanel(TypePopup.Screen);
 
@@ -74,15 +73,19 @@ public sealed partial class MainMenuCanvas
 
     public void OpenUIVip() => uIVip.OpenPanel(TypePopup.Popup);
 
-    public void OpenUISpiner() => uiSpiner?.OpenPanel(TypePopup.Screen);
+    public void OpenUISpiner() => uiSpiner.OpenPanel(TypePopup.Screen);
 
-    public void OpenUIAchievement() => uIAchievementManager?.OpenPanel(TypePopup.Screen);
+    public void OpenUIAchievement() => uIAchievementManager.OpenPanel(TypePopup.Screen);
 
-    public void OpenUIDailyReward() => dailyRewardController?.OpenPanel(TypePopup.Popup);
+    public void OpenUIDailyReward() => dailyRewardController.OpenPanel(TypePopup.Popup);
 
-    public void OpenUIReward() => uIReward?.OpenPanel(TypePopup.PopupOverPopup);
+    public void OpenUIReward() => uIReward.OpenPanel(TypePopup.PopupOverPopup);
 
-    public void OpenUIRewardSpiner() => uIRewardSpiner?.OpenPanel(TypePopup.PopupOverPopup);
+    public void OpenUIRewardSpiner()
+    {
+        uIRewardSpiner.OpenPanel(TypePopup.PopupOverPopup);
+        uIRewardSpiner.SetData();
+    }
 
 #if DEBUG
     public void ButtonUnlockAll()

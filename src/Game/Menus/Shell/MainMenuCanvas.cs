@@ -77,13 +77,12 @@ public sealed partial class MainMenuCanvas : PanelBase
 
     private Routine IEShowDaily()
     {
-        // TODO(rewards): end here unless dailyRewardController.IsCanGetDaily(), and open it with Show_DailyReward().
-        if (MenuLessons.IsRunning)
+        if (!dailyRewardController.IsCanGetDaily() || MenuLessons.IsRunning)
         {
             yield break;
         }
 
         yield return Wait.Until(() => stackCanvasGroup.Count <= 1);
-        OpenUIDailyReward();
+        dailyRewardController.Show_DailyReward();
     }
 }

@@ -1,0 +1,73 @@
+using Morvane.Data;
+
+namespace Morvane.UI;
+
+/// <summary>A popup that owes coins and gems, which a video doubles. They are paid exactly once, however it is left.</summary>
+public abstract class PayoutPanel : PanelBase
+{
+    private const float NoThanksDelay = 0.5f;
+
+    /// <summary>The choice: double or decline.</summary>
+    public CanvasGroup cgGroup_1 = null!;
+
+    /// <summary>What is left when there is nothing to choose: OK.</summary>
+    public CanvasGroup cgGroup_2 = null!;
+
+    public SceneObject objButtonNoThanks = null!;
+
+    public float valueGold { get; private set; }
+
+    public float valueGem { get; private set; }
+
+    protected abstract (SceneObject Coins, SceneObject Gems) FlightOrigins { get; }
+
+    /// <summary>From here on the amounts are the player's, even if the window closes before the popup opens.</summary>
+    public void Owe(float gold, float gems) => (valueGold, valueGem) = (gold, gems);
+
+    public void Button_OK() => Menu.Close(this);
+
+    protected internal override void OnClosed()
+    {
+        StopAllRoutines();
+        CoinGemController.THIS.Effect_Coin(valueGold, FlightOrigins.Coins);
+        CoinGemController.THIS.Effect_Gem(valueGem, FlightOrigins.Gems);
+        Owe(0f, 0f);
+    }
+
+    // The scene is going, and the wallet with it: straight into the record.
+    protected override void OnDestroy()
+    {
+        if (valueGold > 0f || valueGem > 0f)
+        {
+            Hub.m_UserEmpty.coins += valueGold;
+            Hub.m_UserEmpty.gems += valueGem;
+            Hub.SaveUserEmpty();
+        }
+    }
+
+    protected void ShowButtons(CanvasGroup? group)
+    {
+        cgGroup_1.SetShown(group == cgGroup_1);
+        cgGroup_2.SetShown(group == cgGroup_2);
+    }
+
+    protected void OfferDoubling()
+    {
+        ShowButtons(cgGroup_1);
+        StartRoutine(DelayNoThank());
+    }
+
+    protected void Double()
+    {
+        Owe(2f * valueGold, 2f * valueGem);
+        ShowButtons(cgGroup_2);
+        ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.itemRewardSpin);
+    }
+
+    private Routine DelayNoThank()
+    {
+        objButtonNoThanks.SetActive(false);
+        yield return Wait.Seconds(NoThanksDelay);
+        objButtonNoThanks.SetActive(true);
+    }
+}

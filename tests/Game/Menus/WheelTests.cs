@@ -1,0 +1,153 @@
+using Morvane.Data;
+using Morvane.UI;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Menus;
+
+public sealed class WheelTests : MenuTest
+{
+    private const int CoinSlot = 2;
+    private const int FighterSlot = 7;
+
+    public WheelTests() => Game.Click("Tab/Wheel");
+
+    private static SpinData Table => Hub.m_SpinData;
+
+    private static FortuneWheelManager Wheel => Menu.uiSpiner;
+
+    [Fact]
+    public void Each_slot_has_its_share_of_the_rolls_and_the_first_has_the_edges_too()
+    {
+        SetChances(slot => slot == FighterSlot ? 30 : 10);
+
+        var rolls = Enumerable.Range(0, 1000).CountBy(FortuneWheelManager.SlotOfRoll).Select(slot => slot.Value);
+
+        Assert.Equal([107, 99, 99, 99, 99, 99, 99, 299], rolls);
+    }
+
+    [Fact]
+    public void The_wheel_pays_what_stops_under_its_pointer_and_takes_no_click_while_it_turns()
+    {
+        for (var spin = 0; spin < 8; spin++)
+        {
+            SetWallet(Table.priceSpin, 0);
+            Game.Click("Spin");
+            Assert.Equal((spin == 0 ? Table.priceSpin : 0, 0), Holdings);
+            Assert.Empty(Game.World.Interface.PressableButtons());
+            Game.RunUntil(() => Menu.uIReward.isOpen);
+
+            var top = Wheel.listReward.MinBy(slot => slot.Position.Y)!._data;
+            Assert.Equal((top.Amount(TYPE_REWARD.Coin), top.Amount(TYPE_REWARD.Gem)), (Menu.uIReward.valueGold, Menu.uIReward.valueGem));
+            Leave();
+        }
+    }
+
+    [Theory]
+    [InlineData("Spin", 1, 1f, "quit", 1)]
+    [InlineData("Spin", 1, 5f, "quit", 1)]
+    [InlineData("Spin", 1, 5f, "back", 1)]
+    [InlineData("Spin", 1, 5f, "double, quit", 2)]
+    [InlineData("Spin", 1, 5f, "double, back", 2)]
+    [InlineData("Wheel/Video", 1, 5f, "back", 1)]
+    [InlineData("Wheel/Draw", 10, 1f, "quit", 1)]
+    [InlineData("Wheel/Draw", 10, 6f, "back", 1)]
+    [InlineData("Wheel/Draw", 10, 6f, "double, back", 2)]
+    public void A_prize_is_paid_once_however_it_is_left(string button, int prizes, float seconds, string leaving, int times)
+    {
+        SetChances(slot => slot == CoinSlot ? 100 : 0);
+        SetWallet(0, prizes > 1 ? Table.price3Round : 0);
+        Game.Click(button);
+        Game.Run(seconds);
+
+        if (leaving.StartsWith("double", StringComparison.Ordinal))
+        {
+            Game.Click("Double");
+            Game.RunUntil(() => Game.CanClick("OK"));
+        }
+
+        if (leaving.EndsWith("back", StringComparison.Ordinal))
+        {
+            Game.Press(Control.Back);
+            Assert.Same(Wheel, Menu.TopPanel);
+        }
+
+        Restart();
+        Assert.Equal((prizes * times * Table.list[CoinSlot].valueReward, 0), Holdings);
+        Assert.Equal(prizes, Hub.listMissionAchievement[4]._progress.Value);
+    }
+
+    [Theory]
+    [InlineData("Spin", 0)]
+    [InlineData("Wheel/Draw", 9 * 30)]
+    public void A_fighter_that_is_won_is_shown_by_name_and_kept_and_leaves_the_wheel(string button, int gemsForRepeats)
+    {
+        var fighter = Table.list[FighterSlot].nameID;
+        SetChances(slot => slot == FighterSlot ? 100 : 0);
+        SetWallet(0, gemsForRepeats > 0 ? Table.price3Round : 0);
+        Assert.True(Game.Shows(FighterLooks.NameOf(Prizes.FormOf(fighter))));
+        Assert.True(Game.Shows(Money.Text(Table.price3Round, Money.Gem)));
+
+        Game.Click(button);
+        Leave();
+        Assert.Same(Table.list[FortuneWheelManager.SlotCount], Wheel.listReward[FighterSlot]._data);
+
+        Restart();
+        Assert.Equal((true, (0, gemsForRepeats)), (Hub.IsOwned(fighter), Holdings));
+    }
+
+    [Theory]
+    [InlineData(VideoOutcome.ClosedEarly)]
+    [InlineData(VideoOutcome.FailsToShow)]
+    public void A_video_that_earns_nothing_leaves_the_wheel_still_and_unlocked(VideoOutcome outcome)
+    {
+        Game.Videos.Outcome = outcome;
+
+        Game.Click("Wheel/Video");
+        Game.Run(1f);
+        ObjectPooling.VidrelleController!.ClosePanel();
+        Game.Step();
+
+        Assert.Equal((0f, true), (Wheel.Circle.LocalRotation, Game.CanClick("Spin")));
+    }
+
+    [Fact]
+    public void Without_money_nothing_turns_until_the_free_spin_comes_round_again()
+    {
+        Game.Press(Control.Confirm);
+        Leave();
+        SetWallet(Table.priceSpin - 1, Table.price3Round - 1);
+        foreach (var button in new[] { "Spin", "Wheel/Draw" })
+        {
+            Game.Click(button);
+            Assert.Same(Menu.popupNotenoughCoin, Menu.TopPanel);
+            Game.Press(Control.Back);
+        }
+
+        Assert.Equal((1f, false), (Hub.listMissionAchievement[4]._progress.Value, Wheel.objNotif.IsActive));
+        Game.Clock.Advance(TimeSpan.FromMinutes(Table.timeToFree));
+        Game.Run(1.1f);
+        Assert.True(Wheel.objNotif.IsActive);
+    }
+
+    [Fact]
+    public void The_arrows_lead_from_the_tab_to_every_offer()
+    {
+        var visited = new HashSet<string>();
+        Game.Run(0.3f);
+        foreach (var arrow in Enumerable.Repeat(Control.Up, 5))
+        {
+            Game.Press(arrow);
+            visited.Add(Game.World.Interface.Focus.Current!.Owner.Name);
+        }
+
+        Assert.Superset(new HashSet<string> { "Spin", "Wheel/Video", "Wheel/Draw" }, visited);
+    }
+
+    private static void SetChances(Func<int, int> percent) => Table.list.ForEach(slot => slot.percent = percent(slot.id));
+
+    private void Leave()
+    {
+        Game.RunUntil(() => Game.CanClick("NoThanks") || Game.CanClick("OK"));
+        Game.Press(Control.Back);
+    }
+}
