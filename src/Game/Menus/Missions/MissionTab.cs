@@ -21,10 +21,21 @@ public abstract class MissionTab : Component
 
     protected static MainMenuCanvas Menu => ObjectPooling.MainMenu!;
 
+    protected virtual CellView? NextClaim => topRow;
+
     public void SetShown(bool shown)
     {
         tab.IsOn = shown;
         Owner.Require<CanvasGroup>().SetShown(shown);
+    }
+
+    /// <summary>Puts the focus on what is best done next: on opening, and after a claim has sorted the list anew.</summary>
+    public void FocusNextClaim()
+    {
+        if (NextClaim is { } next)
+        {
+            World.Interface.Focus.MoveTo(next.btnClaim.Button);
+        }
     }
 
     public abstract void CellButtonDataIntegerClicked(CellView cellView);
@@ -37,15 +48,6 @@ public abstract class MissionTab : Component
 
     protected static void Reward(Mission mission) =>
         Reward(mission.arrReward.Total(TYPE_REWARD.Coin), mission.arrReward.Total(TYPE_REWARD.Gem));
-
-    /// <summary>A claim sorts the list anew, so the focus would come back from the popup to some other row.</summary>
-    protected void FocusNextClaim(CellView? otherwise = null)
-    {
-        if ((topRow?._data.statusMission == StatusMission.ReadyGift ? topRow : otherwise ?? topRow) is { } next)
-        {
-            World.Interface.Focus.MoveTo(next.btnClaim.Button);
-        }
-    }
 
     protected void List(IEnumerable<DataCell> cells, bool hasReward)
     {

@@ -3,7 +3,13 @@ namespace Morvane.UI;
 /// <summary>The screen whose two tabs are the daily quests and the achievements.</summary>
 public sealed class UIAchievementManager(UIQuest quests, UIAchievement achievements, SceneObject objNotif) : PanelBase
 {
-    public override void FirstOpenPanel() => Show(achievements.HasReward ? achievements : quests);
+    public override void FirstOpenPanel()
+    {
+        MissionTab tab = achievements.HasReward ? achievements : quests;
+        Show(tab);
+        tab.scroller.JumpTo(0);
+        tab.FocusNextClaim();
+    }
 
     public void Button_Quest() => Show(quests);
 

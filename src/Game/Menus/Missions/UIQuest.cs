@@ -10,6 +10,8 @@ public sealed class UIQuest : MissionTab
 
     public CellView master = null!;
 
+    protected override CellView? NextClaim => master._data.statusMission == StatusMission.ReadyGift ? master : base.NextClaim;
+
     public override void CellButtonDataIntegerClicked(CellView cellView)
     {
         var (id, mission) = (cellView._data.id, cellView._data.mission);
@@ -30,7 +32,7 @@ public sealed class UIQuest : MissionTab
             Hub.SaveDataQuest();
             Reward(mission);
             Reload_Quest();
-            FocusNextClaim(otherwise: HasReward ? master : null);
+            FocusNextClaim();
         }
     }
 
