@@ -23,7 +23,7 @@ public static class EnemyTemplate
         root.Add(new CapsuleCollider());
         root.Add(new AudioSource());
 
-        var skeleton = root.AddChild("Figure").Add(new SkeletonView(SkinOf(design.Name)) { GroundY = Element.GroundLevel });
+        var skeleton = root.AddChild("Figure").Add(new SkeletonView(design.Name.ToString()) { GroundY = Element.GroundLevel });
         enemy.shootPoint = root.AddChild("Hand");
         enemy.shootPoint.Add(new BoneFollower { Skeleton = skeleton, Bone = enemy is Boss ? Bone.FarHand : Bone.NearHand });
 
@@ -50,11 +50,6 @@ public static class EnemyTemplate
         var graph = EnemyGraph.Of(design, enemy, skeleton, Glint(skeleton, design.Family.Glow)).HitBox("attack", AttackBox(enemy, skeleton));
         root.Add(new Animator(skeleton)).Load(graph);
     }
-
-    // TODO(enemies): drop the borrowing once every skin is drawn.
-    private static string SkinOf(CharacterName name) =>
-        World.Current.Skeletons.Contains(name.ToString()) ? name.ToString()
-        : EnemyKinds.Of(name) switch { TypeEnemy.Boss => "outfits/boss", TypeEnemy.Elite => "outfits/elite", _ => "MeleeCreep1" };
 
     /// <summary>The flash of the mask that picks an attacker out of a crowd.</summary>
     private static ParticleSystem Glint(SkeletonView skeleton, Element glow)

@@ -64,8 +64,6 @@ public static class ModeScreen
     {
         var figure = Figure(scene, x, height);
         figure.Owner.LocalScale = new Vector2(x > SceneWidth / 2f ? -1f : 1f, 1f);
-
-        // TODO(lead): every enemy has a skin by then.
-        figure.SetSkin(scene.Owner.World.Skeletons.Contains(enemy.ToString()) ? enemy.ToString() : "MeleeCreep2");
+        figure.SetSkin(enemy.ToString());
     }
 }

@@ -12,16 +12,10 @@ public static class Likeness
     public static Sprite Portrait(CharacterName character) => ObjectPooling.THIS.LoadSpriteAvatar(character) ?? Emblem(character);
 
     /// <summary>The mask alone.</summary>
-    public static Sprite Emblem(CharacterName character) => SkinOf(character).Emblem;
+    public static Sprite Emblem(CharacterName character) => World.Current.Skeletons.Skin(character.ToString()).Emblem;
 
     public static string FighterName(CharacterName form) => Morvane.UI.FighterLooks.NameOf(form);
 
     /// <summary>An enemy's name is a description, so it is translated.</summary>
     public static string EnemyTerm(CharacterName enemy) => $"Enemy/{enemy}";
-
-    // TODO(enemies): drop the borrowing once every skin is drawn.
-    public static string SkinName(CharacterName character) =>
-        World.Current.Skeletons.Contains(character.ToString()) ? character.ToString() : nameof(CharacterName.MeleeCreep1);
-
-    private static Skin SkinOf(CharacterName character) => World.Current.Skeletons.Skin(SkinName(character));
 }
