@@ -19,6 +19,8 @@ public abstract partial class RosterFighter : PlayerController
     private bool areEnemiesFrozen;
     private int performances;
 
+    protected override bool IsWoken => isChangeForm;
+
     private IntParameter Progress => skillUnderWay == Skill.Ultimate ? Param.Ultimate : Param.AnotherSkill;
 
     public override void Skill1() => Perform(WaitTime());

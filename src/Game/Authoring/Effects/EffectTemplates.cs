@@ -21,6 +21,16 @@ public static class EffectTemplates
         IlvexEffects.Register(world);
         HollixEffects.Register(world);
         TorvinEffects.Register(world);
+        HalsekEffects.Register(world);
+        YskelEffects.Register(world);
+        BreloEffects.Register(world);
+        VerdaxEffects.Register(world);
+        DrovikZuvoEffects.Register(world);
+        UlmarZuvoEffects.Register(world);
+        WendrakEffects.Register(world);
+        QorathEffects.Register(world);
+        DrovikGodEffects.Register(world);
+        UlmarGodEffects.Register(world);
     }
 
     public static void Effect(this World world, EffectEnum key, Action<EffectBuilder> build) =>

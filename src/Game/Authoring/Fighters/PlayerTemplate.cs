@@ -42,8 +42,12 @@ public sealed partial class PlayerTemplate : MaskedTemplate
     public SkillStates OtherSkill(SkillDesign design) => AddSkill(Skill.Other, Param.AnotherSkill, design);
 
     /// <summary>Makes each "skill" window of a release clip deal the skill's damage to whoever the swing meets.</summary>
-    public void StrikeByClip(SkillStates states, Skill skill) =>
-        states.Release.HitBox("skill", new ClipHitBox(Skeleton, AddBox($"{skill} box", new BoxSkill { indexSkill = (int)skill })));
+    public void StrikeByClip(SkillStates states, Skill skill, float leastReach = 0f) => states.Release.HitBox(
+        "skill", new ClipHitBox(Skeleton, AddBox($"{skill} box", new BoxSkill { indexSkill = (int)skill }), leastReach));
+
+    /// <summary>Adds parts to the box of a skill that strikes with the whole body. Each part strikes every enemy by itself.</summary>
+    public void WidenSkillBox(params Rect[] parts) =>
+        Array.ForEach(parts, part => Fit(fighter.boxSkill.Owner.Add(new BoxCollider { IsTrigger = true }), part));
 
     private static RosterFighter AsPlayer(RosterFighter fighter)
     {

@@ -14,6 +14,15 @@ public abstract partial class BaseController
     /// <summary>A skill's charge effect. Its place is where the skill is launched from.</summary>
     public virtual SceneObject ChargeOf(Skill skill) => (skill == Skill.Ultimate ? parTulucSkill_1 : parTulucSkill_2)!;
 
+    /// <summary>A woken mask adds its flourish to the skill objects that it launches.</summary>
+    protected virtual bool IsWoken => false;
+
+    /// <summary>Whether the charge burns on after the launch, until the skill ends.</summary>
+    protected virtual bool KeepsCharge(Skill skill) => false;
+
+    /// <summary>Whether the skill's object runs its course even if the fighter is hit or wins meanwhile.</summary>
+    protected virtual bool LetsGoOf(Skill skill) => false;
+
     protected float DamageOf(Skill skill) => CaculatorDmgSkill((int)skill);
 
     /// <summary>A point so far in front of the fighter's feet and above them.</summary>
@@ -38,15 +47,16 @@ public abstract partial class BaseController
     {
         var origin = from ?? ChargeOf(skill).Position;
         var facing = Owner.LocalScale;
-        ChargeOf(skill).SetActive(false);
+        ChargeOf(skill).SetActive(KeepsCharge(skill));
         ObjectPooling.THIS.CallBackPooledObject(skill == Skill.Ultimate ? effectSkill_1 : effectSkill_2, launched =>
         {
             launched.Position = origin;
             launched.Rotation = 0f;
             launched.LocalScale = facing;
+            launched.Get<WokenFlourish>()?.Show(IsWoken);
             launched.SetActive(true);
             send(launched);
-            objSkillOskrel = launched;
+            objSkillOskrel = LetsGoOf(skill) ? objSkillOskrel : launched;
         });
     }
 }

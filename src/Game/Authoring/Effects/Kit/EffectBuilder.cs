@@ -11,6 +11,7 @@ public sealed partial class EffectBuilder
     private readonly List<Emission> front = [];
     private readonly List<Emission> behind = [];
     private readonly List<Emission> under = [];
+    private readonly List<Emission> woken = [];
     private SkillObject? skill;
     private BeamRenderer? beam;
     private AudioClip? sound;
@@ -34,6 +35,9 @@ public sealed partial class EffectBuilder
 
     /// <summary>Adds layers that lie on the ground.</summary>
     public EffectBuilder Under(params IEnumerable<Emission> layers) => Add(under, layers);
+
+    /// <summary>Adds layers behind the fighters that only a woken mask calls up, for a fighter whose forms share their skills.</summary>
+    public EffectBuilder Woken(params IEnumerable<Emission> layers) => Add(woken, layers);
 
     /// <summary>A ribbon along the way that the effect has come.</summary>
     public EffectBuilder Ribbon(Element element, float width, int frames = 12)
@@ -94,6 +98,10 @@ public sealed partial class EffectBuilder
         beam?.Particles = particles;
         Play(behind, Root.AddChild("Behind"), DrawOrder.BehindFigures);
         Play(under, Root.AddChild("Under"), DrawOrder.GroundMarks);
+        if (woken.Count > 0)
+        {
+            Root.Add(new WokenFlourish(Play(woken, Root.AddChild("Woken", active: false), DrawOrder.BehindFigures - 1)!.Owner));
+        }
 
         var timer = life is { } seconds ? Root.Add(new DisableWithTime { time = seconds }) : null;
         if (sound is not null && ((SoundingEffect?)skill ?? timer) is { } player)

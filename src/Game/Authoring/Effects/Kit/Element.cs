@@ -14,7 +14,7 @@ public sealed partial record Element(ColorScheme Colors, string Bits, string Sta
     /// <summary>How a circle on the ground looks from the side.</summary>
     public static readonly Vector2 Flat = new(1f, 0.2f);
 
-    private static readonly string[] Sheets = ["shapes", "elements", "spirits"];
+    private static readonly string[] Sheets = ["shapes", "elements", "spirits", "landmarks"];
 
     /// <summary>The gravity on its bits: about 20 for stone, 2 for leaves, below 0 for flames.</summary>
     public float Weight { get; init; } = 2f;
@@ -26,8 +26,8 @@ public sealed partial record Element(ColorScheme Colors, string Bits, string Sta
     public bool Darts { get; init; }
 
     /// <summary>
-    /// Pictures in this element's colours, by names with spaces between them: symbols of the shapes, elements and spirits
-    /// sheets in content/art/effects, or whole names such as "effects/bosses#anchor".
+    /// Pictures in this element's colours, by names with spaces between them: symbols of the shapes, elements, spirits and
+    /// landmarks sheets in content/art/effects, or whole names such as "effects/bosses#anchor".
     /// </summary>
     public Sprite[] Shapes(string names) => Array.ConvertAll(names.Split(' '), name => Paint(name, Sheets));
 

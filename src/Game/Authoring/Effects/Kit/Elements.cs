@@ -13,6 +13,8 @@ public static class Elements
     public static readonly Element Gale = new(new(0x3c2408, 0xe07a14, 0xffbe3a, 0xfff0b0, 0x1fc6ba), "feather", "swirl");
     public static readonly Element Stone =
         new(new(0x1c1c2c, 0x454b66, 0x77809c, 0xb8c0d4, 0xff8a2a), "rock rock2", "crack") { Weight = 26f };
+    public static readonly Element Emberstone = Stone with { Colors = new(0x1c1c2c, 0x343850, 0xf0701c, 0xffc070, 0xffe070) };
+    public static readonly Element Snow = new(new(0x454b66, 0x9aa6c8, 0xc4cee8, 0xf4f8ff, 0xffffff), "puff");
     public static readonly Element Sun =
         new(new(0x5c2c04, 0xf58a10, 0xffcc30, 0xfff4a8, 0xffffff), "flare", "sun") { Weight = 0f, Tumble = 0f };
     public static readonly Element Moth =
@@ -38,22 +40,31 @@ public static class Elements
         new(new(0x10301c, 0x2c7844, 0x68c060, 0xccf4a0, 0xe8c468), "bubble") { Weight = -4f, Tumble = 0f };
     public static readonly Element Saffron =
         new(new(0x302828, 0x787074, 0xf8a818, 0xffe088, 0xc8c4c8), "rock grains", "crack") { Weight = 20f };
+    public static readonly Element Gold = Saffron with { Colors = new(0x48240c, 0xd07810, 0xd8382c, 0xfff0b0, 0xffcc38) };
     public static readonly Element Night =
         new(new(0x1c0c28, 0x6c1c68, 0xf8542c, 0xffb070, 0xa83c98, 0xfff0d8), "bat") { Weight = -5f, Tumble = 0f };
     public static readonly Element Fire =
         new(new(0x480c08, 0xe02818, 0xff7c1c, 0xffd848, 0xffffff, 0xfffce0), "flame flame2", "crack") { Weight = -7f, Tumble = 0f };
     public static readonly Element WhiteFire = Fire with { Colors = new(0x50081c, 0xe8184c, 0xffb020, 0xfff4b0, 0xffffff) };
     public static readonly Element Orchid = new(new(0x401038, 0xc03498, 0xf878c8, 0xffd0ec, 0xb4f040), "petal", "blossom");
+    public static readonly Element Lime = Orchid with { Colors = new(0x1c340c, 0x4c9018, 0xa0e838, 0xe4ffa8, 0xf878c8) };
     public static readonly Element Sand = new(new(0x48300c, 0xb87c2c, 0xe8b850, 0xfce8a0, 0x30dcc8), "grains") { Weight = 8f };
+    public static readonly Element Glass =
+        new(new(0x083838, 0x109088, 0x30dcc8, 0xb8fff0, 0xffd050), "shard", "crack") { Weight = 14f, Darts = true };
     public static readonly Element Tide = new(new(0x081c48, 0x1458c0, 0x28a4f0, 0xa8ecff, 0x60f0d8), "drop") { Weight = 20f, Darts = true };
+    public static readonly Element Abyss = Tide with { Colors = new(0x080c38, 0x1c28a0, 0x2070f0, 0x90fff0, 0x40ffc8) };
     public static readonly Element Amethyst =
-        new(new(0x201030, 0x5828a0, 0x9c5ce8, 0xdcbcff, 0x948c98), "shard rune", "sigil") { Weight = 12f };
+        new(new(0x201030, 0x5828a0, 0x9c5ce8, 0xdcbcff, 0x948c98), "shard shard glyph1 glyph3", "sigil") { Weight = 12f };
     public static readonly Element Magma =
         new(new(0x181014, 0x48303c, 0xf84c14, 0xffb830, 0xffe860, 0xfff0a0), "rock rock2", "crack") { Weight = 22f };
+    public static readonly Element Lava =
+        new(new(0x300808, 0xb81c10, 0xff6414, 0xffc030, 0xffe860, 0xfff0a0), "drop") { Weight = 22f, Darts = true };
     public static readonly Element Storm =
         new(new(0x141c38, 0x2c48c8, 0x38a8ff, 0xb8ecff, 0x687088), "bolt bolt2 bolt3", "crack") { Weight = 0f };
+    public static readonly Element Tempest = Storm with { Colors = new(0x0c1030, 0x4830e0, 0x40e0ff, 0xf0fcff, 0x343c68) };
     public static readonly Element Aurora =
         new(new(0x101440, 0x2c3c98, 0x38e8a8, 0xc8ffe4, 0xff80b0), "star flare", "sigil") { Weight = 1f };
+    public static readonly Element Dawn = Aurora with { Colors = new(0x101440, 0x7038c8, 0xff70b0, 0xffe0f0, 0x38e8a8) };
 
     public static readonly Element Outland =
         new(new(0x24300c, 0x58a018, 0xa8f030, 0xe8ffa0, 0xd88850), "rock shard", "crack") { Weight = 22f };

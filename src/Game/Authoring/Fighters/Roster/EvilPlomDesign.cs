@@ -15,8 +15,7 @@ public sealed class EvilPlomDesign : FighterDesign
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
         // His wings are a second box, so each enemy that he reaches takes two runs of hits.
-        var wings = new BoxCollider { IsTrigger = true, Size = new(4.4f, 3f), Offset = new(0f, 1.5f) };
-        template.Root.Require<RosterFighter>().boxSkill.Owner.Add(wings);
+        template.WidenSkillBox(new Rect(-2.2f, 0f, 4.4f, 3f));
         template.Escort(template.Ultimate(new("dive") { ChargeHeart = "bat" }), EvilPlomEffects.Dive(), "ilvex_3rd", until: 0.7f);
         template.Escort(template.OtherSkill(new("glide") { ChargeBone = "chest" }), EvilPlomEffects.Swarm(), "frk17_3rd", until: 1.15f);
     }
