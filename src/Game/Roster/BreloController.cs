@@ -35,7 +35,7 @@ public sealed class BreloController : RosterFighter
     private Routine Dash(float seconds, bool stopsAtEnemy)
     {
         yield return Wait.For(Rush(seconds, stopsAtEnemy, pushes: true));
-        objSkillOskrel.IfExists()?.SetActive(false);
+        objSkillOskrel?.SetActive(false);
         ThawEnemies();
     }
 }
