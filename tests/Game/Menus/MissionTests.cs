@@ -17,6 +17,7 @@ public sealed class MissionTests : MenuTest
         Quests.Skip(1).ToList().ForEach(quest => Hub.SaveDataQuestByID(quest.id, 99));
         Game.Click("Tab/Quests");
         Assert.True(Menu.uIAchievementManager.objButton!.Parent!.Children.Single(child => child.Name == "Badge").IsActive);
+        Game.Press(Control.Up);
 
         for (var claim = 0; claim < Quests.Count; claim++)
         {

@@ -21,7 +21,14 @@ internal sealed class PrepareVerb : Verb
     {
         var path = Path.GetFullPath(arguments.GetValue(folder)!);
         using var game = new Driver(new DriverOptions { Files = new DiskFileSystem(path), Now = new(DateTime.Now.Ticks, TimeSpan.Zero) });
-        game.SkipToMenu();
+        game.SkipToMenu(keepDailyReward: true);
+
+        // Or its popup would stand between the start and the home screen.
+        if (game.CanClick("Daily/Collect"))
+        {
+            game.Click("Daily/Collect");
+        }
+
         if (arguments.GetValue(unlock))
         {
             ObjectPooling.THIS.UnlockCharacterAll();
