@@ -9,7 +9,7 @@ internal abstract class CastSheet(string kind, string stand, string blow, float 
     private const int LineUpColumns = 8;
     private const float CardHeight = 340f;
 
-    private static readonly Vector2 LineUpCell = new(236f, 262f);
+    private static readonly Vector2 LineUpCell = new(290f, 300f);
     private static readonly Vector2 Card = new(940f, 420f);
 
     public override void Render(SheetJob job)
@@ -41,7 +41,7 @@ internal abstract class CastSheet(string kind, string stand, string blow, float 
     {
         var figure = studio.RunTo(studio.Begin(skin, stand), 0.5f);
         figure.Tint = tint;
-        var feet = LineUpCell * new Vector2(0.52f, 0.9f);
+        var feet = LineUpCell * new Vector2(0.57f, 0.91f);
         studio.Clear(feet.Y);
         studio.Stand(figure, feet, scale);
         return studio.Shoot(LineUpCell, skin.Name);
