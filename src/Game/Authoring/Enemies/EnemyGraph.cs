@@ -8,6 +8,9 @@ internal sealed class EnemyGraph
 {
     private const float SecondsLyingDead = 0.5f;
 
+    /// <summary>How far along its reach a blow meets the ground.</summary>
+    private const float ImpactShare = 0.75f;
+
     /// <summary>Brings the landing into the close-up, and the roar in before the fight goes on.</summary>
     private const float EntranceSpeed = 1.3f;
     private const float ShotWindUp = 0.6f;
@@ -87,7 +90,7 @@ internal sealed class EnemyGraph
         var hit = skeleton.Clip(blow.Clip).Hits[0];
         var state = Attack(blow, index, strikesAt: hit.Start).On("strike", enemy.DmgToTarget);
         var raisesDust = blow.HitsGround && enemy is Elite or Boss;
-        return raisesDust ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Center.X)) : state;
+        return raisesDust ? state.On("strike", () => enemy.ShakeGround(skeleton.Reach(hit).Right * ImpactShare)) : state;
     }
 
     private AnimatorState Throwing(EnemyBlow blow, int index, Action release) =>
