@@ -23,12 +23,5 @@ public sealed class BotTests
         Assert.NotEqual(first.Hash, Play(FightMode.StoryMode, "fighter", seed: 6).Hash);
     }
 
-    private static FightReport Play(FightMode mode, string bot, int seed)
-    {
-        using var game = new Driver(new DriverOptions { Seed = seed });
-        game.LoadFight(mode);
-        using var player = Bot.Named(bot, game);
-        using var log = new FightLog(game);
-        return log.Watch(maxSeconds: 1800);
-    }
+    private static FightReport Play(FightMode mode, string bot, int seed) => new Bout { Mode = mode, Player = bot }.Play(seed);
 }

@@ -30,6 +30,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>Advances with the frames. Move it by hand to let days pass.</summary>
     public DrivenClock Clock { get; }
 
+    public int Seed => options.Seed;
+
     public IFileSystem Files { get; }
 
     public List<string> Warnings { get; } = [];

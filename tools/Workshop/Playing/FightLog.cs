@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json.Serialization;
 using Morvane.Data;
 using Morvane.GamePlay;
 
@@ -17,7 +18,14 @@ namespace Morvane.Workshop;
 /// <param name="Hash">Of every fighter's place and health in every frame.</param>
 public sealed record FightReport(
     string Outcome, double Seconds, int Kills, int Wave, int Stars, double Health,
-    int Ultimates, int OtherSkills, int Transforms, string Hash);
+    int Ultimates, int OtherSkills, int Transforms, string Hash)
+{
+    [JsonIgnore]
+    public bool IsWin => Outcome == "win";
+
+    [JsonIgnore]
+    public bool IsLoss => Outcome == "loss";
+}
 
 /// <summary>Watches a fight frame by frame: it keeps the tally, and throws when the fight stalls or breaks an invariant.</summary>
 public sealed class FightLog(Driver game) : IDisposable

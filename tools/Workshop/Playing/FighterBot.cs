@@ -2,7 +2,7 @@ using Morvane.Data;
 
 namespace Morvane.Workshop;
 
-/// <summary>A practised player: guards heavy blows, charges in lulls, dashes across gaps and saves skills for crowds.</summary>
+/// <summary>A practised player: guards most heavy blows, charges in lulls, dashes across gaps and saves skills for crowds.</summary>
 public sealed class FighterBot(Driver game) : Bot(game)
 {
     private const float Melee = 2.5f;
@@ -12,8 +12,15 @@ public sealed class FighterBot(Driver game) : Bot(game)
     private const float RoomToCharge = 4.5f;
     private const int Crowd = 3;
 
+    // One who never missed a wind-up would never be hurt, and levels tuned against it would be too hard for people.
+    private const float LapseChance = 0.3f;
+    private const float AttentionSpan = 2f;
+
     private readonly Eyes eyes = new();
+    private readonly Random attention = new(game.Seed + (int)game.World.Time.Frame);
     private float guardUntil;
+    private float nextLapseAt;
+    private bool isInLapse;
 
     private List<Sighting> Seen => eyes.Seen;
 
@@ -22,11 +29,7 @@ public sealed class FighterBot(Driver game) : Bot(game)
     protected override void Fight()
     {
         eyes.Look(World.Camera);
-        foreach (var enemy in Seen.Where(IsWorthGuarding))
-        {
-            guardUntil = MathF.Max(guardUntil, World.Time.Now + enemy.GuardFor);
-        }
-
+        WatchForWindUps();
         if (World.Time.Now < guardUntil)
         {
             KeepDown(Control.Defense);
@@ -53,6 +56,20 @@ public sealed class FighterBot(Driver game) : Bot(game)
 
     private static bool IsWorthGuarding(Sighting enemy) =>
         enemy.Kind == TypeEnemy.Boss || (enemy.IsHeavy && Distance(enemy) < enemy.Reach + ReachMargin);
+
+    private void WatchForWindUps()
+    {
+        if (World.Time.Now >= nextLapseAt)
+        {
+            nextLapseAt = World.Time.Now + AttentionSpan;
+            isInLapse = attention.NextSingle() < LapseChance;
+        }
+
+        foreach (var enemy in Seen.Where(enemy => !isInLapse && IsWorthGuarding(enemy)))
+        {
+            guardUntil = MathF.Max(guardUntil, World.Time.Now + enemy.GuardFor);
+        }
+    }
 
     private bool WantsToCharge() =>
         !Me.IsFullPower && Seen.TrueForAll(enemy => Distance(enemy) > MathF.Max(RoomToCharge, enemy.Reach + ReachMargin));

@@ -34,7 +34,7 @@ internal sealed class PlayVerb : Verb
         fighter = Flag("--fighter", "Either form of the fighter to play.", CharacterName.Torvin);
         bot = Flag("--bot", "Who plays.", "fighter").AcceptOnlyFromAmong("fighter", "auto", "idle");
         seed = Flag("--seed", "The same seed gives the same fight.", 1);
-        maxSeconds = Flag("--max-seconds", "When to call it a timeout.", 1800);
+        maxSeconds = Flag("--max-seconds", "When to call it a timeout.", Bout.LongestSeconds);
         film = Flag("--film", "A folder for frames from the real renderer.", "");
         filmEvery = Flag("--film-every", "The frames from one picture of the film to the next.", 30);
     }
