@@ -43,6 +43,8 @@ public sealed partial class GameManager : Component
     /// <summary>Called by the killing hit of every fighter that is not the player's.</summary>
     public void GetEnemyInManager()
     {
+        // A beam can kill out of sight, and the arrow must not go on pointing there.
+        playerControllerCur.helpEnemy = false;
         if (IsSurvival)
         {
             GetEnemySurvival();

@@ -26,6 +26,18 @@ public sealed class WaveTests : MatchScenario
     }
 
     [Fact]
+    public void An_arrow_goes_when_its_enemy_is_killed_out_of_sight()
+    {
+        Begin([Row(MeleeCreep1), Row(MeleeCreep1, side: AppearDirection.Left)]);
+        Game.RunUntil(() => Match.objWarningLeft.IsActive && Match.objWarningRight.IsActive);
+
+        Enemies.MaxBy(enemy => enemy.Position.X)!.GetHit(1e6f, Player.Position);
+        Game.Step(2);
+
+        Assert.Equal((true, false), (Match.objWarningLeft.IsActive, Match.objWarningRight.IsActive));
+    }
+
+    [Fact]
     public void A_boss_stops_the_world_lands_beside_the_player_and_hands_the_fight_back()
     {
         Begin([Row(Cam1B, side: AppearDirection.Left), Row(MeleeCreep1)]);

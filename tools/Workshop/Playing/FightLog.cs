@@ -73,10 +73,11 @@ public sealed class FightLog(Driver game) : IDisposable
         lastHealths = healths;
         if (quietFrames > StallFrames)
         {
-            var alive = Eyes.LivingEnemies().Select(enemy => $"{enemy.characterName} ({enemy.currentNpcState})");
+            var alive = Eyes.LivingEnemies().Select(enemy => $"{enemy.characterName} at {enemy.Position.X:0.00} ({enemy.currentNpcState})");
             throw new InvalidOperationException(
                 $"The fight has stalled in state {Match.m_StateGame} at time scale {game.World.Time.Scale}, "
-                + $"with {Match.numEnemyDead} kills and these alive: {string.Join(", ", alive)}.");
+                + $"with the player at {Match.playerControllerCur.Position.X:0.00}, {Match.numEnemyDead} kills "
+                + $"and these alive: {string.Join(", ", alive)}.");
         }
     }
 

@@ -3,7 +3,7 @@ namespace Morvane.Combat;
 // The arrows at the edges of the screen that lead to enemies out of sight.
 public abstract partial class PlayerController
 {
-    /// <summary>The arrows are up to date. Whoever places a new enemy clears this.</summary>
+    /// <summary>The arrows are up to date. The match clears this when an enemy comes or dies.</summary>
     public bool helpEnemy;
 
     private void PointOutEnemies()
