@@ -4,7 +4,7 @@ using Morvane.UI;
 
 namespace Morvane.Authoring;
 
-/// <summary>The tutorial fight's layer. The teacher speaks from the sky, where he hides neither the fighters nor the controls.</summary>
+/// <summary>The tutorial fight's layer. Texts lie over the cliff and prompts in the sky, so neither hides a fighter.</summary>
 internal static class FightLessonLayout
 {
     private const float Shade = 0.4f;
@@ -30,9 +30,9 @@ internal static class FightLessonLayout
         tutor.objBriefing = SparringLayout.Briefing(layer.Curtain("Briefing"), tutor.StartSparring);
         match.skeletonStartGame = SparringLayout.Versus(layer.Inset().Named("Versus").Inactive());
 
-        var skip = layer.At(Align.TopRight, -16f, 84f, 150f, 48f).Inactive();
+        var skip = layer.At(Align.TopRight, -16f, 78f, 150f, 48f).Inactive();
         skip.SkipButton(tutor.ShowPanelSkip);
-        layer.Owner.Add(new ShownWhile(skip.Owner, () => tutor.IsInstructing && !match.IsResultOpen));
+        layer.Owner.Add(new ShownWhile(skip.Owner, () => tutor.IsInstructing && match.m_StateGame != StateGame.GameWin));
         tutor.cgConfirmSkip = SkipQuestion(layer.Inset().Named("Skip question"), tutor);
     }
 
@@ -47,24 +47,27 @@ internal static class FightLessonLayout
     private static void TextBox(Spot talk, TutorialController tutor)
     {
         tutor.objPanelConversation = talk.Owner;
-        var box = talk.At(Align.Top, 40f, 124f, 780f, 128f).Card();
-        tutor.rectPanelShow = new Slide(box.Owner, new Vector2(0f, -290f));
+        var holder = talk.Inset();
+        holder.At(Align.Bottom, 0f, 0f, View.Width, 140f).Rotated(180f).Shape("fade-down", Palette.Ink);
+        holder.At(Align.Bottom, 0f, 0f, View.Width, 130f).Rotated(180f).Shape("fade-down", Palette.Ink);
+        var box = holder.At(Align.BottomLeft, 140f, -10f, 1110f, 100f).Card();
+        tutor.rectPanelShow = new Slide(holder.Owner, new Vector2(0f, 170f));
         var style = Styles.Body.Sized(22f).Colored(Palette.Ivory) with { LineHeight = 1.35f };
-        tutor.txtConversation = box.At(84f, 22f, 610f, 94f).Paragraph(null, style, Align.Left);
+        tutor.txtConversation = box.At(84f, 18f, 930f, 72f).Paragraph(null, style, Align.Left);
 
         var tag = box.At(78f, -18f, 170f, 36f);
         tag.Add(new Image(World.Current.Art["ui/fight#slant"]) { Color = Palette.Teal, Slice = new Slice(14f) });
         tag.Inset().Value(Styles.Title.Sized(20f).Colored(Color.White).Outlined(2f), text: FighterLooks.NameOf(LessonParts.Teacher));
 
-        var cue = box.At(Align.BottomRight, -18f, -16f, 60f, 62f).Inactive().Popping();
+        var cue = box.At(Align.BottomRight, -22f, -18f, 60f, 62f).Inactive().Popping();
         cue.At(Align.Top, 0f, 0f, 36f, 36f).Bobbing(4f, 0f, 0.8f).Icon("play", Palette.Amber);
         cue.At(Align.Bottom, 0f, 0f, 26f, 24f).KeyCap(Control.Confirm);
         tutor.objTapToContinue = cue.Owner;
 
-        var portrait = talk.Around(274f, 184f, 152f, 152f);
+        var portrait = talk.At(Align.BottomLeft, 30f, -10f, 168f, 168f);
         portrait.Halo(Palette.Ink.WithAlpha(0.8f));
         portrait.Inset().PortraitOf(LessonParts.Teacher);
-        tutor.imgPlayer = new Slide(portrait.Owner, new Vector2(-400f, 0f));
+        tutor.imgPlayer = new Slide(portrait.Owner, new Vector2(-240f, 0f));
         tutor.btnNextState = talk.Inset().Named("Next").TapArea(tutor.SkipTutorial);
         tutor.btnNextState.Clicked += ObjectPooling.Button_Click;
     }

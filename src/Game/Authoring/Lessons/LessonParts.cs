@@ -31,6 +31,9 @@ internal static class LessonParts
         var root = options.Inset().Named(term).Inactive();
         var dark = root.Fill(Palette.Ink.WithAlpha(shade));
         var glow = root.Around(0f, 0f, 0f, 0f).Glow(Palette.PaleAmber.WithAlpha(0.85f)).Throbbing(0.45f, 1f);
+        var mount = root.Around(0f, 0f, 0f, 0f);
+        var ripple = root.Around(0f, 0f, 0f, 0f).Edge(Palette.PaleAmber);
+        var halo = new SpotlightHalo(glow, mount.Plate(Palette.Panel), mount.Frame(Palette.PaleAmber), ripple);
 
         var above = root.Inset();
         above.Owner.Add(new Canvas(Lifting.PointerOrder));
@@ -39,7 +42,7 @@ internal static class LessonParts
 
         var bubble = above.Around(View.Width / 2f, bubbleY ?? 0f, BubbleSize.X, BubbleSize.Y);
         var prompt = Bubble(bubble.Inset().Popping(delay: 0.2f), term, key);
-        root.Owner.Add(new Spotlight(key, glow, hand.Owner, bubbleY is null ? bubble.Add(new Widget()) : null));
+        root.Owner.Add(new Spotlight(key, halo, hand.Owner, bubbleY is null ? bubble.Add(new Widget()) : null));
         return new LessonStep(root.Owner, dark, prompt);
     }
 

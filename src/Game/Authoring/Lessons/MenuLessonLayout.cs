@@ -6,7 +6,7 @@ namespace Morvane.Authoring;
 /// <summary>The steps of the menu's two lessons. Built last, since it finds the screens' buttons by name.</summary>
 internal static class MenuLessonLayout
 {
-    private const float Shade = 0.62f;
+    private const float Shade = 0.52f;
 
     // The new hero's card is a cell of a list, which names it when it is filled.
     private static readonly (string Term, string? Button)[] Steps =
@@ -30,6 +30,6 @@ internal static class MenuLessonLayout
             objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, Shade).Root)],
             objButtonWithStep = [.. Steps.Select(step => step.Button is null ? null : canvas.ButtonNamed(step.Button))],
         });
-        options.At(Align.TopRight, -16f, 84f, 150f, 48f).SkipButton(MenuLessons.Skip);
+        options.At(Align.Top, 0f, 10f, 150f, 46f).SkipButton(MenuLessons.Skip);
     }
 }

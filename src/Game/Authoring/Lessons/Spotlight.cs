@@ -2,14 +2,13 @@ using Morvane.GamePlay;
 
 namespace Morvane.Authoring;
 
-/// <summary>Keeps a step's glow, hand and bubble on the lifted control, and lets the key that the bubble names press it.</summary>
+/// <summary>Keeps a step's halo, hand and bubble on the lifted control, and lets the key that the bubble names press it.</summary>
 /// <param name="key">The control on the bubble's key cap.</param>
-/// <param name="glow">Lies behind the control, and is fitted to it.</param>
+/// <param name="halo">Lies behind the control.</param>
 /// <param name="hand">Points up from its origin.</param>
 /// <param name="bubble">Null when it has a place of its own.</param>
-internal sealed class Spotlight(Control key, Image glow, SceneObject hand, Widget? bubble) : Component
+internal sealed class Spotlight(Control key, SpotlightHalo halo, SceneObject hand, Widget? bubble) : Component
 {
-    private const float GlowMargin = 130f;
     private const float HandLength = 92f;
     private const float ViewMargin = 16f;
 
@@ -21,6 +20,11 @@ internal sealed class Spotlight(Control key, Image glow, SceneObject hand, Widge
         button = TutorialController.THIS.cacheBtn!.GetInChildren<Button>()!;
         ownHotkeys = button.Hotkeys;
         button.Hotkeys = [.. ownHotkeys, key];
+        if (button.Size.X == button.Size.Y)
+        {
+            halo.MakeRound();
+        }
+
         LateUpdate();
     }
 
@@ -32,8 +36,7 @@ internal sealed class Spotlight(Control key, Image glow, SceneObject hand, Widge
         var isLow = box.Center.Y > View.Height / 2f;
         var away = isLow ? -1f : 1f;
         var edge = box.Center + new Vector2(0f, away * box.Height / 2f);
-        glow.Position = box.Center;
-        glow.Size = (box.Size * 1.3f) + new Vector2(GlowMargin);
+        halo.FitTo(box, Time.UnscaledNow);
         hand.Position = edge;
         hand.LocalScale = new Vector2(1f, away);
         if (bubble is not null)

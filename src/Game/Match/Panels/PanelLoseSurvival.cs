@@ -22,7 +22,7 @@ public sealed class PanelLoseSurvival : DefeatPanel
         ObjectPooling.TelmoraLogEvent?.LogEventWithString(GameEvents.SurvivalDeath(waves));
         objNewBest.SetActive(kills > user.bestScore);
         user.bestScore = MathF.Max(user.bestScore, kills);
-        user.bestWave = MathF.Max(user.bestWave, waves);
+        user.bestWave = MathF.Max(user.bestWave, waves + 1);
         txtScore.SetParameter("VALUE", kills);
         txtBestScore.SetParameter("VALUE", (int)user.bestScore.Value);
 

@@ -1,45 +1,111 @@
+using Morvane.Combat;
+
 namespace Morvane.GamePlay;
 
-// What ends an option step: the use of the control that it teaches.
+// What ends an option step: the use of the control that it teaches. A lesson binds those of its own steps.
 public sealed partial class TutorialController
 {
+    private const int ChargeText = 12;
+    private const int LastTransformText = 21;
+    private const float SecondsOfSkill = 1.2f;
+    private const float SecondsOfTransform = 0.5f;
+
     private bool isConditionAttack;
+    private bool isCompleteBlock;
+    private bool isCompleteDash;
+    private bool isPowerUp1;
+    private bool isPyrak;
     private bool isUltimate;
     private bool isAnotherSkill;
+    private bool isPowerUp3;
+    private bool isTranform;
 
-    public void ConditionAttack()
+    public void ConditionMove() => Advance();
+
+    public void ConditionAttack() => Once(ref isConditionAttack, Advance);
+
+    public void ConditionBlock() => Once(ref isCompleteBlock, () =>
     {
-        if (IsFirstTime(ref isConditionAttack))
+        Pupil.canNotTakeDmg = true;
+        Advance();
+        NPCController.THIS.IfExists()?.isTutorialFreezee = true;
+    });
+
+    public void ConditionDash() => Once(ref isCompleteDash, () =>
+    {
+        CountStepDone();
+        ShowConversation();
+    });
+
+    public void ConditionPowerUp1()
+    {
+        if (stepConversation == ChargeText)
         {
-            Pupil.Halt();
-            ShowWin();
-            stepTutorial++;
-            stepConversation++;
-            ShowConversation();
+            Once(ref isPowerUp1, () =>
+            {
+                Pupil.canNotTakeDmg = false;
+                Advance();
+            });
         }
     }
 
-    public void ConditionUltimate()
+    public void ConditionPyrak() => Once(ref isPyrak, () => StartRoutine(AdvanceAfter(SecondsOfSkill)));
+
+    public void ConditionUltimate() => Once(ref isUltimate, () =>
     {
-        if (IsFirstTime(ref isUltimate))
+        Time.Scale = 1f;
+        ShowWin();
+    });
+
+    public void ConditionAnotherSkill() => Once(ref isAnotherSkill, ShowWin);
+
+    public void ConditionPowerMax() => Once(ref isPowerUp3, () =>
+    {
+        Pupil.Halt();
+        CountStepDone();
+    });
+
+    public void ClickTranform() => HideHighlight();
+
+    public void ConditionTransition()
+    {
+        if (stepConversation <= LastTransformText)
         {
-            Time.Scale = 1f;
-            ShowWin();
+            Once(ref isTranform, () => StartRoutine(AdvanceAfter(SecondsOfTransform)));
         }
     }
 
-    public void ConditionAnotherSkill()
+    private static void Once(ref bool hasRun, Action handler)
     {
-        if (IsFirstTime(ref isAnotherSkill))
+        if (!hasRun)
         {
-            ShowWin();
+            hasRun = true;
+            handler();
         }
     }
 
-    private static bool IsFirstTime(ref bool hasRun)
+    private void CountStepDone()
     {
-        var isFirst = !hasRun;
-        hasRun = true;
-        return isFirst;
+        ShowWin();
+        stepTutorial++;
+        stepConversation++;
+    }
+
+    private void Advance()
+    {
+        Pupil.Halt();
+        CountStepDone();
+        ShowConversation();
+    }
+
+    /// <summary>Lets a move play out, with the controls still covered, before the next text.</summary>
+    private Routine AdvanceAfter(float seconds)
+    {
+        Pupil.Halt();
+        CountStepDone();
+        objPanelStepOption.SetActive(true);
+        yield return Wait.Seconds(seconds);
+        objPanelStepOption.SetActive(false);
+        ShowConversation();
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class TutorialController
     private const float SecondsToLineUp = 1.5f;
     private const float LongestWalkIn = 3f;
 
+    /// <summary>A player's first ultimate should clear the road.</summary>
+    private const float FirstUltimateBoost = 2f;
+
     /// <summary>Keeps the controls from the player while the next lesson gets into place.</summary>
     public SceneObject objWaitSkip = null!;
 
@@ -75,6 +78,7 @@ public sealed partial class TutorialController
     public void StartSparring()
     {
         objBriefing.SetActive(false);
+        Pupil.inCreasedmgAtk = 1f;
         Match.ShowFightTutorial();
     }
 
@@ -85,6 +89,7 @@ public sealed partial class TutorialController
         TurnOffWaitSkip();
         Time.Scale = 0f;
         Pupil.Face(right: true);
+        Pupil.inCreasedmgAtk = FirstUltimateBoost;
         ConditionAttack();
     }
 

@@ -24,6 +24,14 @@ public sealed partial class TutorialController
 
     public void Increase_Step() => stepTutorial++;
 
+    public void Button_Skip_In_Menu()
+    {
+        PutControlBack();
+        HideHighlight();
+        CountShownSteps();
+        ShowOption();
+    }
+
     /// <summary>Takes up the heroes lesson in a menu that opens on the heroes screen.</summary>
     public void Start_Tutorial_5()
     {

@@ -52,7 +52,8 @@ public sealed partial class LoadingScene
 
     private void PreloadBackground()
     {
-        Hub.idBg = Random.Range(0, Address.Backgrounds);
+        // The story begins on the mesas.
+        Hub.idBg = Hub.fightMode == FightMode.Tutorial ? 0 : Random.Range(0, Address.Backgrounds);
         World.Templates.InstantiateAsync(
             Address.Background(Hub.idBg),
             background =>

@@ -1,0 +1,31 @@
+# A first start: the tutorial fight by the keys, then the menu's lesson by the mouse, into the first level.
+text_box=900x70+220+630
+prompt=400x80+470+128
+
+# press_until KEY SCREEN PART: presses as a player would until the screen has come.
+press_until() { press "$1" && looks_like "${@:2}"; }
+
+launch
+expect_screen tutorial-welcome $text_box
+eventually "the attack step" press_until Return tutorial-attack $prompt
+
+# Nothing but the attack may answer: an ultimate spent now would be missing at its own step.
+press j k l space Tab
+eventually "the first wave's end" press_until d tutorial-mana $text_box
+eventually "the ultimate step" press_until Return tutorial-ultimate 200x200+908+520
+press j
+expect_screen tutorial-controls 960x380+160+150
+press Return
+PATIENCE=90 eventually "the sparring's end" press_until d tutorial-farewell $text_box
+eventually "the result" press_until Return win-tutorial 520x260+380+300
+click win-tutorial Continue
+expect_screen lesson-play
+
+click lesson-play Home/Play
+expect_screen lesson-story
+click lesson-story Mode/OpenMap
+expect_screen lesson-level
+click lesson-level "Level 1"
+expect_screen lesson-fight
+click lesson-fight Level/Fight
+eventually "the first level" grep -qs PLAY_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log"
