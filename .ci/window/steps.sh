@@ -90,6 +90,9 @@ looks_like() {
 # expect_screen SCREEN [WxH+X+Y]: the window comes to show that stop of a tour, all over or in a part of the view.
 expect_screen() { eventually "the screen $1" looks_like "$@"; }
 
+# For eventually: clicks the sky, and tells whether the screen has come.
+tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
+
 expect_log() { eventually "\"$1\" in the log" grep -qsF "$1" "$DATA/tavrosk.log"; }
 
 # expect_refusal STATUS TEXT COMMAND...: the command says that in one line and ends with that status.

@@ -3,8 +3,7 @@
 attack_buttons=160x60+40+625
 result_buttons=520x70+380+550
 
-# Each of these does what a player would until the screen has come.
-tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
+# Does what a player would until the screen has come.
 fight_until() { press a d && tap_until "$@"; }
 
 returning_player

@@ -1,9 +1,11 @@
 # A first start: the tutorial fight by the keys, then the menu's lesson by the mouse, into the first level.
 text_box=900x70+220+630
 prompt=400x80+470+128
+card=960x380+160+150
 
-# press_until KEY SCREEN PART: presses as a player would until the screen has come.
+# KEY SCREEN PART: each presses once, and tells whether the screen has come, or gone.
 press_until() { press "$1" && looks_like "${@:2}"; }
+press_away() { press "$1" && ! looks_like "${@:2}"; }
 
 launch
 expect_screen tutorial-welcome $text_box
@@ -14,10 +16,10 @@ press j k l space Tab
 eventually "the first wave's end" press_until d tutorial-mana $text_box
 eventually "the ultimate step" press_until Return tutorial-ultimate 200x200+908+520
 press j
-expect_screen tutorial-controls 960x380+160+150
-press Return
+expect_screen tutorial-controls $card
+eventually "the sparring" press_away Return tutorial-controls $card
 PATIENCE=90 eventually "the sparring's end" press_until d tutorial-farewell $text_box
-eventually "the result" press_until Return win-tutorial 520x260+380+300
+eventually "the result" tap_until win-tutorial 520x260+380+360
 click win-tutorial Continue
 expect_screen lesson-play
 
