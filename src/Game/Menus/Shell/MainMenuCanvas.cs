@@ -52,6 +52,9 @@ public sealed partial class MainMenuCanvas : PanelBase
     {
         // Under the loading screen still: every other panel has started by the next frame.
         yield return Wait.Frame;
+
+        // Again, for the pictures that the panels chose as they started: the map would open without its land.
+        Owner.GetInParents<Canvas>()?.Preload(World.Art);
         TutorialController.THIS.IfExists()?.Start_In_Menu();
         if (Hub.m_stateScene == StateSence.Map)
         {
@@ -77,12 +80,12 @@ public sealed partial class MainMenuCanvas : PanelBase
 
     private Routine IEShowDaily()
     {
-        if (!dailyRewardController.IsCanGetDaily() || MenuLessons.IsRunning)
+        if (!dailyRewardController.IsCanGetDaily())
         {
             yield break;
         }
 
-        yield return Wait.Until(() => stackCanvasGroup.Count <= 1);
+        yield return Wait.Until(() => stackCanvasGroup.Count <= 1 && !MenuLessons.IsRunning);
         dailyRewardController.Show_DailyReward();
     }
 }
