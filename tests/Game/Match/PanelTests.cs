@@ -17,14 +17,17 @@ public sealed class PanelTests : IDisposable
 
     [Theory]
     [InlineData("", 1)]
+    [InlineData("", 1, true)]
     [InlineData("NoThanks", 1)]
+    [InlineData("NoThanks", 1, true)]
     [InlineData("NoThanks Map", 1)]
     [InlineData("Esc Esc Esc", 1)]
     [InlineData("NoThanks NextLevel", 1)]
     [InlineData("Double", 2)]
+    [InlineData("Double", 2, true)]
     [InlineData("Double OK Replay", 2)]
     [InlineData("Enter Enter Enter", 2)]
-    public void A_payout_is_credited_once_however_its_panel_is_left(string presses, int times)
+    public void A_payout_is_credited_once_however_its_panel_is_left(string presses, int times, bool isKilled = false)
     {
         Start();
         var payout = Hub.GetListReward(0).Total(TYPE_REWARD.Coin);
@@ -38,6 +41,12 @@ public sealed class PanelTests : IDisposable
         {
             PressTwice(press);
             game.Run(1f);
+        }
+
+        if (isKilled)
+        {
+            game.Kill();
+            game.Kill();
         }
 
         game.Restart();

@@ -95,6 +95,20 @@ public sealed partial class Driver : IDisposable
         Launch();
     }
 
+    /// <summary>Ends the game as a killed process does, with only what has reached the files, and starts it again.</summary>
+    public void Kill(TimeSpan away = default)
+    {
+        var written = Files.Names.ToDictionary(name => name, Files.Read);
+        World.Dispose();
+        Files.Names.ToList().ForEach(Files.Delete);
+        foreach (var (name, bytes) in written)
+        {
+            Files.Write(name, bytes);
+        }
+
+        Restart(away);
+    }
+
     public void Dispose() => World.Dispose();
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * GameTime.FramesPerSecond);

@@ -126,6 +126,7 @@ public sealed partial class ObjectPooling
     private void TakeUser(UserEmpty? loaded)
     {
         Take(ref m_UserEmpty, loaded, RecordSoundness.IsSound);
+        m_UserEmpty.PayOwed();
         m_UserEmpty.removeAds = m_UserEmpty.boughtVip = true;
         if (!IsOwned(m_UserEmpty.characterSelect))
         {

@@ -69,7 +69,7 @@ public sealed partial class ObjectPooling : Component
         LoadDataFromCloud();
         LanguageSetting.Apply();
         campainNameSelect = m_CampainDataSave.campainNameCur;
-        World.Scenes.Leaving += SaveRunningProgress;
+        World.Scenes.Leaving += SettleAndSave;
     }
 
     // The hub only goes when the game quits, after everybody else has had their last say.
@@ -77,8 +77,15 @@ public sealed partial class ObjectPooling : Component
     {
         if (THIS == this && m_DailyDataSave is not null)
         {
-            World.Scenes.Leaving -= SaveRunningProgress;
-            SaveRunningProgress();
+            World.Scenes.Leaving -= SettleAndSave;
+            SettleAndSave();
         }
+    }
+
+    // A panel that still owes something goes with its scene.
+    private void SettleAndSave()
+    {
+        m_UserEmpty.PayOwed();
+        SaveRunningProgress();
     }
 }

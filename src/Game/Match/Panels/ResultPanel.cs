@@ -20,8 +20,6 @@ public abstract class ResultPanel : PanelBase
     /// <summary>Holds the amounts that float up from the payout.</summary>
     public SceneObject transParentEffectCoin = null!;
 
-    private bool isOwed;
-
     protected float valueGold { get; private set; }
 
     protected float valueGem { get; private set; }
@@ -38,40 +36,25 @@ public abstract class ResultPanel : PanelBase
 
     protected void Owe(float gold, float gems)
     {
-        (valueGold, valueGem, isOwed) = (gold, gems, true);
+        Hub.m_UserEmpty.Owe(gold - valueGold, gems - valueGem);
+        Hub.SaveUserEmpty();
+        (valueGold, valueGem) = (gold, gems);
         txtValueGold.Write($"+{gold:0}");
         txtValueGem.Write($"+{gems:0}");
     }
 
     protected void Credit()
     {
-        if (Store())
-        {
-            CoinGemController.THIS.ChangeText_Coin((int)valueGold, SaveCoin: false);
-            CoinGemController.THIS.Show_Coin_Gem(checkCoin: false);
-            Float(valueGem, Money.Gem, txtValueGem);
-            Float(valueGold, Money.Coin, txtValueGold);
-        }
+        Hub.m_UserEmpty.PayOwed();
+        Hub.SaveUserEmpty();
+        CoinGemController.THIS.ChangeText_Coin((int)valueGold, SaveCoin: false);
+        CoinGemController.THIS.Show_Coin_Gem(checkCoin: false);
+        Float(valueGem, Money.Gem, txtValueGem);
+        Float(valueGold, Money.Coin, txtValueGold);
+        valueGold = valueGem = 0f;
     }
 
     protected override void FirstOpenPanel() => Lock(cgThis, CrestSeconds);
-
-    // The window may be closed while the panel still waits for its answer.
-    protected override void OnDestroy() => Store();
-
-    private bool Store()
-    {
-        if (!isOwed)
-        {
-            return false;
-        }
-
-        isOwed = false;
-        Hub.m_UserEmpty.coins += valueGold;
-        Hub.m_UserEmpty.gems += valueGem;
-        Hub.SaveUserEmpty();
-        return true;
-    }
 
     private void Float(float amount, int currency, Label from)
     {

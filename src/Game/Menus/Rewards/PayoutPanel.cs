@@ -21,8 +21,13 @@ public abstract class PayoutPanel : PanelBase
 
     protected abstract (SceneObject Coins, SceneObject Gems) FlightOrigins { get; }
 
-    /// <summary>From here on the amounts are the player's, even if the window closes before the popup opens.</summary>
-    public void Owe(float gold, float gems) => (valueGold, valueGem) = (gold, gems);
+    /// <summary>From here on the amounts are the player's, even if the game ends before the popup opens.</summary>
+    public void Owe(float gold, float gems)
+    {
+        Hub.m_UserEmpty.Owe(gold - valueGold, gems - valueGem);
+        Hub.SaveUserEmpty();
+        (valueGold, valueGem) = (gold, gems);
+    }
 
     public void Button_OK() => Menu.Close(this);
 
@@ -32,17 +37,6 @@ public abstract class PayoutPanel : PanelBase
         CoinGemController.THIS.Effect_Coin(valueGold, FlightOrigins.Coins);
         CoinGemController.THIS.Effect_Gem(valueGem, FlightOrigins.Gems);
         Owe(0f, 0f);
-    }
-
-    // The scene is going, and the wallet with it: straight into the record.
-    protected override void OnDestroy()
-    {
-        if (valueGold > 0f || valueGem > 0f)
-        {
-            Hub.m_UserEmpty.coins += valueGold;
-            Hub.m_UserEmpty.gems += valueGem;
-            Hub.SaveUserEmpty();
-        }
     }
 
     protected void ShowButtons(CanvasGroup? group)

@@ -22,6 +22,9 @@ public sealed class FakeVideos : IVideoService
     private IVideoListener? playing;
     private int framesLeft;
 
+    /// <summary>Raised when a video has been watched to its end, before the game hears of it.</summary>
+    public event Action? Rewarded;
+
     public VideoOutcome Outcome { get; set; }
 
     /// <summary>How many were asked to show.</summary>
@@ -71,10 +74,26 @@ public sealed class FakeVideos : IVideoService
         }
     }
 
-    private sealed class Video(FakeVideos service, IVideoListener listener) : IRewardedVideo
+    private sealed class Video(FakeVideos service, IVideoListener listener) : IRewardedVideo, IVideoListener
     {
         public bool IsLoaded => service.Outcome is not (VideoOutcome.NeverLoads or VideoOutcome.Offline);
 
-        public void Show() => service.Show(listener);
+        public void Show() => service.Show(this);
+
+        public void HandleRewardedAdLoaded() => listener.HandleRewardedAdLoaded();
+
+        public void HandleRewardedAdFailedToLoad(string message) => listener.HandleRewardedAdFailedToLoad(message);
+
+        public void HandleRewardedAdOpening() => listener.HandleRewardedAdOpening();
+
+        public void HandleRewardedAdFailedToShow(string message) => listener.HandleRewardedAdFailedToShow(message);
+
+        public void HandleRewardedAdClosed() => listener.HandleRewardedAdClosed();
+
+        public void HandleUserEarnedReward()
+        {
+            service.Rewarded?.Invoke();
+            listener.HandleUserEarnedReward();
+        }
     }
 }

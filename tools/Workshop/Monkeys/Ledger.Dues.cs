@@ -1,0 +1,105 @@
+using Morvane.Data;
+using Morvane.GamePlay;
+using Morvane.Services;
+using Morvane.UI;
+using Morvane.UI.Store;
+using static Morvane.Workshop.Situation;
+
+namespace Morvane.Workshop;
+
+// What each thing that happened in a frame should have paid or cost.
+internal sealed partial class Ledger
+{
+    private const int CoinsPerKill = 10;
+    private const int WavesPerGem = 8;
+
+    private static readonly Purse TutorialPay = new(200, 0);
+
+    private static Purse WorthOfClaims() =>
+        Purse.Sum(Hub.m_ListStarCampains, chests => Purse.Sum(chests.listTarget.Take(chests.targetCur), chest => Purse.Of(chest.rewardMissions)))
+        + Purse.Sum(Hub.listMisionQuest, quest => quest._statusMission == StatusMission.Done ? PayOf(Hub.m_questData.listMissionData, quest) : default)
+        + Purse.Sum(Hub.listMissionAchievement, TiersPay);
+
+    private static Purse TiersPay(MissionAchievement achievement) =>
+        achievement.numDone == 0f ? default : PayOf(Hub.m_achievementData.listMissionData, achievement) * Holdings.TiersTaken(achievement);
+
+    private static Purse PayOf(List<Mission> table, MissionSave mission) => Purse.Of(table[mission.id].arrReward);
+
+    private static Purse PriceOf(ElementDataCharacter fighter) =>
+        fighter.unlockType switch
+        {
+            UnlockType.UnlockCoin => Purse.Of(fighter.valueUnlock, 0f),
+            UnlockType.UnlockGems => Purse.Of(0f, fighter.valueUnlock),
+            _ => default,
+        };
+
+    private static Purse WorthOf(SpinDataEmpty prize) => Purse.Of(prize.typeReward, prize.valueReward);
+
+    private static Purse Offer(IDPACK pack) =>
+        Purse.Of(Driver.Content.ReadTable<List<DataEmpty>>("store").First(offer => offer.idData == pack).listRewards);
+
+    private Purse Daily(Page page)
+    {
+        if (page.LastDaily == last.LastDaily)
+        {
+            return default;
+        }
+
+        Require(DateText.Since(last.LastDaily).TotalDays >= 1, "Two daily rewards were taken within a day.");
+        return Purse.Of(Hub.m_DailyData.listDaily[Hub.m_DailyDataSave.dayCurrent].listRewards);
+    }
+
+    private Purse Result(Page page)
+    {
+        if (!page.HasResult || last.HasResult)
+        {
+            return default;
+        }
+
+        var level = Hub.dataCampain.listCampain[(int)Hub.campainNameSelect].listLevels[Hub.levelSelect];
+        switch (Hub.fightMode, Match.m_StateGame)
+        {
+            case (FightMode.StoryMode, StateGame.GameWin):
+                var rewards = last.IsLevelWon ? level.secondWin : level.firstWin;
+                var gifts = rewards.Where(reward => reward.typeReward == TYPE_REWARD.Character);
+                Require(page.IsLevelWon && gifts.All(gift => Hub.IsOwned(gift.characterNameReward)), "A win was not recorded whole.");
+                return Purse.Of(rewards);
+            case (FightMode.StoryMode, _):
+                return default;
+            case (FightMode.Tutorial, StateGame.GameWin):
+                return TutorialPay;
+            default:
+                return new Purse(Match.numEnemyDead * CoinsPerKill, Match.waveCountDown / WavesPerGem);
+        }
+    }
+
+    private Purse Video(TypeAds? reason) =>
+        reason switch
+        {
+            TypeAds.RewardX3WinGame or TypeAds.X2Quest or TypeAds.RewardX2Spin => last.Owed,
+            TypeAds.WatchVideoGetGolds => new Purse(GameConstant.REWARD_WATCH_VIDEO_COIN, 0),
+            TypeAds.WatchVideoGetGems => new Purse(0, GameConstant.REWARD_WATCH_VIDEO_GEM),
+            TypeAds.AdsGiftGold => Offer(IDPACK.GiftCoin),
+            TypeAds.AdsGiftGems => Offer(IDPACK.GiftGem),
+            _ => default,
+        };
+
+    /// <summary>The wheel's prize is a matter of chance, so any of its slots may explain what is left to be explained.</summary>
+    private Purse Spins(Page page, TypeAds? video, Purse unexplained)
+    {
+        var wheel = Hub.m_SpinData;
+        switch (page.Spins - last.Spins)
+        {
+            case 0:
+                Require(video != TypeAds.FreeSpin, "A video did not turn the wheel.");
+                return default;
+            case UIRewardSpiner.ItemCount:
+                return Purse.Sum(Menu!.uIRewardSpiner.listRewards, capsule => WorthOf(capsule.Prize)) - new Purse(0, wheel.price3Round);
+            default:
+                var isFree = page.LastFreeSpin != last.LastFreeSpin;
+                Require(!isFree || DateText.Since(last.LastFreeSpin).TotalMinutes >= wheel.timeToFree, "A free spin came too soon.");
+                var price = new Purse(isFree || video == TypeAds.FreeSpin ? 0 : wheel.priceSpin, 0);
+                return wheel.list.Select(WorthOf).FirstOrDefault(prize => prize - price == unexplained, WorthOf(wheel.list[0])) - price;
+        }
+    }
+}

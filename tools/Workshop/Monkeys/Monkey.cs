@@ -1,0 +1,107 @@
+using System.Globalization;
+using Morvane.Data;
+using Morvane.GamePlay;
+using static Morvane.Workshop.Situation;
+
+namespace Morvane.Workshop;
+
+/// <summary>One player who does anything at all, on one data folder. The same seed gives the same life.</summary>
+public sealed class Monkey
+{
+    private const int FramesBetweenDrawings = 47;
+    private const int FramesBetweenLooks = 10;
+
+    private static readonly string[] Cultures = ["en-US", "vi-VN", "de-DE", "tr-TR", "ar-SA"];
+
+    private readonly int seed;
+    private readonly Coverage coverage;
+    private readonly RandomSource dice;
+    private readonly Diary diary = new();
+    private readonly DrawList drawing = new();
+    private Component? scene;
+    private bool hasFightStarted;
+    private bool hasResult;
+
+    public Monkey(int seed, Coverage coverage) => (this.seed, this.coverage, dice) = (seed, coverage, new RandomSource(seed));
+
+    public long Frames => diary.Frame;
+
+    /// <summary>Plays for so many frames. Returns the account of the first problem, or null when there is none.</summary>
+    public string? Live(long frames)
+    {
+        var disk = new UnreliableFolder();
+        using var game = new Driver(new DriverOptions { Seed = seed, Files = disk, Culture = CultureInfo.GetCultureInfo(dice.Pick(Cultures)) });
+        try
+        {
+            Upbringing.Give(game, seed, dice);
+            coverage.LearnCast();
+            Play(game, disk, frames);
+            return null;
+        }
+        catch (Exception problem)
+        {
+            return $"Seed {seed}, frame {diary.Frame}: {problem.Message}\n{problem.StackTrace}\nIn {Describe()}\nAfter:\n{diary}";
+        }
+    }
+
+    private void Play(Driver game, UnreliableFolder disk, long frames)
+    {
+        var hands = new Hands(game, dice, diary);
+        var watchdog = new Watchdog(game, hands);
+        var ledger = new Ledger(game);
+        var fate = new Fate(game, disk, dice, diary, (restart, isOrderly) =>
+        {
+            hands.LetGo();
+            watchdog.Forget();
+            ledger.Across(restart, isOrderly);
+            coverage.Count(isOrderly ? "restarts" : "kills of the process");
+        });
+        game.Videos.Rewarded += () => coverage.Count($"videos for {ObjectPooling.VidrelleController!.currentTypeAds}");
+
+        for (; diary.Frame < frames; diary.Frame++)
+        {
+            fate.Strike();
+            hands.Act();
+            game.Step();
+            ledger.Audit();
+            FollowScenes(watchdog, fate);
+            Every(Watchdog.Interval, watchdog.Look);
+            Every(FramesBetweenLooks, coverage.Look);
+            Every(FramesBetweenDrawings, () => game.World.Draw(drawing, dice.Value));
+        }
+
+        coverage.Count("payments audited", ledger.Entries);
+        coverage.Count("cloud restores", ledger.Restores);
+    }
+
+    private void Every(int frames, Action act)
+    {
+        if (diary.Frame % frames == 0)
+        {
+            act();
+        }
+    }
+
+    private void FollowScenes(Watchdog watchdog, Fate fate)
+    {
+        if ((IsInMatch ? Match : (Component?)Menu) is { } current && current != scene)
+        {
+            (scene, hasFightStarted, hasResult) = (current, false, false);
+            fate.IsLucky = dice.Range(0, 3) > 0;
+            watchdog.Forget();
+            diary.Note($"# {Describe()}");
+        }
+
+        if (IsInMatch && Match.HasStageStarted && !hasFightStarted)
+        {
+            hasFightStarted = true;
+            coverage.CountFight();
+        }
+
+        if (IsInMatch && Match.IsResultOpen && !hasResult)
+        {
+            hasResult = true;
+            coverage.Count($"{Hub.fightMode} {(Match.m_StateGame == StateGame.GameWin ? "wins" : "losses")}");
+        }
+    }
+}
