@@ -19,7 +19,7 @@ public abstract partial class RosterFighter : PlayerController
     private bool areEnemiesFrozen;
     private int performances;
 
-    protected override bool IsWoken => isChangeForm;
+    public override bool IsWoken => isChangeForm;
 
     private IntParameter Progress => skillUnderWay == Skill.Ultimate ? Param.Ultimate : Param.AnotherSkill;
 

@@ -61,7 +61,16 @@ public sealed class RosterTests
             Assert.Equal((true, false), (fight.Player.animator.Enabled, fight.Player.canNotTakeDmg));
             Assert.False(fight.World.Camera.Cinematic.IsPlaying);
             Assert.Equal(fight.Player.generalData.bottomBound, fight.Player.Position.Y, 0.01f);
+            AssertPooled(fight.Player.effectSkill);
         }
+
+        foreach (var copy in ObjectPooling.THIS.objPools.Values.SelectMany(pool => pool.Copies))
+        {
+            AssertPooled(copy.Get<SkillObject>()?.stringEffectHit ?? EffectEnum.None);
+        }
+
+        static void AssertPooled(EffectEnum key) =>
+            Assert.True(key == EffectEnum.None || ObjectPooling.THIS.objPools.ContainsKey(key), $"{key} is not preloaded.");
 
         void AssertHurts(string move, Action make, float afterwards)
         {

@@ -1,5 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
+using Morvane.Roster;
 using Morvane.Workshop;
 using static Morvane.Data.CharacterName;
 
@@ -20,6 +21,12 @@ public sealed class SkillDeliveryTests
     [InlineData(Ferrik18, Control.AnotherSkill, 0.85f, 0.1f, -0.8f)]
     [InlineData(Ferrik21, Control.Ultimate, 1f, 0.1f, -0.4f)]
     [InlineData(FatPlom, Control.AnotherSkill, 0.1f, 0.2f, 0f)]
+    [InlineData(Halsek, Control.Ultimate, 0.75f, 1f, -0.6f)]
+    [InlineData(Halsek, Control.AnotherSkill, 0.75f, 1.1f, 0f)]
+    [InlineData(DrovikZuvo3, Control.AnotherSkill, 0.75f, 2.067f, -1.6f)]
+    [InlineData(UlmarZuvo3, Control.Ultimate, 0.75f, 0.1f, -0.9f)]
+    [InlineData(UlmarGod, Control.AnotherSkill, 0.75f, 1.1f, -1f)]
+    [InlineData(Qorath, Control.Ultimate, 0.75f, 0.1f, -1f)]
     public void Wind_up_launch_point_and_thaw(CharacterName fighter, Control skill, float windUp, float thaw, float x)
     {
         using var fight = Fight.Alone(fighter);
@@ -58,6 +65,9 @@ public sealed class SkillDeliveryTests
     [InlineData(Ferrik18, Control.AnotherSkill, -8f, true)]
     [InlineData(Ilvex, Control.AnotherSkill, -6.5f, false)]
     [InlineData(Hollix, Control.AnotherSkill, -6.5f, false)]
+    [InlineData(UlmarGod, Control.AnotherSkill, -6.5f, false)]
+    [InlineData(UlmarZuvo3, Control.AnotherSkill, -6f, false)]
+    [InlineData(Wendrak, Control.AnotherSkill, -6f, false)]
     public void A_blink_reaches_and_hurts_an_enemy_far_behind(CharacterName fighter, Control skill, float x, bool facesRight)
     {
         using var fight = Fight.Against(MeleeCreep1, fighter, distance: -8f);
@@ -86,5 +96,73 @@ public sealed class SkillDeliveryTests
 
         Assert.InRange(fight.Player.Position.X - start, least, most);
         Assert.Equal(6 * third, fight.Enemy.maxHealth - fight.Enemy.currentHealth);
+    }
+
+    [Theory]
+    [InlineData(DrovikZuvo3, Control.Ultimate, 4f, 8.9f, 9.1f)]
+    [InlineData(Brelo, Control.AnotherSkill, 4f, 8.9f, 9.1f)]
+    [InlineData(Brelo, Control.Ultimate, 7f, 4f, 5.5f)]
+    [InlineData(UlmarGod, Control.Ultimate, 10f, 7f, 8.5f)]
+    [InlineData(Yskel, Control.AnotherSkill, 10f, 3.5f, 5f)]
+    public void A_rush_covers_its_ground_or_stops_at_the_enemy_and_hurts_it(
+        CharacterName fighter, Control skill, float distance, float least, float most)
+    {
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance);
+        var start = fight.Player.Position.X;
+
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        Assert.InRange(fight.Player.Position.X - start, least, most);
+        Assert.True(fight.Enemy.currentHealth < fight.Enemy.maxHealth);
+    }
+
+    [Fact]
+    public void The_mantis_fills_every_hover_point_once_and_in_a_new_order_each_time()
+    {
+        using var fight = Fight.Alone(Verdax);
+        var points = ((VerdaxController)fight.Player).arrVectorIdles;
+        fight.Player.Face(false);
+
+        var (first, second) = (Volley(), Volley());
+
+        Assert.Equal(points.Length, first.Count);
+        Assert.Equal(points.Length, second.Count);
+        Assert.NotEqual(first, second);
+
+        List<Vector2> Volley()
+        {
+            List<Vector2> filled = [];
+            fight.Use(Control.AnotherSkill);
+            for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame++)
+            {
+                fight.Game.Step();
+                filled.AddRange([.. points.Except(filled).Where(point => fight.World.FindAll<SkillShoot>().Any(shot =>
+                    shot.IsRunning && Vector2.Distance(shot.Position, point.WithX(fight.Player.Position.X - point.X)) < 0.001f))]);
+            }
+
+            return filled;
+        }
+    }
+
+    [Fact]
+    public void A_shared_skill_object_and_its_explosion_wear_the_woken_flourish_only_while_the_mask_is_awake()
+    {
+        using var fight = Fight.Against(MeleeCreep1, Wendrak, distance: 4f);
+        fight.Use(Control.TranformMode);
+        fight.RunUntilIdle();
+
+        Assert.True(ExplodesWoken());
+        fight.Game.RunUntil(() => !fight.Player.IsWoken, GameConstant.timeCountDownSkillChangeForm);
+        Assert.False(ExplodesWoken());
+
+        bool ExplodesWoken()
+        {
+            var explosions = ObjectPooling.THIS.objPools[EffectEnum.WendrakAnotherExplosion].Copies;
+            fight.Game.Run(0.6f);
+            fight.Use(Control.AnotherSkill);
+            fight.Game.RunUntil(() => explosions.Any(copy => copy.IsActive));
+            return explosions.Single(copy => copy.IsActive).Require<WokenFlourish>().IsShown;
+        }
     }
 }

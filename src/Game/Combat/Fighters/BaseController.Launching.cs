@@ -9,13 +9,13 @@ public abstract partial class BaseController
     public EffectEnum effectSkill_1 = EffectEnum.None;
     public EffectEnum effectSkill_2 = EffectEnum.None;
 
+    /// <summary>A woken mask adds its flourish to the effects of its skills.</summary>
+    public virtual bool IsWoken => false;
+
     protected string TargetTag => isPlayer ? ObjTag.Enemy : ObjTag.Player;
 
     /// <summary>A skill's charge effect. Its place is where the skill is launched from.</summary>
     public virtual SceneObject ChargeOf(Skill skill) => (skill == Skill.Ultimate ? parTulucSkill_1 : parTulucSkill_2)!;
-
-    /// <summary>A woken mask adds its flourish to the skill objects that it launches.</summary>
-    protected virtual bool IsWoken => false;
 
     /// <summary>Whether the charge burns on after the launch, until the skill ends.</summary>
     protected virtual bool KeepsCharge(Skill skill) => false;
@@ -53,7 +53,7 @@ public abstract partial class BaseController
             launched.Position = origin;
             launched.Rotation = 0f;
             launched.LocalScale = facing;
-            launched.Get<WokenFlourish>()?.Show(IsWoken);
+            launched.Get<WokenFlourish>()?.IsShown = IsWoken;
             launched.SetActive(true);
             send(launched);
             objSkillOskrel = LetsGoOf(skill) ? objSkillOskrel : launched;

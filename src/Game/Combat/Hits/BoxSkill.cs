@@ -16,7 +16,7 @@ public sealed class BoxSkill : FighterBox
         if (m_Base is { isPlayer: true, loopAtkBox: true })
         {
             var effect = new EffectSpawn(m_Base.effectSkill, victim.Position + new Vector2(0f, EffectHeight), m_Base.isRight);
-            StartRoutine(ShowHitEffect(victim, effect, damage, m_Base.numberShowEffect));
+            StartRoutine(ShowHitEffect(victim, effect with { IsWoken = m_Base.IsWoken }, damage, m_Base.numberShowEffect));
         }
         else
         {

@@ -15,6 +15,8 @@ public readonly record struct EffectSpawn(EffectEnum Key, Vector2 Position, bool
 
     public HitLook Look { get; init; }
 
+    public bool IsWoken { get; init; }
+
     public void Send()
     {
         if (Key != EffectEnum.None)
@@ -29,6 +31,7 @@ public readonly record struct EffectSpawn(EffectEnum Key, Vector2 Position, bool
         effect.LocalRotation = 0f;
         effect.LocalScale = new Vector2(FacesRight ? 1f : -1f, 1f);
         effect.Get<HitSpark>()?.Choose(Look);
+        effect.Get<WokenFlourish>()?.IsShown = IsWoken;
         effect.SetActive(true);
         if (TargetTag is not null)
         {

@@ -54,6 +54,10 @@ public abstract class SkillObject : SoundingEffect
         Owner.LocalScale = new Vector2(1f, isRight ? 1f : -1f);
     }
 
-    protected void SpawnEffect(Vector2 position) =>
-        new EffectSpawn(stringEffectHit, position, isRight) { TargetTag = hasExplosionDamage ? tagTarget : null, Damage = dmgSkill }.Send();
+    protected void SpawnEffect(Vector2 position) => new EffectSpawn(stringEffectHit, position, isRight)
+    {
+        TargetTag = hasExplosionDamage ? tagTarget : null,
+        Damage = dmgSkill,
+        IsWoken = Owner.Get<WokenFlourish>() is { IsShown: true },
+    }.Send();
 }

@@ -13,11 +13,11 @@ internal static class BreloEffects
             .Behind(
                 Saffron.Ring(13f, "rays", 0.8f) with { Y = 2.5f, Blend = Blend.Additive },
                 Stamping(Saffron, 6.6f) with { X = -1f },
+                Dust.Skirt(14, 1.5f),
                 Saffron.Rise("eruption", 3.6f, 0.45f) with { X = 1.4f, Delay = 0.1f })
             .Show(
                 Saffron.GroundRing(9f) with { Burst = 3, Stagger = 0.19f },
-                Dust.Skirt(14, 1.3f),
-                Saffron.Fountain(20, 4f, 0.7f) with { X = (-1f, 3f), Stagger = 0.006f })
+                Saffron.Fountain(12, 4f, 0.7f) with { X = (-1f, 3f), Stagger = 0.006f })
             .Woken(Sun.Ring(11f, "sigil", 1f) with { Y = 3.4f, Spin = 60f }, Stamping(Gold, 8.6f) with { X = -2.4f, Delay = 0.1f }));
 
         world.Effect(EffectEnum.BreloAnotherSkill, fx => fx.Lasts(1.2f).Sound("frk16_3rd").Shakes()
@@ -55,12 +55,12 @@ internal static class BreloEffects
         return hide.One(stride, size, 0.9f) with
         {
             Level = Element.GroundLevel,
-            X = -0.5f,
+            X = 1.5f,
             Burst = count,
             Step = new Vector2(-size * 0.45f, 0f),
             Stagger = 0.05f,
             Size = (size * 0.8f, size),
-            Speed = 26f,
+            Speed = 32f,
             Drag = 1.1f,
             Flipbook = true,
             AlphaCurve = [0.4f, 1f, 1f, 1f, 1f, 1f, 0f],

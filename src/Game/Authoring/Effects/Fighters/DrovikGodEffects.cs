@@ -18,7 +18,7 @@ internal static class DrovikGodEffects
         world.Effect(EffectEnum.DrovikGodAnotherSkillExplosion, fx => Crackle(fx, Storm));
 
         world.Effect(EffectEnum.DrovikBlueUltimate, fx => Roar(fx, Tempest, 6.4f).Explodes(EffectEnum.DrovikBlueExplosionUltimate)
-            .Behind(Tempest.Rise(Strikes, 9f, 0.3f) with { Burst = 0, Rate = 5f, X = -3.5f, InWorld = true }));
+            .Behind(Tempest.Wake("lion", 8f, 5.5f, 0.45f) with { X = -1.5f, Y = 1.1f, AlphaCurve = [0.6f, 0f] }));
         world.Effect(EffectEnum.DrovikBlueExplosionUltimate, fx => Thunderbolt(fx, Tempest, bolts: 3));
         world.Effect(EffectEnum.DrovikBlueAnotherSkill, fx => Front(fx, Tempest, 2.6f, bolts: 12)
             .Behind(Tempest.Apparition("lion", 5f, 0.95f) with { X = -2.4f, Y = 2.8f, Speed = 3f })
@@ -41,11 +41,12 @@ internal static class DrovikGodEffects
 
     private static void Thunderbolt(EffectBuilder fx, Element storm, int bolts) => fx.Area(3.6f).Sound("explosion")
         .Under(storm.Mark(4.5f))
-        .Show(storm.Rise(Strikes, 10f, 0.3f) with
+        .Behind(storm.Rise(Strikes, 10f, 0.3f) with
         {
+            Aspect = new Vector2(0.6f, 1f),
             Burst = bolts,
             Stagger = 0.05f,
-            Rotation = (-14f, 14f),
+            Rotation = (-22f, 22f),
             HeightCurve = [1f],
             AlphaCurve = Curves.LateFade,
         })

@@ -30,7 +30,7 @@ internal static class DrovikZuvoEffects
         return
         [
             Sand.Wake("dune", 16f, size * 1.7f, 0.9f) with { X = -1f, SizeCurve = [1f], HeightCurve = Curves.Sprout },
-            shell.Wake("spike", isWoken ? 18f : 0f, 3.6f, 0.8f) with { Rotation = (10f, 40f), HeightCurve = Curves.Sprout },
+            shell.Wake("spike", isWoken ? 14f : 0f, 4f, 0.8f) with { Aspect = new Vector2(0.6f, 1f), HeightCurve = Curves.Sprout },
             Sand.Shed(90f, 1.1f) with { Y = (0.2f, 3.4f), Heading = (110f, 180f), Speed = (3f, 9f) },
             shell.Halo(8f) with { Y = 1.6f },
             shell.Body("stinger", size * 1.3f) with { X = -1.4f, Y = size * 0.85f },
@@ -71,7 +71,7 @@ internal static class DrovikZuvoEffects
         .Sound("frk17_2nd");
 
     private static void Pinch(EffectBuilder fx, Element shell, float size) => fx.Lasts(0.7f).Lifted(-0.3f)
-        .Show(shell.Glow(size * 1.4f), shell.Ring(size * 1.2f, "spikes"), Glass.Flash(size * 0.8f), shell.Scatter(5, size, 1f));
+        .Show(shell.Ring(size * 1.2f, "spikes"), Glass.Flash(size * 0.6f, life: 0.14f), shell.Scatter(3, size, 0.8f));
 
     private static EffectBuilder Splinters(EffectBuilder fx, float size) => fx.Lasts(0.7f)
         .Show(Glass.Glow(size * 1.6f), Glass.Flash(size, "flare"), Glass.Scatter(7, size * 1.4f) with { Heading = (-40f, 60f) });

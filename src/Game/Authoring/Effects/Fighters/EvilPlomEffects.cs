@@ -9,10 +9,11 @@ internal static class EvilPlomEffects
     public static void Register(World world)
     {
         world.Effect(EffectEnum.EvilPlomUltimateExplosion, fx => fx.Lifted(-0.3f)
+            .Woken(Night.Apparition("bat", 5f) with { Y = 1f, Heading = (60f, 120f) })
             .Behind(Smoke.Cloud(5, 1.8f))
             .Show(Night.Glow(4f, 0.2f), Night.Flash(2f), Jaw(side: 1f), Jaw(side: -1f), Night.Sparks(8, 2.8f), Night.Scatter(3, 3f, 1.1f)));
 
-        world.Effect(EffectEnum.EvilPlomAnotherSkillExplosion, fx => fx.Lifted(-0.3f).Show(
+        world.Effect(EffectEnum.EvilPlomAnotherSkillExplosion, fx => fx.Woken(Night.Ring(8f, "sigil", 0.4f)).Lifted(-0.3f).Show(
             Night.Glow(3.5f, 0.2f),
             Night.Ring(4.6f, "ring", 0.3f),
             Night.Flash(1.8f, "flare"),

@@ -10,6 +10,7 @@ internal static class FatPlomEffects
     {
         world.Effect(EffectEnum.FatPlomUltimate, fx => fx.Sound("Quarvex").Shakes()
             .Under(Mud.Mark(8f))
+            .Woken(Mud.Row("splash", 3, spacing: 3.2f, height: 7.5f, stagger: 0.08f) with { X = -2f, Life = 0.75f })
             .Behind(Mud.Rise("splash", 6f, 0.7f) with { X = 0.8f, Rotation = -12f })
             .Show(
                 Mud.GroundRing(9f),
@@ -42,6 +43,7 @@ internal static class FatPlomEffects
                     SizeCurve = Curves.Dwindle,
                 },
                 Breath(Pond, "bubble", 30f, 2f))
+            .Woken(Breath(Pond, "bubble", 9f, 5f) with { Y = 3f })
             .Explodes(EffectEnum.FatPlomUltimateExplosion).Sound("energyField"));
     }
 

@@ -13,6 +13,7 @@ internal static class Ferrik16Effects
             .Beam(Resin, length: 11f, width: 2.2f, speed: 36f, Resin.Strip("smooth", 2.3f), Resin.Strip("comb", 2f, scroll: 12f))
             .Tune<SkillOskrel>(beam => (beam.sizeY, beam.reachBack) = (5f, 2.5f)).Lifted(1.6f)
             .Show(Resin.Body("horn", 4.6f) with { Anchor = EmissionAnchor.Tip, X = -0.6f, Y = 1f, GrowIn = 0.2f })
+            .Woken(Resin.Row("crystal", 6, spacing: 1.9f, height: 5.6f, stagger: 0.05f) with { Life = 0.8f })
             .Explodes(EffectEnum.Ferrik16AnotherSkillExplosion).Sound("frk21_beam").Shakes());
 
         world.Effect(EffectEnum.Ferrik16AnotherSkill, fx => fx.Wave(length: 5f, height: 2.8f, speed: 40f)
@@ -20,6 +21,7 @@ internal static class Ferrik16Effects
             .Behind(Resin.Rise("pillar", 7.5f, 0.5f) with { Aspect = new Vector2(0.4f, 1f), Blend = Blend.Additive })
             .Behind(Resin.Rise("crystal", 5f, 0.85f))
             .Show(Resin.GroundRing(6f), Dust.Skirt(8, 1f), Resin.Fountain(9, 4f) with { Life = (0.6f, 0.85f) })
+            .Woken(Resin.Rise("spike", 8.5f, 0.85f) with { Aspect = new Vector2(0.55f, 1f) })
             .Explodes(EffectEnum.Ferrik16AnotherSkillExplosion).Sound("frk16_3rd").Shakes());
 
         world.Effect(EffectEnum.Ferrik16AnotherSkillExplosion, fx => fx.Area(2f).Lifted(1.5f).Show(Resin.Impact(2.3f))

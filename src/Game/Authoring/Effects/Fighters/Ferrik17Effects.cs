@@ -16,6 +16,9 @@ internal static class Ferrik17Effects
                 Static.Body("shock", 3.8f, spin: 700f) with { Tilt = new Vector2(1f, 0.35f) },
                 Static.Body("shock", 3.8f, spin: -700f) with { Tilt = new Vector2(0.35f, 1f) },
                 Static.Wake(Static.Bits, 40f, 2.2f, 0.1f) with { Heading = (0f, 360f), Radius = 1.5f, Aligned = true, InWorld = false })
+            .Woken(
+                Static.Body("sigil", 6.2f, spin: 260f),
+                Static.Body("orb", 1.1f) with { Burst = 4, Heading = (0f, 360f), EvenHeadings = true, Radius = 3f, Orbit = -420f })
             .Explodes(EffectEnum.Ferrik17UltimateExplosion).Sound("electricWave").Shakes());
 
         world.Effect(EffectEnum.Ferrik17UltimateExplosion, fx => fx.Area(4f).Show(Static.Glow(6f), Static.Ring(5f, "spikes"), Forks(5, 3f))
@@ -29,6 +32,7 @@ internal static class Ferrik17Effects
                 Static.Wake(Static.Bits, 30f, 2f, 0.16f) with { Y = (-1f, 1f), Rotation = (-25f, 25f) },
                 Static.Body("chevron", 2.2f) with { Burst = 2, Step = new Vector2(-0.8f, 0f) },
                 Static.Body("ring", 3.6f) with { Tilt = new Vector2(0.35f, 1f) })
+            .Woken(Static.Wake("shock", 14f, 7f, 0.6f) with { Y = 1f, Tilt = new Vector2(0.35f, 1f) })
             .Explodes(EffectEnum.Ferrik17AnotherSkillExplosion).Sound("frk17_2nd"));
 
         world.Effect(EffectEnum.Ferrik17AnotherSkillExplosion, fx => fx.Area(3f).Sound("skillHit").Show(

@@ -11,12 +11,14 @@ internal static class ParduEffects
     {
         world.Effect(EffectEnum.ParduUltimate, fx => fx.Shot(size: 2.2f, speed: 15f, range: 18f).Piercing().Ribbon(Sun, 1.6f, frames: 18)
             .Show(Sun.Halo(7f), Sun.Shed(30f, 0.8f))
+            .Woken(Sun.Body("sigil", 6.4f, spin: 140f), Sun.Wake("sun", 10f, 3f, 0.6f))
             .Explodes(EffectEnum.ParduUltimateExplosion).Sound("pellax3rd").Shakes()
             .Root.Add(new SkillDress(ultimate: Dress(fx, GreatSun()), other: Dress(fx, ThreeSuns()))));
 
         world.Effect(EffectEnum.ParduUltimateExplosion, fx => fx.Area(3.5f).Sound("explosion")
             .Under(Sun.Mark(4f))
             .Behind(Sun.Ring(9f, "rays", 0.5f) with { Blend = Blend.Additive })
+            .Woken(Sun.Rise("pillar", 11f) with { Aspect = new Vector2(0.35f, 1f) })
             .Show(Sun.Impact(3.6f))
             .Show(Sun.Ring(5f, "ring", 0.4f) with { Burst = 2, Stagger = 0.08f }));
     }

@@ -28,7 +28,7 @@ internal static class QorathEffects
         // It is launched two units up, and must roll on the ground whatever its size.
         var lift = (size * 0.46f) - 2f;
         return fx.Shot(size: 3.4f, speed: 12f, range: 17f).Piercing()
-            .Under(Trail(Lava.Mark(size * 0.9f), rate: 14f))
+            .Under(Trail(Magma.Mark(size), rate: 10f))
             .Behind(
                 Smoke.Wake("puff puff2", 22f, size * 0.55f, 0.8f) with { X = -1f, Y = (lift, size * 0.5f), Drift = new Vector2(0f, 2.5f) },
                 Trail(Lava.Rise("splash", size * 0.55f, 0.45f), rate: 14f) with { X = -1f, Rotation = 30f },
@@ -47,7 +47,7 @@ internal static class QorathEffects
     // The fighter hands over the whole way to the aim point, so this speed is how many times a second that way is covered.
     private static EffectBuilder Bomb(EffectBuilder fx, float size) => fx.Lob(size).Tune<SkillShoot>(shot => shot.speed = 3f)
         .Show(
-            Smoke.Wake("puff puff2", 50f, size * 0.8f, 0.5f),
+            Smoke.Wake("puff puff2", 36f, size * 0.7f, 0.25f),
             Lava.Halo(size * 3f),
             Lava.Body("comet", size * 2.2f),
             Magma.Body("cinder", size, spin: -500f))
@@ -67,14 +67,14 @@ internal static class QorathEffects
             SizeCurve = Curves.Dwindle,
         };
         return fx.Area(width + 0.5f).Lasts(1.4f).Sound("Quarvex").Shakes()
-            .Under(Lava.Mark(width * 1.5f, life: 1.3f))
+            .Under(Magma.Mark(width * 1.5f, life: 1.3f))
             .Behind(
                 Lava.Glow(width * 2f, 1.2f) with { Y = crater },
                 ash,
                 Lava.Rise("splash", width * 0.55f, 0.95f) with { Y = crater - 0.5f, Delay = 0.12f, Aspect = new Vector2(0.8f, 1f) },
                 Magma.Rise("volcano", width, 1.3f),
                 Magma.Fountain(14, 3f, 1f, "cinder") with { Y = crater, Delay = 0.15f, Stagger = 0.03f, Heading = (35f, 145f) })
-            .Show(Lava.GroundRing(width * 1.6f), Smoke.Skirt(10, 1.2f))
+            .Show(Dust.GroundRing(width * 1.6f), Smoke.Skirt(10, 1.2f))
             .Show(Lava.Fountain(36, 3f, 0.8f) with { Y = crater, Delay = 0.12f, Stagger = 0.015f, Heading = (40f, 140f) });
     }
 }

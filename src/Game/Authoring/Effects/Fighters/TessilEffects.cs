@@ -9,7 +9,7 @@ internal static class TessilEffects
 {
     public static void Register(World world)
     {
-        world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Lifted(-0.3f).Show(
+        world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Woken(Moon.Flash(6f, "moon", 0.3f)).Lifted(-0.3f).Show(
             Moon.Glow(7f),
             Moon.One("arc", 4.4f, 0.18f) with
             {
@@ -60,6 +60,7 @@ internal static class TessilEffects
                     SizeCurve = [1f],
                 },
                 Moon.Fountain(22, 2f) with { Delay = 0.2f, X = (-5.5f, 5.5f), Stagger = 0.02f, Life = 0.45f })
+            .Woken(Moon.Ring(13f, "sigil", 1f) with { Level = Element.GroundLevel, Y = 4.4f, Spin = 40f })
             .Sound("energyField").Shakes());
     }
 }

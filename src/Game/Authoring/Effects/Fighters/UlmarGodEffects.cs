@@ -3,7 +3,7 @@ using static Morvane.Authoring.Elements;
 
 namespace Morvane.Authoring;
 
-/// <summary>The night sky: she flies as a comet among her stars, and unrolls the aurora. Woken, it is rose and green, and stars fall.</summary>
+/// <summary>The night sky: she flies as a comet among falling stars, and unrolls the aurora. Woken, it is rose and green.</summary>
 internal static class UlmarGodEffects
 {
     private const float Length = 14f;
@@ -30,10 +30,12 @@ internal static class UlmarGodEffects
         return
         [
             sky.Halo(10f * size) with { Y = 1.7f },
-            sky.Wake("curtain", 9f, 5f * size, 0.6f) with { X = (-3f, 0f), SizeCurve = [1f], AlphaCurve = Curves.InAndOut },
-            sky.Body("comet", 7f * size) with { X = 0.2f, Y = 1.7f, AlphaCurve = [0.8f] },
+            sky.Wake("curtain", 9f, 7f * size, 0.6f) with { X = (-4f, 2f), SizeCurve = [1f], AlphaCurve = Curves.InAndOut },
+            sky.Body("comet", 6.5f * size) with { X = 0.2f, Y = 1.7f, AlphaCurve = [0.4f], Blend = Blend.Additive },
+            sky.SpeedLines(60f, height: 3f, speed: -22f) with { X = (-3f, 1f), Y = (0.3f, 3.2f) },
+            Meteors(sky, 14f, 1.9f) with { X = (-6f, 0f) },
             sky.Shed(40f, 0.7f) with { Y = (0.4f, 3f), Heading = (150f, 210f), Speed = (6f, 16f) },
-            Meteors(Aurora, isWoken ? 22f : 0f, 1.4f) with { X = (-7f, 2f) },
+            Meteors(Aurora, isWoken ? 14f : 0f, 1.4f) with { X = (-7f, 2f) },
             sky.Body("star", 0.9f * size, spin: 300f) with
             {
                 Burst = isWoken ? 8 : 5,
@@ -60,8 +62,7 @@ internal static class UlmarGodEffects
 
     private static void FallingStar(EffectBuilder fx, Element sky, float size) => fx.Lasts(0.7f).Lifted(-0.3f).Show(
         sky.One("comet", size, 0.14f) with { Heading = (35f, 145f), Radius = 5f, Speed = -35f, Aligned = true },
-        sky.Flash(size, "star") with { X = (-0.6f, 0.6f), Y = (-0.6f, 0.6f), Delay = 0.1f },
-        sky.Ring(size * 1.8f, "spikes"),
+        sky.Flash(size * 0.7f, "star") with { X = (-0.6f, 0.6f), Y = (-0.6f, 0.6f), Delay = 0.1f },
         sky.Scatter(3, 3f, 0.5f));
 
     private static EffectBuilder Veil(EffectBuilder fx, Element sky, float width) => fx

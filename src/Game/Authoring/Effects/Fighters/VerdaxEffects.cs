@@ -16,10 +16,10 @@ internal static class VerdaxEffects
                 Lime.Apparition("mantis", 6.4f, 0.95f) with { X = -2.6f, Y = 1.3f, Speed = 3f },
                 Lime.Glow(Reach * 1.2f, 0.8f) with { X = Reach / 2f, Aspect = new Vector2(1f, 0.4f) },
                 Cuts(Orchid, "arc", count: 9, size: 4.6f) with { Delay = 0.2f, Spin = -500f, HeightCurve = [1f], SizeCurve = Curves.Pop },
-                Cuts(Lime, "slash", count: 26, size: 6.5f))
+                Cuts(Lime, "slash", count: 18, size: 6.5f) with { Aspect = new Vector2(1f, 0.6f) })
             .Show(
-                Lime.One("spark", Reach, 0.45f) with { X = Reach / 2f, Aspect = new Vector2(1.1f, 0.22f), HeightCurve = Curves.Shrink },
-                Orchid.Shed(70f, 0.75f) with { Duration = 0.6f, X = (0f, Reach), Y = (-1f, 2f), Drift = new Vector2(2f, 1f) })
+                Lime.One("spark", Reach, 0.45f) with { X = Reach / 2f, Aspect = new Vector2(1.1f, 0.12f), HeightCurve = Curves.Shrink },
+                Orchid.Shed(45f, 0.75f) with { Duration = 0.6f, X = (0f, Reach), Y = (-1f, 2f), Drift = new Vector2(2f, 1f) })
             .Woken(
                 Orchid.Ring(9f, "blossom", 0.95f) with { X = -2.2f, Y = 1.8f, Spin = 40f },
                 Orchid.One("blossom", 3.2f, 0.7f) with
@@ -35,7 +35,7 @@ internal static class VerdaxEffects
             .Explodes(EffectEnum.VerdaxUltimateExplosion).Sound("dics").Shakes());
 
         world.Effect(EffectEnum.VerdaxUltimateExplosion, fx => fx.Area(2f)
-            .Show(Orchid.Glow(4f), Orchid.Flash(2.2f, "flare"), Lime.Sparks(6, 2.4f), Orchid.Scatter(6, 2.6f)));
+            .Show(Orchid.Flash(1.7f, "blossom"), Lime.Sparks(4, 2.4f), Orchid.Scatter(4, 2.6f)));
 
         world.Effect(EffectEnum.VerdaxAnotherSkill, fx => fx.Lob(size: 1.1f).Ribbon(Lime, 0.7f, frames: 8)
             .Tune<SkillShoot>(shot => (shot._animationSpeed, shot.timeAttack, shot.speed) = (0.22f, 0.45f, 4.5f))

@@ -30,9 +30,8 @@ internal static class WendrakEffects
 
         // The fighter hands over the whole way to the aim point, so this speed is how many times a second that way is covered.
         world.Effect(EffectEnum.WendrakAnother, fx => fx.Lob(size: 2.4f).Tune<SkillShoot>(shot => shot.speed = 3.2f)
-            .Ribbon(Amethyst, 2f)
-            .Show(Amethyst.Halo(8f), Amethyst.Shed(40f, 0.9f), Amethyst.Body("monolith", 5f) with { X = -1f, SizeCurve = [1f] })
-            .Show(Amethyst.Ring(5.5f, "sigil", 0.5f) with { Tilt = new Vector2(0.3f, 1f), InWorld = true })
+            .Behind(Amethyst.Halo(8f), Amethyst.Body("monolith", 5f) with { X = -1f, SizeCurve = [1f] })
+            .Show(Amethyst.Shed(20f, 0.9f), Amethyst.Ring(5.5f, "sigil", 0.5f) with { Tilt = new Vector2(0.3f, 1f), InWorld = true })
             .Woken(Amethyst.Body("monolith", 3.6f) with { X = -2.6f, Y = -2.2f, Burst = 2, Step = new Vector2(0f, 4.4f) })
             .Explodes(EffectEnum.WendrakAnotherExplosion).Sound("bombThrow"));
 
@@ -44,7 +43,10 @@ internal static class WendrakEffects
                 Crystals(side: 1f),
                 Crystals(side: -1f),
                 Amethyst.Rise("menhir", 6.4f, 1f) with { Rotation = 8f, HeightCurve = [1f, 1f, 1f, 1f, 1f, 1f, 0.8f, 0f] })
-            .Show(Amethyst.GroundRing(12f), Dust.Skirt(10, 1.3f), Amethyst.Fountain(22, 4.5f, 0.9f)));
+            .Woken(
+                Amethyst.Rise("pillar", 12f, 0.9f) with { Aspect = new Vector2(0.7f, 1f), Blend = Blend.Additive },
+                Amethyst.Row("menhir", 2, spacing: 7.6f, height: 5.6f) with { X = -3.8f, Life = 0.95f, Rotation = 0f })
+            .Show(Amethyst.GroundRing(12f), Dust.Skirt(10, 0.8f), Amethyst.Fountain(14, 4.5f, 0.9f)));
     }
 
     private static Emission Crystals(float side) => Amethyst.Row("crystal", 3, spacing: 1.2f * side, height: 3.6f, stagger: 0.05f) with

@@ -27,12 +27,12 @@ internal static class YskelEffects
 
         world.Effect(EffectEnum.YskelAnotherSkill, fx => fx.Wave(length: 8.5f, height: 4.5f, speed: 26f)
             .Under(Venom.Mark(2.8f, life: 0.7f) with { X = 2f, Burst = 4, Step = new Vector2(1.9f, 0f), Stagger = 0.09f, Delay = 0.1f })
-            .Behind(Venom.Glow(10f, 0.8f), Cobra(6f, x: -2f))
+            .Behind(Venom.Glow(10f, 0.8f), Cobra(6f, x: -2.6f))
             .Behind(
                 Venom.Row("splash", 4, spacing: 1.9f, height: 2.8f, stagger: 0.09f) with { X = 2f, Delay = 0.15f },
-                Spray("drop", rate: 110f, size: 1.5f))
+                Spray("drop", rate: 80f, size: 1.5f))
             .Show(Spray("fang", rate: 16f, size: 1.2f), Venom.Shed(16f, 0.8f, "bubble") with { X = (1f, 8f), Y = -1.4f, Gravity = -7f })
-            .Woken(Cobra(5f, x: -4.4f) with { Rotation = 16f, Delay = 0.06f }, Cobra(8f, x: -2.6f) with { Delay = 0.12f })
+            .Woken(Cobra(8.6f, x: -3.6f) with { Delay = 0.1f }, Cobra(4.4f, x: -6.2f) with { Delay = 0.05f })
             .Explodes(EffectEnum.YskelExplosion).Sound("frk17_2nd").Shakes());
 
         // One skill strikes at the feet and the other at the chest, so the bite is pinned to the ground.
@@ -46,7 +46,8 @@ internal static class YskelEffects
         X = x,
         Y = size * 0.48f,
         SizeCurve = [0.5f, 1.04f, 1f, 1f, 1f, 1f, 1f, 1f],
-        AlphaCurve = Curves.LateFade,
+        AlphaCurve = [0.8f, 0.8f, 0.8f, 0.7f, 0f],
+        ColorCurve = [Color.Hex(0xb0c8c0)],
     };
 
     private static Emission Spray(string shape, float rate, float size) => Venom.Wake(shape, rate, size, 0.42f) with

@@ -20,6 +20,9 @@ internal static class ZelkorEffects
                 Stagger = 0.03f,
                 Tilt = new Vector2(1f, 0.4f),
             })
+            .Woken(
+                Leaf.Ring(10f, "sigil", 1f) with { X = -2.4f, Y = 3f, Spin = 50f },
+                Leaf.Row("pillar", 6, spacing: 2.2f, height: 7f) with { Aspect = new Vector2(0.3f, 1f), Blend = Blend.Additive })
             .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("energyWave").Shakes());
 
         world.Effect(EffectEnum.ZelkorAnotherSkill, fx => fx.Wave(length: 11f, height: 5f, speed: 28f)
@@ -34,6 +37,9 @@ internal static class ZelkorEffects
                 Leaf.Row("thorn", 8, spacing: 1.4f, height: 2.4f, stagger: 0.05f) with { Life = 0.8f, Rotation = (-40f, -10f) },
                 Leaf.Fountain(28, 3.5f, 0.75f) with { Step = new Vector2(0.38f, 0f), Stagger = 0.014f, Life = (0.5f, 0.75f) },
                 Dust.Skirt(16, 0.9f) with { Step = new Vector2(0.7f, 0f), Stagger = 0.025f })
+            .Woken(
+                Leaf.Row("thorn", 4, spacing: 2.8f, height: 8.5f, stagger: 0.1f) with { X = 1.4f, Life = 0.8f },
+                Leaf.Flash(2.2f, "blossom", 0.7f) with { X = 1.6f, Y = (5f, 7f), Burst = 6, Step = new(1.8f, 0f), Stagger = 0.07f })
             .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("verdax2nd").Shakes());
 
         // Both skills strike at the height of the feet, so the blossom opens above its own position.
