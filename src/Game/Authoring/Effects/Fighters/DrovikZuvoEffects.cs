@@ -18,7 +18,8 @@ internal static class DrovikZuvoEffects
 
         world.Effect(EffectEnum.DrovikZuvo4ExplosionUltimate, fx => Pinch(fx, Glass, 3f));
         world.Effect(EffectEnum.DrovikZuvo4AnotherSkill, fx => Needle(fx, 3.6f).Hits(EffectEnum.DrovikZuvo4AnotherSkillExplosion)
-            .Show(Glass.Wake("chevron", 26f, 2.2f), Glass.Body("shard", 1.8f) with { X = -1f, Y = -0.7f, Burst = 2, Step = new(0f, 1.4f) }));
+            .Show(Glass.Wake("chevron", 26f, 2.2f))
+            .Show(Glass.Body("shard", 1.8f) with { X = -1f, Y = -0.7f, Burst = 2, Step = new(0f, 1.4f) }));
         world.Effect(EffectEnum.DrovikZuvo4AnotherSkillExplosion, fx => Splinters(fx, 2.6f)
             .Behind(Glass.Rise("crystal", 3.2f, 0.45f) with { X = 1.6f, Rotation = -24f }));
     }

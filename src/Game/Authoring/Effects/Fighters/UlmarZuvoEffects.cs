@@ -21,7 +21,7 @@ internal static class UlmarZuvoEffects
             .Explodes(EffectEnum.TorvinZuvo4ExplosionUltimate));
         world.Effect(EffectEnum.TorvinZuvo4ExplosionUltimate, fx => Splash(fx, Abyss));
         world.Effect(EffectEnum.TorvinZuvo4AnotherSkill, fx => Maelstrom(fx, Abyss, 11.5f)
-            .Show(Abyss.Wake("manta", 9f, 2.4f, 0.55f) with { Duration = 0.6f, Heading = (-8f, 18f), Speed = 22f, SizeCurve = Curves.Bloom })
+            .Show(Abyss.Wake("manta", 9f, 2.4f, 0.55f) with { Duration = 0.6f, Y = (0f, 2f), Speed = 22f, SizeCurve = Curves.Bloom })
             .Explodes(EffectEnum.TorvinZuvo4AnotherSkillExplosion));
         world.Effect(EffectEnum.TorvinZuvo4AnotherSkillExplosion, fx => Ripple(fx, Abyss));
     }
