@@ -24,8 +24,11 @@ public partial class CreepController
 
     private float waitsUntil;
 
+    /// <summary>Drawn at each spawn. Of two on the very same spot, the one with more is ahead.</summary>
+    private float precedence;
+
     /// <summary>Units a second. Enemies hurry until they can see the player.</summary>
-    public float WalkingSpeed => dataEnemy.speedMove * pace * (HasPlayer() ? 1f : OutOfSightHaste);
+    public float WalkingSpeed => dataEnemy.speedMove * (HasPlayer() ? 1f : OutOfSightHaste);
 
     /// <summary>Whether the player is ahead and no farther than the screen's edge.</summary>
     public bool HasPlayer() => Probe(Forward, ObjectPooling.THIS.halfWidthCam + SightMargin) is not null;
@@ -72,9 +75,8 @@ public partial class CreepController
         {
             if (hit.Collider.Owner.Get<CreepController>() is { } ally && ally != this && ally._typeEnemy == _typeEnemy)
             {
-                // Of two on the very same spot, the quicker is ahead.
                 var gap = (ally.Position.X - Position.X) * Forward.X;
-                gap = gap == 0f ? float.Sign(ally.pace - pace) * HairsBreadth : gap;
+                gap = gap == 0f ? float.Sign(ally.precedence - precedence) * HairsBreadth : gap;
                 if (gap > minDis && gap < maxDis && ally.isRight == isRight)
                 {
                     return gap;

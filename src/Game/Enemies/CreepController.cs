@@ -7,7 +7,6 @@ namespace Morvane.Enemies;
 public partial class CreepController : BaseController
 {
     private const float FadeSeconds = 1f;
-    private const float PaceSpread = 0.06f;
 
     private static readonly Vector2 BodySize = new(0.544558f, 2.317301f);
     private static readonly Vector2 BodyOffset = new(0f, 1.022332f);
@@ -19,9 +18,6 @@ public partial class CreepController : BaseController
 
     /// <summary>The damage of a blow at the level it was spawned with.</summary>
     public int atk;
-
-    /// <summary>Each life walks a little faster or slower than the table says, so that a group does not march in step.</summary>
-    private float pace;
 
     /// <summary>Scales the table's stats to a level. Called on the inactive object, just before it is activated.</summary>
     public virtual void Setdata(int level)
@@ -89,7 +85,7 @@ public partial class CreepController : BaseController
     {
         isDead = isFreezeeControll = isLockMove = isUsingSkill = isDefending = isKnockBack = isKnockPush = isCanNextShoot = false;
         flagCombo = flagAttack = flagShoot = flagDefense = flagUltimate = flagOtherSKill = flagChangeState = false;
-        pace = 1f + Random.Range(-PaceSpread, PaceSpread);
+        precedence = Random.Value;
         waitsUntil = 0f;
         OnExitMove();
 

@@ -189,4 +189,19 @@ public sealed class ControlTests
         var player = fight.Player;
         Assert.Equal((health, attack, manaShare), (player.currentHealth, player.inCreasedmgAtk, player.currentMana / player.MaxPower));
     }
+
+    [Fact]
+    public void The_arrow_to_an_enemy_out_of_sight_goes_when_its_death_wins_the_fight()
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1, distance: 14f);
+        fight.Player.helpEnemy = false;
+        fight.Game.Step();
+        Assert.True(fight.Match.objWarningRight!.IsActive);
+
+        fight.Enemy.Kill();
+        fight.Player.PlayerWin();
+        fight.Game.Step();
+
+        Assert.False(fight.Match.objWarningRight.IsActive);
+    }
 }

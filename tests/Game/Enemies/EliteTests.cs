@@ -8,7 +8,7 @@ namespace Morvane.Tests;
 public sealed class EliteTests
 {
     [Fact]
-    public void A_lunging_elite_pushes_and_closes_in_with_its_second_combo_only()
+    public void A_lunging_elite_pushes_and_closes_in_with_its_second_combo_only_and_draws_back()
     {
         using var fight = EnemyFights.With(CharacterName.Cam4E1);
         fight.Player.canNotTakeDmg = true;
@@ -19,10 +19,13 @@ public sealed class EliteTests
             elite.Position = elite.Position.WithX(2f);
             fight.Game.RunUntil(() => elite.flagAttack);
             Assert.Equal([0f], fight.MarkedSpots());
-            fight.Game.RunUntil(() => !elite.flagAttack);
+            var nearest = elite.Position.X;
+            fight.Game.RunUntil(() => (nearest = MathF.Min(nearest, elite.Position.X)) < 0f || !elite.flagAttack);
+            fight.Game.Run(0.2f);
 
             seen.Add(elite.isMoveAttack);
-            Assert.Equal((elite.isMoveAttack, elite.isMoveAttack ? 0.5f : 2f), (elite.isPush, MathF.Round(elite.Position.X, 2)));
+            Assert.Equal((elite.isMoveAttack, elite.isMoveAttack ? 0.5f : 2f), (elite.isPush, MathF.Round(nearest, 2)));
+            Assert.Equal(2f, elite.Position.X, 0.01f);
             Assert.Empty(fight.MarkedSpots());
         }
 

@@ -73,7 +73,6 @@ public partial class NPCController
         if (nextNpcState != currentNpcState)
         {
             StopWalking();
-            animator.SetBool(Param.PowerUp, false);
             currentNpcState = nextNpcState;
             Begin(currentNpcState);
         }
@@ -122,7 +121,6 @@ public partial class NPCController
         NPCState.MoveFollow => paramForModeNpc.maxTimeMoveFollow,
         NPCState.MoveDodge => paramForModeNpc.maxTimeMoveDodge,
         NPCState.MoveFarAway => paramForModeNpc.maxTimeMoveFarAway,
-        NPCState.PowerUp => paramForModeNpc.maxTimePowerUp,
         _ => 0f,
     };
 

@@ -19,10 +19,13 @@ public partial class NPCController
         }
     }
 
+    /// <summary>The longest that it charges before it asks itself whether to go on.</summary>
+    public float OnStatePowerUp() => paramForModeNpc.maxTimePowerUp;
+
     public override void UpdateBuff()
     {
         HitToIcreaseEnergy(generalData.speedPowerUp * Time.Delta);
-        if (currentMana >= privateData.maxPower || Time.Now >= stateEnds)
+        if (currentMana >= privateData.maxPower)
         {
             animator.SetBool(Param.PowerUp, false);
         }
@@ -35,6 +38,7 @@ public partial class NPCController
         animator.SetInteger(Param.Ultimate, 0);
         animator.SetInteger(Param.AnotherSkill, 0);
         animator.SetInteger(Param.Defense, 2);
+        animator.SetBool(Param.PowerUp, false);
     }
 
     public override void EnterInitUltimate()

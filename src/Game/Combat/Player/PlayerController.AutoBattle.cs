@@ -25,8 +25,6 @@ public abstract partial class PlayerController
 
     private bool IsAutoInCharge => autoAttack && Time.Now >= timeToReplayAuto && HasEnemy();
 
-    public float OnStatePowerUp() => Hub.paramForModePlayer.maxTimePowerUp;
-
     public override void ExitBuff()
     {
         base.ExitBuff();

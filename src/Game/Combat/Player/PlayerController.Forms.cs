@@ -13,6 +13,7 @@ public abstract partial class PlayerController
 
     /// <summary>The object that has taken over from this one.</summary>
     private PlayerController? playerNew;
+    private RoutineHandle changeBack;
 
     private bool IsReplaced => playerNew is not null;
 
@@ -42,8 +43,10 @@ public abstract partial class PlayerController
 
     private void changeform()
     {
-        var woken = Become(Entry.name, isWoken: true);
-        woken.StartRoutine(woken.DelayReChangeForm());
+        // A change back that had to wait, as through a revival, can be overtaken by the next transformation, which renews the form.
+        var woken = isChangeForm ? this : Become(Entry.name, isWoken: true);
+        woken.changeBack.Stop();
+        woken.changeBack = woken.StartRoutine(woken.DelayReChangeForm());
     }
 
     private Routine DelayReChangeForm()
@@ -90,7 +93,7 @@ public abstract partial class PlayerController
         next.Face(isRight);
         next.isTransformMode = next.isFreezeeControll = next.canNotTakeDmg = true;
         (next.flagTranformMode, next.flagUltimate, next.flagOtherSKill) = (flagTranformMode, flagUltimate, flagOtherSKill);
-        next.autoAttack = autoAttack;
+        (next.autoAttack, next.isBossAppear) = (autoAttack, isBossAppear);
         PassComboTo(next);
         Match.objPlayer = next.Owner;
         Match.playerControllerCur = next;

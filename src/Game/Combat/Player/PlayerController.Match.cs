@@ -18,6 +18,15 @@ public abstract partial class PlayerController
         isWinGame = true;
         ClearDecision();
         DropRequests();
+        ShowArrows(left: false, right: false);
+
+        // Asked for in the frame of the last kill, a change of form would replace the object that has to open the result.
+        if (animator.GetInteger(Param.TranformMode) == 1)
+        {
+            animator.SetInteger(Param.TranformMode, 2);
+            isUsingSkill = false;
+        }
+
         animator.SetInteger(Param.Win, 1);
         StartRoutine(DelayWin());
     }

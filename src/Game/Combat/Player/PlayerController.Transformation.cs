@@ -46,11 +46,7 @@ public abstract partial class PlayerController
         parTuLucTransform.SetActive(false);
         parTransform.SetActive(false);
         parTransform.SetActive(true);
-        if (!isChangeForm)
-        {
-            isChangeForm = true;
-            changeform();
-        }
+        changeform();
     }
 
     protected void StopTheWorld()
@@ -71,7 +67,7 @@ public abstract partial class PlayerController
         World.Camera.Cinematic.Stop();
 
         // A boss's warning that began with the cinematic starts the clock again by itself.
-        if (!isBossAppear)
+        if (!(playerNew ?? this).isBossAppear)
         {
             Time.Scale = 1f;
         }

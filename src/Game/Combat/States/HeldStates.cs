@@ -59,10 +59,7 @@ public sealed class PowerUpFMS(ParticleSystem aura) : BaseFMS<PlayerController>
     public override void OnStateUpdate()
     {
         Fighter.UpdateBuff();
-        var isWanted = Fighter.IsAutoHolding(NPCState.PowerUp)
-            ? Animator.StateTime < Fighter.OnStatePowerUp()
-            : Fighter.IsHolding(nameof(Control.PowerUp));
-        if (!isWanted)
+        if (!Fighter.IsAutoHolding(NPCState.PowerUp) && !Fighter.IsHolding(nameof(Control.PowerUp)))
         {
             Animator.SetBool(Param.PowerUp, false);
         }

@@ -1,3 +1,5 @@
+using Morvane.Data;
+
 namespace Morvane.Combat;
 
 /// <summary>One step of the opponent's combo. The last one pushes.</summary>
@@ -29,16 +31,33 @@ public sealed class NpcAttackFMS(int indexCombo) : BaseFMS<NPCController>
     }
 }
 
-/// <summary>The opponent's charging of mana.</summary>
-public sealed class NpcPowerUpFMS(ParticleSystem aura) : BaseFMS
+/// <summary>The opponent's charging of mana, a spell at a time, until the bar is full or it has chosen something else.</summary>
+public sealed class NpcPowerUpFMS(ParticleSystem aura) : BaseFMS<NPCController>
 {
+    private float cacheTime;
+
     public override void OnStateEnter()
     {
         Fighter.EnterBuff();
+        BeginSpell();
         aura.Play();
     }
 
-    public override void OnStateUpdate() => Fighter.UpdateBuff();
+    public override void OnStateUpdate()
+    {
+        if (Time.Now < cacheTime)
+        {
+            Fighter.UpdateBuff();
+        }
+        else if (Fighter.currentNpcState == NPCState.PowerUp)
+        {
+            BeginSpell();
+        }
+        else
+        {
+            Animator.SetBool(Param.PowerUp, false);
+        }
+    }
 
     public override void OnStateExit()
     {
@@ -46,4 +65,6 @@ public sealed class NpcPowerUpFMS(ParticleSystem aura) : BaseFMS
         aura.Stop();
         Fighter.ExitBuff();
     }
+
+    private void BeginSpell() => cacheTime = Time.Now + (Fighter.OnStatePowerUp() * Random.Range(0.5f, 1f));
 }

@@ -7,6 +7,10 @@ public abstract class Elite(bool twoCombos) : ComboCreep
     private const float LungeDelay = 0.25f;
     private const float LungeSeconds = 0.5f;
     private const float StopShortOfTarget = 0.5f;
+    private const float DrawBackSeconds = 0.25f;
+
+    /// <summary>The least distance at which a giant and the player are seen apart.</summary>
+    private const float ClearOfTarget = 2f;
 
     /// <summary>The combo that was chosen last.</summary>
     protected int Combo { get; private set; }
@@ -33,7 +37,16 @@ public abstract class Elite(bool twoCombos) : ComboCreep
         }
     }
 
-    protected void Lunge() => Owner.MoveXTo(LungeEnd.X, LungeSeconds).After(LungeDelay);
+    protected void Lunge() => Owner.MoveXTo(LungeEnd.X, LungeSeconds).After(LungeDelay).OnComplete(DrawBack);
+
+    /// <summary>A player whom the blow has not thrown clear would be left standing inside the giant.</summary>
+    private void DrawBack()
+    {
+        if (MathF.Abs(savePosTarget.X - Position.X) < ClearOfTarget)
+        {
+            Owner.MoveXTo(savePosTarget.X - (Forward.X * ClearOfTarget), DrawBackSeconds);
+        }
+    }
 }
 
 /// <summary>An elite whose every blow throws the player back.</summary>

@@ -1,0 +1,77 @@
+using Morvane.Combat;
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests;
+
+/// <summary>Transformations that run into something else: a revival, the last kill, a boss.</summary>
+public sealed class FormChangeTests
+{
+    [Theory]
+    [InlineData(CharacterName.Torvin)]
+    [InlineData(CharacterName.Zelkor)]
+    public void Transforming_while_the_change_back_is_overdue_renews_the_form(CharacterName fighter)
+    {
+        using var fight = Fight.Alone(fighter);
+        Transform(fight);
+        fight.Player.dontHurtEverything = true;
+        fight.Game.Run(GameConstant.timeCountDownSkillChangeForm + 1f);
+
+        Transform(fight);
+        fight.Player.dontHurtEverything = false;
+        fight.Game.Run(GameConstant.timeCountDownSkillChangeForm - 1f);
+
+        Assert.True(fight.Player.isChangeForm);
+        fight.Game.RunUntil(() => !fight.Player.isChangeForm, limit: 2f);
+    }
+
+    [Fact]
+    public void A_win_in_the_frame_of_the_press_calls_the_transformation_off()
+    {
+        using var fight = Fight.Alone();
+        OnceAsked(fight, () => fight.Player.PlayerWin());
+
+        fight.Use(Control.TranformMode);
+        fight.Game.Run(4f);
+
+        Assert.Equal((true, "win", 1f), (fight.Player.isWinGame, fight.Pose, fight.World.Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2f)]
+    public void A_boss_warning_that_begins_during_the_cinematic_keeps_time_and_the_new_form_still(float after)
+    {
+        using var fight = Fight.Alone();
+        fight.Use(Control.TranformMode);
+        fight.Game.Run(after);
+
+        fight.Player.BossAppear_Start();
+        fight.Game.Run(2.8f - after);
+        fight.Use(Control.Ultimate);
+
+        Assert.Equal((0f, false), (fight.World.Time.Scale, fight.Player.flagUltimate));
+    }
+
+    private static void Transform(Fight fight)
+    {
+        fight.Use(Control.TranformMode);
+        fight.Game.Run(2.6f);
+    }
+
+    /// <summary>Acts after the buttons have been read and before the animator answers, where a beam's parts land.</summary>
+    private static void OnceAsked(Fight fight, Action act)
+    {
+        fight.Match.StartRoutine(Watch());
+
+        Routine Watch()
+        {
+            while (fight.Player.animator.GetInteger(Param.TranformMode) != 1)
+            {
+                yield return Wait.Frame;
+            }
+
+            act();
+        }
+    }
+}
