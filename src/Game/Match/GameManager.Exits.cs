@@ -75,9 +75,10 @@ public sealed partial class GameManager
     {
         if (Leave(screen))
         {
-            // Also after losing the sparring: the menu and the levels count on the tutorial being over.
+            // Also after losing the sparring: the tutorial is over, and the menu's lesson starts on the home screen.
             if (IsTutorial)
             {
+                Hub.m_stateScene = StateSence.Menu;
                 ObjectPooling.Prefs.SetInt(StaticValue.Tutorial, 1);
                 ObjectPooling.Prefs.Save();
             }

@@ -70,7 +70,7 @@ public sealed class TutorialFightTests : LessonTest
         }
 
         Assert.Equal((StateGame.GameOver, 1000), (Match.m_StateGame, NPCController.THIS!.currentHealth));
-        Match.m_panelLoseSurvival.Button_Map();
+        Match.Button_Trynewhero();
         Game.WaitForScene(ObjTag.Scene_Menu);
         Assert.Equal(["Home/Play", "SkipLesson"], Pressable);
     }

@@ -98,6 +98,7 @@ public sealed class WaveTests : MatchScenario
         Enemies.ForEach(Kill);
         WaitForEnemies(5);
         Assert.True(Match.waveCountDown > reached);
+        Assert.EndsWith($">{Match.waveCountDown + 1}", Match.txtStageCur.Text);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public static class ComboCounter
         var group = panel.Group();
         group.BlocksInput = false;
         panel.At(-12f, 0f, 240f, 72f).Add(new Image(World.Current.Art["effects/combo#band"]));
-        panel.At(124f, 28f, 100f, 36f)
+        var hits = panel.At(124f, 28f, 100f, 36f)
             .Text("fight.hits", Styles.Shout with { Size = 26f, Outline = 3f, Color = Palette.Amber }, Align.Left);
         var count = panel.At(8f, 0f, 112f, 72f).Value(Styles.Shout with { Size = 58f, Color = Color.White, Spacing = 0f }, Align.Right);
 
@@ -28,6 +28,7 @@ public static class ComboCounter
         {
             cgThis = group,
             txtNumCombo = count,
+            txtHits = hits,
             imgCombo = badge.Add(new Image(World.Current.Art["effects/combo#plate"])),
             txtComboStatus = badge.At(12f, 2f, 152f, 32f).Value(Styles.Title with { Size = 22f, Color = Color.White }),
             badges = [.. PlateColors.Select((rgb, tier) => (Color.Hex(rgb), $"fight.combo.{(ComboStatus)(tier + 1)}"))],

@@ -6,18 +6,21 @@ namespace Morvane.Authoring;
 /// <summary>The steps of the menu's two lessons. Built last, since it finds the screens' buttons by name.</summary>
 internal static class MenuLessonLayout
 {
-    private const float Shade = 0.52f;
+    private const float Dark = 0.52f;
+
+    /// <summary>For the steps that talk about the rest of the screen.</summary>
+    private const float Faint = 0.2f;
 
     // The new hero's card is a cell of a list, which names it when it is filled.
-    private static readonly (string Term, string? Button)[] Steps =
+    private static readonly (string Term, string? Button, float Shade)[] Steps =
     [
-        ("Lesson/Play", "Home/Play"),
-        ("Lesson/Story", "Mode/OpenMap"),
-        ("Lesson/Level", "Level 1"),
-        ("Lesson/Fight", "Level/Fight"),
-        ("Lesson/Heroes", "Tab/Heroes"),
-        ("Lesson/Hero", null),
-        ("Lesson/Home", "Tab/Home"),
+        ("Lesson/Play", "Home/Play", Dark),
+        ("Lesson/Story", "Mode/OpenMap", Dark),
+        ("Lesson/Level", "Level 1", Dark),
+        ("Lesson/Fight", "Level/Fight", Faint),
+        ("Lesson/Heroes", "Tab/Heroes", Dark),
+        ("Lesson/Hero", null, Dark),
+        ("Lesson/Home", "Tab/Home", Faint),
     ];
 
     public static void Build(Spot canvas)
@@ -27,7 +30,7 @@ internal static class MenuLessonLayout
         lessons.Owner.Add(new TutorialController
         {
             objPanelStepOption = options.Owner,
-            objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, Shade).Root)],
+            objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, step.Shade).Root)],
             objButtonWithStep = [.. Steps.Select(step => step.Button is null ? null : canvas.ButtonNamed(step.Button))],
         });
         options.At(Align.Top, 0f, 10f, 150f, 46f).SkipButton(MenuLessons.Skip);

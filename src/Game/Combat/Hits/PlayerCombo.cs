@@ -29,6 +29,7 @@ public sealed class PlayerCombo : Component
 
     public CanvasGroup cgThis = null!;
     public Label txtNumCombo = null!;
+    public Label? txtHits;
     public Image imgCombo = null!;
     public Label txtComboStatus = null!;
 
@@ -49,6 +50,7 @@ public sealed class PlayerCombo : Component
         sinceHit = 0f;
         cgThis.Alpha = 1f;
         txtNumCombo.Write($"{numHit}");
+        txtHits?.Term = numHit == 1 ? "fight.hit" : "fight.hits";
         Pop(txtNumCombo.Owner, valueScaleHit, 1f, Ease.OutQuad);
         SetImageCombo();
     }

@@ -48,7 +48,13 @@ public sealed class StoryConversation : Component
 
     public void CheckBossConversation() => Play(StateConversation.Boss, levelEmtpy.listConversationBoss);
 
-    public void CheckEndConversation() => Play(StateConversation.End, levelEmtpy.listConversationEnd);
+    public void CheckEndConversation()
+    {
+        // The camera is close on the winner, who would stand beside their own speaking figure.
+        var winner = GameManager.THIS.playerControllerCur;
+        winner.skeletonAnim.FadeTo(0f, PortraitSeconds).Unscaled().OnComplete(() => winner.Owner.SetActive(false));
+        Play(StateConversation.End, levelEmtpy.listConversationEnd);
+    }
 
     /// <summary>Shows the next line, or closes after the last.</summary>
     public void NextConversationStart()
