@@ -2,7 +2,7 @@ using Morvane.GamePlay;
 
 namespace Morvane.Authoring;
 
-/// <summary>Follows the attack step blow by blow. Once the fight runs freely it frees the left attack too, for a raider who slips past.</summary>
+/// <summary>Follows the attack step blow by blow, and then frees the left attack too, for a raider who slips past.</summary>
 internal sealed class AttackDrill(LessonStep step, SceneObject attackLeft) : Component
 {
     private const int GuidedBlows = 2;

@@ -69,6 +69,7 @@ internal static class LessonParts
         var keys = bubble.At(Align.Right, -8f, 0f, 96f, 80f);
         keys.At(Align.Top, 0f, 4f, 90f, 18f).Text("Lesson/Press", Styles.Caption);
         keys.At(Align.Center, 0f, 10f, 26f, 24f).Pulsing(0.05f, 0.8f).KeyCap(key).Owner.LocalScale = new Vector2(1.5f);
-        return bubble.At(106f, 12f, 320f, 80f).Paragraph(term, Styles.Body.Sized(19f).Colored(Palette.Ivory) with { LineHeight = 1.3f }, Align.Left);
+        var style = Styles.Body.Sized(19f).Colored(Palette.Ivory) with { LineHeight = 1.3f };
+        return bubble.At(106f, 12f, 320f, 80f).Paragraph(term, style, Align.Left);
     }
 }

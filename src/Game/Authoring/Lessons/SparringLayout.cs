@@ -29,7 +29,8 @@ internal static class SparringLayout
         root.Inset().Sliding(0f, 0f).Fill(Palette.Ink.WithAlpha(0.55f));
         var card = root.At(Align.Center, 0f, 20f, 968f, 470f).Popping().Card();
         card.At(28f, 24f, 96f, 96f).PortraitOf(LessonParts.Teacher);
-        card.At(140f, 26f, 400f, 30f).Value(Styles.Title.Sized(24f).Colored(Palette.Aqua), Align.Left, FighterLooks.NameOf(LessonParts.Teacher));
+        card.At(140f, 26f, 400f, 30f)
+            .Value(Styles.Title.Sized(24f).Colored(Palette.Aqua), Align.Left, FighterLooks.NameOf(LessonParts.Teacher));
         card.At(140f, 56f, 800f, 64f).Paragraph("Lesson/Briefing", Styles.Body.Sized(21f).Colored(Palette.Ivory), Align.TopLeft);
         foreach (var (index, (key, icon, tone)) in Controls.Index())
         {
