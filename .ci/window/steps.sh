@@ -3,6 +3,11 @@ HERE=$RESULTS/$SCENARIO
 DATA=$HERE/data
 PATIENCE=${PATIENCE:-30}
 pid=
+
+# Backgrounds are drawn by lot, so only the solid parts of a fight are compared.
+attack_buttons=160x60+40+625
+pause_panel=320x420+480+200
+
 mkdir -p "$HERE"
 trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null' EXIT
 
@@ -92,6 +97,32 @@ expect_screen() { eventually "the screen $1" looks_like "$@"; }
 
 # For eventually: clicks the sky, and tells whether the screen has come.
 tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
+
+# Does what a player would until the screen has come.
+tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
+
+# Goes from the home screen into a survival fight, up to its controls.
+start_survival() {
+  expect_screen home
+  click home Home/Play
+  expect_screen modes
+  click modes Mode/Survive
+  eventually "the fight" tap_until hud-start $attack_buttons
+}
+
+# saved FIELD [FOLDER]: a number from the progress that the game would start with. Fails if any of the save is damaged.
+saved() { "$WORKSHOP" inspect --data-dir "${2:-$DATA}" | sed -E "s/.*\"$1\":([0-9]+).*/\1/"; }
+
+# expect_flat WHAT SLACK FIGURE...: after the first quarter, which warms up, the last quarter's mean is within SLACK of the second's.
+expect_flat() {
+  local what=$1 slack=$2
+  shift 2
+  echo "$what: $*"
+  printf '%s\n' "$@" | awk -v quarter=$(($# / 4)) -v count=$# -v slack="$slack" '
+    NR > quarter && NR <= 2 * quarter { growth -= $1 / quarter }
+    NR > count - quarter { growth += $1 / quarter }
+    END { exit growth > slack }' || fail "$what grew by more than $slack"
+}
 
 expect_log() { eventually "\"$1\" in the log" grep -qsF "$1" "$DATA/tavrosk.log"; }
 

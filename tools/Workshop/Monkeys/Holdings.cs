@@ -16,7 +16,7 @@ public sealed record Holdings(Purse Money, string Fighters, string Levels, strin
 
     public static Purse Wallet => Purse.Of(User.coins, User.gems);
 
-    public static Purse Owed => Purse.Of(User.coinsOwed, User.gemsOwed);
+    public static Purse Owed => new(ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed);
 
     public static int SpinCount => (int)Hub.listMissionAchievement[SpinAchievement]._progress.Value;
 

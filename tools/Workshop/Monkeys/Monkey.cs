@@ -9,6 +9,7 @@ namespace Morvane.Workshop;
 public sealed class Monkey
 {
     private const int FramesBetweenDrawings = 47;
+    private const int FramesBetweenReadings = 181;
     private const int FramesBetweenLooks = 10;
 
     private static readonly string[] Cultures = ["en-US", "vi-VN", "de-DE", "tr-TR", "ar-SA"];
@@ -23,6 +24,9 @@ public sealed class Monkey
     private bool hasResult;
 
     public Monkey(int seed, Coverage coverage) => (this.seed, this.coverage, dice) = (seed, coverage, new RandomSource(seed));
+
+    /// <summary>Raised after every frame, before it is judged.</summary>
+    public event Action? Stepped;
 
     public long Frames => diary.Frame;
 
@@ -63,15 +67,38 @@ public sealed class Monkey
             fate.Strike();
             hands.Act();
             game.Step();
+            Stepped?.Invoke();
             ledger.Audit();
             FollowScenes(watchdog, fate);
             Every(Watchdog.Interval, watchdog.Look);
             Every(FramesBetweenLooks, coverage.Look);
-            Every(FramesBetweenDrawings, () => game.World.Draw(drawing, dice.Value));
+            Every(FramesBetweenDrawings, () => Draw(game.World));
+            Every(FramesBetweenReadings, () => Read(game.World));
         }
 
+        game.Warnings.ForEach(warning => coverage.Count($"warning: {warning}"));
         coverage.Count("payments audited", ledger.Entries);
         coverage.Count("cloud restores", ledger.Restores);
+    }
+
+    private static void Read(World world)
+    {
+        if (world.Interface.TextProblems().FirstOrDefault() is { } problem)
+        {
+            throw new InvalidOperationException(problem);
+        }
+    }
+
+    private void Draw(World world)
+    {
+        world.Draw(drawing, dice.Value);
+        foreach (ref readonly var command in drawing.Commands)
+        {
+            if (!float.IsFinite(command.Matrix.GetDeterminant() + command.Matrix.Translation.Length() + command.Target.C.Length()))
+            {
+                throw new InvalidOperationException($"A {command.Kind} is drawn at no finite place: {command.Sprite}.");
+            }
+        }
     }
 
     private void Every(int frames, Action act)

@@ -1,4 +1,3 @@
-using Morvane.Combat;
 using Morvane.Data;
 using Morvane.GamePlay;
 using Morvane.UI;
@@ -6,19 +5,14 @@ using static Morvane.Workshop.Situation;
 
 namespace Morvane.Workshop;
 
-/// <summary>Throws when a state that should pass stays, or when a fighter is somewhere or something impossible.</summary>
+/// <summary>Throws when a state that should pass stays.</summary>
 internal sealed class Watchdog
 {
     /// <summary>The frames from one look to the next.</summary>
     public const int Interval = 3;
 
-    private const float Highest = 20f;
-    private const float Lowest = GameManager.GroundY - 1f;
-
     private readonly List<Rule> rules;
-    private readonly List<BaseController> fighters = [];
-    private long healths;
-    private bool hasHealthChanged;
+    private Referee referee = new();
 
     public Watchdog(Driver game, Hands hands) =>
         rules =
@@ -38,15 +32,15 @@ internal sealed class Watchdog
             new("The camera stays close", 15, () => game.World.Camera.Cinematic.IsPlaying, () => IsFighting),
             new("The controls stay hidden", 10, () => !Match.cgControl.IsShown, () => IsFighting),
             new("No result comes", 20, () => Match.m_StateGame is StateGame.GameWin or StateGame.PlayerDead, () => IsMatchRunning && !IsTalking && !IsTaught),
-            new("Nobody comes to fight", 30, () => fighters.Count <= 1, () => IsFighting),
-            new("A good player gets nowhere", 60, () => !hasHealthChanged, () => IsMatchRunning && hands.IsInEarnest),
+            new("Nobody comes to fight", 30, () => referee.EnemiesAlive == 0, () => IsFighting),
+            new("A good player gets nowhere", 60, () => !referee.HasHealthChanged, () => IsMatchRunning && hands.IsInEarnest),
         ];
 
     private static bool IsTutorial => Hub.fightMode == FightMode.Tutorial;
 
     public void Look()
     {
-        LookAtFighters();
+        referee.Look();
         foreach (var rule in rules)
         {
             if (rule.Counts?.Invoke() ?? true)
@@ -62,32 +56,15 @@ internal sealed class Watchdog
     }
 
     /// <summary>What lasted in one scene is not held against the next.</summary>
-    public void Forget() => rules.ForEach(rule => rule.Frames = 0);
+    public void Forget()
+    {
+        rules.ForEach(rule => rule.Frames = 0);
+        referee = new Referee();
+    }
 
     private static bool ShowsWallet() =>
         CoinGemController.THIS.coins.Shown == (int)Hub.m_UserEmpty.coins.Value
         && CoinGemController.THIS.gems.Shown == (int)Hub.m_UserEmpty.gems.Value;
-
-    private void LookAtFighters()
-    {
-        fighters.Clear();
-        if (IsInMatch && Match.HasStageStarted)
-        {
-            fighters.AddRange(Eyes.LivingEnemies().Append(Player));
-        }
-
-        foreach (var fighter in fighters)
-        {
-            var isInPlace = float.IsFinite(fighter.Position.X) && fighter.Position.Y is > Lowest and < Highest;
-            if (!isInPlace || fighter.currentHealth < 0 || fighter.currentHealth > fighter.maxHealth || !(fighter.currentMana >= 0f))
-            {
-                throw new InvalidOperationException($"{fighter.characterName} has an impossible place, health or mana.");
-            }
-        }
-
-        var now = fighters.Sum(fighter => (long)fighter.currentHealth);
-        (hasHealthChanged, healths) = (now != healths, now);
-    }
 
     /// <param name="Complaint">What is wrong.</param>
     /// <param name="Seconds">How long it may last.</param>

@@ -37,7 +37,7 @@ public sealed partial class ObjectPooling
     {
         SortListDataCharacter();
         m_cloudSaveData.listElementDataCharacterSave = listElementDataCharacter;
-        m_cloudSaveData.userEmptySave = m_UserEmpty;
+        m_cloudSaveData.userEmptySave = m_UserEmpty.Plus(CoinsOwed, GemsOwed);
         m_cloudSaveData.listStarCampainsSave = m_ListStarCampains;
         m_cloudSaveData.campainDataSave = m_CampainDataSave;
         m_cloudSaveData.listMissionAchievement = listMissionAchievement;
@@ -126,7 +126,6 @@ public sealed partial class ObjectPooling
     private void TakeUser(UserEmpty? loaded)
     {
         Take(ref m_UserEmpty, loaded, RecordSoundness.IsSound);
-        m_UserEmpty.PayOwed();
         m_UserEmpty.removeAds = m_UserEmpty.boughtVip = true;
         if (!IsOwned(m_UserEmpty.characterSelect))
         {

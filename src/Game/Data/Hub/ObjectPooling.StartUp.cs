@@ -75,6 +75,7 @@ public sealed partial class ObjectPooling
         Log.Info("Load Data Từ máy");
         LoadCollectionData("");
         LoadUserEmpty();
+        PayOwed();
         LoadDataQuest();
         LoadDataAchievement();
         LoadDataCampain();

@@ -85,7 +85,7 @@ public sealed partial class ObjectPooling : Component
     // A panel that still owes something goes with its scene.
     private void SettleAndSave()
     {
-        m_UserEmpty.PayOwed();
+        PayOwed();
         SaveRunningProgress();
     }
 }

@@ -7,11 +7,6 @@ public sealed class UserEmpty
 
     public GuardedFloat coins;
     public GuardedFloat gems;
-
-    /// <summary>Earned, but held back by a panel that offers to double it. Stored, so that no end of the game loses it.</summary>
-    public GuardedFloat coinsOwed;
-    public GuardedFloat gemsOwed;
-
     public string? dateTimeTrial;
     public string? dateTimeFreeSpin;
     public CharacterName characterSelect;
@@ -25,13 +20,12 @@ public sealed class UserEmpty
     public int numberShowRate;
     public GuardedBool boughtVip;
 
-    /// <summary>Adds to what is owed; a negative amount takes off what has been paid.</summary>
-    public void Owe(float moreCoins, float moreGems) => (coinsOwed, gemsOwed) = (coinsOwed + moreCoins, gemsOwed + moreGems);
-
-    public void PayOwed()
+    /// <summary>A copy with more in its wallet.</summary>
+    public UserEmpty Plus(int moreCoins, int moreGems)
     {
-        (coins, gems) = (coins + coinsOwed, gems + gemsOwed);
-        coinsOwed = gemsOwed = 0f;
+        var richer = (UserEmpty)MemberwiseClone();
+        (richer.coins, richer.gems) = (coins + moreCoins, gems + moreGems);
+        return richer;
     }
 
     public bool IsCanFreeSpin() => DateText.Since(dateTimeFreeSpin).TotalMinutes >= MinutesBetweenFreeSpins;

@@ -6,6 +6,8 @@ public static class StaticValue
     // In the guarded store.
     public const string CloudSaveData = "CloudSaveData";
     public const string UserEmpty = "UserEmpty";
+    public const string CoinsOwed = "CoinsOwed";
+    public const string GemsOwed = "GemsOwed";
     public const string QuestData = "QuestData";
     public const string AchievementData = "AchievementData";
     public const string DayFirst = "DayFirst";

@@ -36,8 +36,7 @@ public abstract class ResultPanel : PanelBase
 
     protected void Owe(float gold, float gems)
     {
-        Hub.m_UserEmpty.Owe(gold - valueGold, gems - valueGem);
-        Hub.SaveUserEmpty();
+        ObjectPooling.ChangeOwed(gold - valueGold, gems - valueGem);
         (valueGold, valueGem) = (gold, gems);
         txtValueGold.Write($"+{gold:0}");
         txtValueGem.Write($"+{gems:0}");
@@ -45,8 +44,7 @@ public abstract class ResultPanel : PanelBase
 
     protected void Credit()
     {
-        Hub.m_UserEmpty.PayOwed();
-        Hub.SaveUserEmpty();
+        Hub.PayOwed();
         CoinGemController.THIS.ChangeText_Coin((int)valueGold, SaveCoin: false);
         CoinGemController.THIS.Show_Coin_Gem(checkCoin: false);
         Float(valueGem, Money.Gem, txtValueGem);

@@ -24,8 +24,7 @@ public abstract class PayoutPanel : PanelBase
     /// <summary>From here on the amounts are the player's, even if the game ends before the popup opens.</summary>
     public void Owe(float gold, float gems)
     {
-        Hub.m_UserEmpty.Owe(gold - valueGold, gems - valueGem);
-        Hub.SaveUserEmpty();
+        ObjectPooling.ChangeOwed(gold - valueGold, gems - valueGem);
         (valueGold, valueGem) = (gold, gems);
     }
 

@@ -1,0 +1,33 @@
+# The process does not grow over 200 changes of scene: into a fight, a restart of it (two changes), and back to the menu.
+ROUNDS=${ROUNDS:-50}
+
+resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$pid/status"; }
+
+# leave_by BUTTON: a blow or two, then out through the pause. Home stands where a story fight has Map.
+leave_by() {
+  press d d j Escape
+  expect_screen pause $pause_panel
+  click pause "$1"
+  eventually "the question" eval '! looks_like pause $pause_panel'
+  eventually "the fight to end" answer_yes
+}
+
+answer_yes() {
+  sleep 0.4
+  click pause-restart Yes
+  ! looks_like pause-restart 440x90+420+400
+}
+
+returning_player --unlock
+launch
+figures=()
+for ((round = 0; round < ROUNDS; round++)); do
+  start_survival
+  leave_by Restart
+  eventually "the fight again" tap_until hud-start $attack_buttons
+  leave_by Map
+  expect_screen home
+  figures+=("$(resident_mb)")
+done
+
+expect_flat "resident MB" 15 "${figures[@]}"

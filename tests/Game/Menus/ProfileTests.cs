@@ -1,0 +1,33 @@
+using Morvane.Data;
+using Morvane.Workshop;
+
+namespace Morvane.Tests.Menus;
+
+public sealed class ProfileTests : MenuTest
+{
+    [Theory]
+    [InlineData("Yes")]
+    [InlineData("No")]
+    public void The_profiles_buttons_carry_progress_to_another_machine(string answer)
+    {
+        Hub.SetDataLevel(2, [true, false, true]);
+        Hub.GetDataCollectElementByName(CharacterName.Zelkor)!.unlockType = UnlockType.None;
+        Hub.m_UserEmpty.characterSelect = CharacterName.Zelkor;
+        SetWallet(1234, 56);
+        var saved = Morvane.Workshop.Holdings.Now;
+        Click(Game, "Home/Profile", "Login Cloud", "Profile/Save", "cloud/new");
+
+        using var other = new Driver(new DriverOptions { Cloud = Game.Cloud });
+        other.SkipToMenu();
+        var fresh = Morvane.Workshop.Holdings.Now;
+        Click(other, "Home/Profile", "Login Cloud", "Profile/Load", "Autosaved", answer);
+        other.WaitForScene(ObjTag.Scene_Menu);
+
+        Assert.Equal((int)Hub.m_UserEmpty.coins.Value, Wallet.coins.Shown);
+        other.Kill();
+        Assert.NotEqual(fresh, saved);
+        Assert.Equal(answer == "Yes" ? saved : fresh, Morvane.Workshop.Holdings.Now);
+    }
+
+    private static void Click(Driver game, params string[] buttons) => Array.ForEach(buttons, game.Click);
+}
