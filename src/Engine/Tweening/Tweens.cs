@@ -43,10 +43,6 @@ public static class Tweens
         return new Tween(tween);
     }
 
-    /// <summary>Counts the characters of a text that are shown, evenly, from none to all.</summary>
-    public static Tween TypeOut(this SceneObject owner, int characters, float seconds, Action<int> show) =>
-        owner.TweenValue(0f, characters, seconds, shown => show((int)shown)).Eased(Ease.Linear);
-
     /// <summary>An empty sequence, to append to in the same frame.</summary>
     public static Tween Sequence(this SceneObject owner) => new(owner.World.Tweens.Start(owner, null, null, default, 0f));
 

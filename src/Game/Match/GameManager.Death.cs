@@ -65,9 +65,13 @@ public sealed partial class GameManager
         }
     }
 
-    public void OpenFailed() => OpenResult(StateGame.GameOver, m_panelLose, () => m_panelLose.SetData(0, 0));
+    public void OpenFailed() => FailOpen();
 
-    public void OpenFailedSurvival() =>
+    public void OpenFailedSurvival() => FailSurvivalOpen();
+
+    private void FailOpen() => OpenResult(StateGame.GameOver, m_panelLose, () => m_panelLose.SetData(0, 0));
+
+    private void FailSurvivalOpen() =>
         OpenResult(StateGame.GameOver, m_panelLoseSurvival, () =>
             m_panelLoseSurvival.SetData(numEnemyDead * CoinsPerKill, waveCountDown / WavesPerGem));
 

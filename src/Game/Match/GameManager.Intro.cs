@@ -24,10 +24,10 @@ public sealed partial class GameManager
     /// <summary>Lets the fighter enter; the start conversation calls it when it ends.</summary>
     public void ButtonStart() => StartRoutine(DelayAppear());
 
-    /// <summary>The trial's video has paid.</summary>
+    /// <summary>The trial's video has paid. That counts only while the offer is open: two fighters must never enter.</summary>
     public void Button_YesTryit()
     {
-        if (!objPlayerTrial.Exists())
+        if (!objPlayerTrial.Exists() || !m_panelTrialPlayer.IsOpen)
         {
             return;
         }
@@ -70,12 +70,14 @@ public sealed partial class GameManager
     {
         if (OffersTrial)
         {
-            CreateFighter(Hub.nameTrial, fighter => objPlayerTrial = fighter);
+            DelayTrial();
         }
 
         characterNameCur = Hub.m_UserEmpty.characterSelect;
         CreateFighter(characterNameCur, PutInPlay);
     }
+
+    private void DelayTrial() => CreateFighter(Hub.nameTrial, fighter => objPlayerTrial = fighter);
 
     // The loading screen has made sure that the template can be made.
     private void CreateFighter(CharacterName name, Action<SceneObject> onMade) =>
@@ -126,17 +128,18 @@ public sealed partial class GameManager
         }
         else
         {
-            yield return Wait.For(Enter());
+            yield return Wait.For(DelayPlayer_AfterTrial());
         }
     }
 
     private void CloseTrialOffer()
     {
         BackClick();
-        StartRoutine(Enter());
+        StartRoutine(DelayPlayer_AfterTrial());
     }
 
-    private Routine Enter()
+    /// <summary>The fighter's entrance, once any trial is settled.</summary>
+    private Routine DelayPlayer_AfterTrial()
     {
         objPlayer.SetActive(true);
         if (!IsTutorial)

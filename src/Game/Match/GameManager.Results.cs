@@ -27,27 +27,13 @@ public sealed partial class GameManager
     /// <summary>Records a story level's win and opens its result.</summary>
     public void OpenWin()
     {
-        // Read before the level is marked as done, which would turn them into those of a later win.
-        var rewards = Hub.GetListReward(Hub.levelSelect);
-        var gold = rewards.Total(TYPE_REWARD.Coin);
-        var gems = rewards.Total(TYPE_REWARD.Gem);
-        var fighter = rewards.FindLast(reward => reward.typeReward == TYPE_REWARD.Character)?.characterNameReward ?? CharacterName.None;
         if (StartsHeroesLesson)
         {
-            OpenResult(StateGame.GameWin, m_panelTutorialWinLose, () =>
-            {
-                RecordWin();
-                m_panelTutorialWinLose.SetData(gold, gems, Stars, fighter);
-                m_panelTutorialWinLose.Tutorial_1();
-            });
+            OpenWinTutorial_1();
         }
         else
         {
-            OpenResult(StateGame.GameWin, m_panelWin, () =>
-            {
-                RecordWin();
-                m_panelWin.SetData(gold, gems, Stars, nextActive: Hub.levelNext >= 0, fighter);
-            });
+            WinOpen();
         }
     }
 
@@ -59,8 +45,26 @@ public sealed partial class GameManager
             m_panelTutorialWinLose.Tutorial_0();
         });
 
-    private void RecordWin()
+    private void WinOpen() =>
+        OpenResult(StateGame.GameWin, m_panelWin, () =>
+        {
+            var (gold, gems, fighter) = RecordWin();
+            m_panelWin.SetData(gold, gems, Stars, nextActive: Hub.levelNext >= 0, fighter);
+        });
+
+    private void OpenWinTutorial_1() =>
+        OpenResult(StateGame.GameWin, m_panelTutorialWinLose, () =>
+        {
+            var (gold, gems, fighter) = RecordWin();
+            m_panelTutorialWinLose.SetData(gold, gems, Stars, fighter);
+            m_panelTutorialWinLose.Tutorial_1();
+        });
+
+    /// <summary>Stores the stars, and returns what the win pays.</summary>
+    private (int Gold, int Gems, CharacterName Fighter) RecordWin()
     {
+        // Read before the level is marked as done, which would turn them into those of a later win.
+        var rewards = Hub.GetListReward(Hub.levelSelect);
         completionMissions =
         [
             true,
@@ -68,6 +72,9 @@ public sealed partial class GameManager
             Time.Now - timePlay <= SecondsForStar,
         ];
         Hub.SetDataLevel(Stars, completionMissions);
+
+        var gift = rewards.FindLast(reward => reward.typeReward == TYPE_REWARD.Character);
+        return (rewards.Total(TYPE_REWARD.Coin), rewards.Total(TYPE_REWARD.Gem), gift?.characterNameReward ?? CharacterName.None);
     }
 
     private void OpenResult(StateGame state, UI.PanelBase panel, Action fill)

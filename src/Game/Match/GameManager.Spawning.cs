@@ -12,10 +12,11 @@ public sealed partial class GameManager
     private const float SpawnBeyondView = 2f;
     private const int BossSlotsFromPlayer = 2;
     private const float ArrivalMarkSeconds = 0.05f;
-    private const float ArrivalMarkSize = 2f;
 
     // From the warning until the boss has made its entrance and said its piece.
     private bool isBossArriving;
+
+    private static float distanceCamera => Hub.halfWidthCam + SpawnBeyondView;
 
     private bool CanSpawn =>
         Hub.m_stateScene == StateSence.GamePlay && m_StateGame == StateGame.Playing && !isBossArriving && Time.Scale > 0f;
@@ -46,7 +47,7 @@ public sealed partial class GameManager
     private static bool IsPooled(CharacterName enemy) => Hub.objPools_NPC.GetValueOrDefault(enemy)?.Copies.Count > 0;
 
     /// <summary>Spawns like enemies one a physics step, each a slot farther beyond the edge of the view.</summary>
-    private Routine SpawnRow(CharacterName enemy, int count, int level, AppearDirection side, int firstSlot)
+    private Routine SpawnRow(CharacterName enemy, int count, Func<int> level, AppearDirection side, int firstSlot)
     {
         var spacing = Hub.GetDistanceBorn(enemy);
         for (var slot = firstSlot; slot < firstSlot + count && IsPooled(enemy); slot++)
@@ -58,7 +59,7 @@ public sealed partial class GameManager
             }
 
             var isBoss = ObjectPooling.GetTypeEnemy(enemy) == TypeEnemy.Boss;
-            var place = BesidePlayer(side, isBoss ? BossSlotsFromPlayer * spacing : Hub.halfWidthCam + SpawnBeyondView + (slot * spacing));
+            var place = BesidePlayer(side, isBoss ? BossSlotsFromPlayer * spacing : distanceCamera + (slot * spacing));
             if (isBoss)
             {
                 WarnOfBoss(place);
@@ -66,7 +67,7 @@ public sealed partial class GameManager
                 ShowBossWarning(false);
             }
 
-            Hub.GetPooledObjectNPC_Callback(enemy, fighter => Place(fighter, place, level));
+            Hub.GetPooledObjectNPC_Callback(enemy, fighter => Place(fighter, place, level()));
         }
     }
 
@@ -97,7 +98,7 @@ public sealed partial class GameManager
         playerControllerCur.BossAppear_Start();
 
         // Game time stands still until the boss has arrived, so a mere moment of it covers the whole warning.
-        GroundMarker.Show(place, ArrivalMarkSeconds, new Vector2(ArrivalMarkSize));
+        GroundMarker.Show(place, ArrivalMarkSeconds, Vector2.One);
         Sound?.PlaySoundFX(Sound.alarm);
     }
 

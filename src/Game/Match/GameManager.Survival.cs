@@ -23,16 +23,20 @@ public sealed partial class GameManager
     private int waveEnemyStillAlive;
     private RoutineHandle coroutineEndless;
 
-    public TYPE_ENDLESS typeCur => Endless.listDificult[waveCountDown % Endless.listDificult.Count];
+    public TYPE_ENDLESS typeCur => dataModeEndless.listDificult[waveCountDown % dataModeEndless.listDificult.Count];
 
-    private static ModeEndless Endless => Hub.dataModeEndless;
+    private WaveEndless waveEndlessCur => dataModeEndless.waveEndlesses.First(waves => waves.type == typeCur);
+
+    private AppearDirection appearDirectionCur => waveCountDown % 2 == 0 ? AppearDirection.Right : AppearDirection.Left;
+
+    private static ModeEndless dataModeEndless => Hub.dataModeEndless;
 
     private static CharacterGeneralData Tuning => Hub.dataCharacter.dataGeneral;
 
     private void BornEnemySurvival()
     {
-        var rank = Hub.dataCharacter.GetRank(characterNameCur);
-        levelEnemyCur = Endless.listLevelEnemyStart.First(start => start.rankCharacter == rank).levelStart;
+        var rank = playerControllerCur.privateData.rank;
+        levelEnemyCur = dataModeEndless.listLevelEnemyStart.First(start => start.rankCharacter == rank).levelStart;
         waveEnemyStillAlive = PacingWhenClear;
         m_StateGame = StateGame.Playing;
         ShowSurvivalWave();
@@ -43,7 +47,7 @@ public sealed partial class GameManager
     private Routine DelayBornLoopSurvival()
     {
         yield return Wait.Seconds(SecondsBeforeWave);
-        var wave = Random.Pick(Endless.waveEndlesses.First(waves => waves.type == typeCur).waveEndlessElements);
+        var wave = Random.Pick(waveEndlessCur.waveEndlessElements);
         var rows = wave.enemyInWaves
             .Select(entry => (Enemy: Hub.GetCharacterNameSurvival(entry.idEnemy - 1), Count: entry.num))
             .Where(row => IsPooled(row.Enemy))
@@ -70,11 +74,11 @@ public sealed partial class GameManager
 
     private Routine SpawnWave(List<(CharacterName Enemy, int Count)> rows)
     {
-        var side = waveCountDown % 2 == 0 ? AppearDirection.Right : AppearDirection.Left;
+        var side = appearDirectionCur;
         var firstSlot = Math.Min(waveCountDown, FarthestFirstSlot);
         foreach (var (enemy, count) in rows)
         {
-            yield return Wait.For(SpawnRow(enemy, count, levelEnemyCur, side, firstSlot));
+            yield return Wait.For(SpawnRow(enemy, count, () => levelEnemyCur, side, firstSlot));
         }
     }
 

@@ -18,10 +18,16 @@ public sealed partial class GameManager
 
     private Vector2 bannerPlace;
 
+    public int sumBatch => m_LevelStory.listWaves.Count;
+
+    public int sumEnemyInLevel => m_LevelStory.sumEnemy;
+
+    private int numEnemyInBatch => m_LevelStory.listWaves[batchCurrent].GetEnemyInWave();
+
     private static bool IsTeaching =>
         IsTutorial && !ObjectPooling.Prefs.HasKey(StaticValue.Tutorial) && TutorialController.THIS.Exists();
 
-    private bool IsLevelCleared => !IsSurvival && HasStageStarted && numEnemyDead >= m_LevelStory.sumEnemy;
+    private bool IsLevelCleared => !IsSurvival && HasStageStarted && numEnemyDead >= sumEnemyInLevel;
 
     /// <summary>Slides the banner through the view, then starts the current wave.</summary>
     public void ShowNameStage()
@@ -30,16 +36,16 @@ public sealed partial class GameManager
         txtTextStage.SetParameter("VALUE", Hub.levelSelect + 1);
         objTextStage.LocalPosition = bannerPlace + BannerTravel;
         objTextStage.SetActive(true);
-        objTextStage.Sequence()
-            .Append(objTextStage.LocalMoveTo(bannerPlace, BannerSlideSeconds).Eased(Ease.OutQuart))
-            .AppendInterval(BannerStaySeconds)
-            .Append(objTextStage.LocalMoveTo(bannerPlace - BannerTravel, BannerSlideSeconds).Eased(Ease.InCubic))
+        objTextStage.LocalMoveTo(bannerPlace, BannerSlideSeconds).Eased(Ease.InQuad).OnComplete(DelayStageNew);
+    }
+
+    private void DelayStageNew() =>
+        objTextStage.LocalMoveTo(bannerPlace - BannerTravel, BannerSlideSeconds).Eased(Ease.OutQuad).After(BannerStaySeconds)
             .OnComplete(() =>
             {
                 objTextStage.SetActive(false);
                 GetNewBatch();
             });
-    }
 
     private void BornEnemy()
     {
@@ -52,7 +58,7 @@ public sealed partial class GameManager
 
     private void GetNewBatch()
     {
-        if (batchCurrent >= m_LevelStory.listWaves.Count)
+        if (batchCurrent >= sumBatch)
         {
             return;
         }
@@ -77,7 +83,7 @@ public sealed partial class GameManager
     private Routine DelayBornWave(EnemyInfor entry, int index)
     {
         yield return Wait.Seconds(entry.timeCreate);
-        yield return Wait.For(SpawnRow(entry.idCharacter, entry.number, entry.level, entry.appearDirection, firstSlot: index));
+        yield return Wait.For(SpawnRow(entry.idCharacter, entry.number, () => entry.level, entry.appearDirection, firstSlot: index));
     }
 
     private Routine DelayNewTutorial_1()
@@ -94,16 +100,15 @@ public sealed partial class GameManager
 
     private void GetEnemy()
     {
-        numEnemyDead = Math.Min(numEnemyDead + 1, m_LevelStory.sumEnemy);
+        numEnemyDead = Math.Min(numEnemyDead + 1, sumEnemyInLevel);
         numEnemyDeadInBatch++;
         ShowKills();
         if (IsLevelCleared)
         {
-            objWarningLeft.SetActive(false);
-            objWarningRight.SetActive(false);
+            DisableNotifEnemy();
             WinIfCleared();
         }
-        else if (HasStageStarted && numEnemyDeadInBatch == m_LevelStory.listWaves[batchCurrent].GetEnemyInWave())
+        else if (HasStageStarted && numEnemyDeadInBatch == numEnemyInBatch)
         {
             GetNewLevel();
         }
@@ -120,12 +125,18 @@ public sealed partial class GameManager
             TutorialController.THIS.ShowWin();
             TutorialController.THIS.ShowConversation();
         }
-        else if (batchCurrent == m_LevelStory.listWaves.Count - 1 && IsTeaching)
+        else if (batchCurrent == sumBatch - 1 && IsTeaching)
         {
             TutorialController.THIS.MeetSparringPartner();
         }
 
         GetNewBatch();
+    }
+
+    private void DisableNotifEnemy()
+    {
+        objWarningLeft.SetActive(false);
+        objWarningRight.SetActive(false);
     }
 
     private void WinIfCleared()
@@ -141,12 +152,12 @@ public sealed partial class GameManager
     {
         txtStageCur.Term = "Match_WaveOf";
         txtStageCur.SetParameter("WAVE", batchCurrent + 1);
-        txtStageCur.SetParameter("TOTAL", m_LevelStory.listWaves.Count);
+        txtStageCur.SetParameter("TOTAL", sumBatch);
     }
 
     private void ShowKills()
     {
         txtTextDead.Write($"{numEnemyDead}");
-        txtNumEnemyInStage.Write($"{(IsSurvival ? numEnemyDead : m_LevelStory.sumEnemy - numEnemyDead)}");
+        txtNumEnemyInStage.Write($"{(IsSurvival ? numEnemyDead : sumEnemyInLevel - numEnemyDead)}");
     }
 }

@@ -5,11 +5,15 @@ using Morvane.Workshop;
 
 namespace Morvane.Tests.Data;
 
-public sealed class SavedProgressTests
+public sealed class SavedProgressTests : IDisposable
 {
+    private readonly CultureInfo threadCulture = CultureInfo.CurrentCulture;
+
     private static ObjectPooling Hub => ObjectPooling.THIS;
 
     private static PreferenceStore Guarded => ObjectPooling.GuardedPrefs;
+
+    public void Dispose() => CultureInfo.CurrentCulture = threadCulture;
 
     [Theory]
     [InlineData("en-US", 0)]
@@ -28,6 +32,8 @@ public sealed class SavedProgressTests
     [Theory]
     [InlineData("en-US", "en-US")]
     [InlineData("ar-SA", "ar-SA")]
+    [InlineData("vi-VN", "vi-VN")]
+    [InlineData("de-DE", "de-DE")]
     [InlineData("vi-VN", "de-DE")]
     [InlineData("de-DE", "ar-SA")]
     [InlineData("ar-SA", "vi-VN")]
@@ -76,6 +82,7 @@ public sealed class SavedProgressTests
     [InlineData(StaticValue.AchievementData, "[]")]
     [InlineData(StaticValue.QuestData, "null")]
     [InlineData(StaticValue.DailyData, """{"dayCurrent":-4}""")]
+    [InlineData(StaticValue.DailyData, """{"dayCurrent":8,"listDaily":[{},{},{},{},{},{},{}]}""")]
     [InlineData(StaticValue.DayFirst, "some day")]
     public void A_damaged_record_comes_from_the_bundle_or_starts_anew_and_the_others_stay(string key, string damage)
     {
@@ -119,8 +126,12 @@ public sealed class SavedProgressTests
             JsonNode.Parse(Guarded.GetString("CampainDatabase"))!["listCampainSave"]![0]!["listLevels"]![0]!.ToJsonString());
     }
 
-    private static Driver Start(string culture = "en-US", IFileSystem? files = null) =>
-        Driver.HubOnly(new DriverOptions { Culture = CultureInfo.GetCultureInfo(culture), Files = files });
+    private static Driver Start(string culture = "en-US", IFileSystem? files = null)
+    {
+        // The thread's too, as on such a device: a number that is formatted or parsed carelessly follows that one.
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        return Driver.HubOnly(new DriverOptions { Culture = CultureInfo.CurrentCulture, Files = files });
+    }
 
     private static Driver StartWithDamage(string key, Func<string, string> damage)
     {

@@ -93,6 +93,27 @@ public sealed class EndOfFightTests : MatchScenario
         Assert.Equal(revives, Hub.SelectedLevel.levelStatus == LevelStatus.Done);
     }
 
+    [Theory]
+    [InlineData(false, StateGame.Playing, "AtkLeft")]
+    [InlineData(true, StateGame.GameWin, "Double")]
+    public void A_stray_shot_during_a_boss_conversation_spares_the_player_and_may_win(bool hitsBoss, StateGame end, string wayOn)
+    {
+        Script(1, 1, [Row(Cam1B)]);
+        var lines = Hub.dataStory.listStages[0].listLevel[0];
+        lines.listConversationBoss = lines.listConversationEnd = [new() { idLocalize = IDLocalizeConversation.C1_02 }];
+        Game.LoadFight();
+        Game.TapToStart();
+        Game.RunUntil(() => StoryConversation.THIS.objNext.IsActive);
+
+        Kill(hitsBoss ? Enemies[0] : Player);
+        Game.Run(5f);
+        Game.Press(Control.Confirm);
+        Game.Run(2f);
+
+        Assert.Equal((end, false), (Match.m_StateGame, Match.isRevive));
+        Assert.True(Game.CanClick(wayOn));
+    }
+
     [Fact]
     public void Survival_pays_ten_coins_a_kill_and_a_gem_for_eight_waves()
     {

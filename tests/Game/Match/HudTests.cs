@@ -67,6 +67,15 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_link_follows_fields_by_name_and_reads_a_missing_one_as_nothing()
+    {
+        using var fight = Fight.Alone();
+        var link = new RemoteIntHealth(fight.Player, "currentHealth", "isRight", "noSuchField") { Value = 7, ValueMax = 9 };
+
+        Assert.Equal((7, 7, true, 0), (fight.Player.currentHealth, link.Value, link.ValueScale, link.ValueMax));
+    }
+
+    [Fact]
     public void The_boss_plate_names_its_boss_and_stays_until_its_death()
     {
         using var fight = Fight.Alone();

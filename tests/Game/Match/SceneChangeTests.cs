@@ -93,7 +93,7 @@ public sealed class SceneChangeTests : MatchScenario
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void On_a_trial_level_nobody_enters_until_the_offer_is_answered(bool accepts)
+    public void On_a_trial_level_nobody_enters_until_the_offer_is_answered_and_a_late_grant_is_ignored(bool accepts)
     {
         Script(1, 6, [Row(MeleeCreep1)]);
         Hub.listElementDataCharacter.RemoveAll(entry => entry.name is not (TorvinZuvo1 or Zelkor));
@@ -103,6 +103,7 @@ public sealed class SceneChangeTests : MatchScenario
 
         (accepts ? (Action)Match.m_panelTrialPlayer.Button_YesTryit : Match.m_panelTrialPlayer.Button_NoThanks)();
         Game.RunUntil(() => Match.objButtonTapStart.IsActive);
+        Match.Button_YesTryit();
 
         Assert.Equal(accepts ? Zelkor : TorvinZuvo1, Match.characterNameCur);
         Assert.Equal([Match.objPlayer], Game.World.Camera.Targets);

@@ -55,7 +55,7 @@ internal static class ConversationLayout
         var body = holder.Inset();
         body.Owner.LocalScale = new Vector2(-side, 1f);
         var figure = body.Add(new SkeletonGraphic { HasShadow = false, IdleClip = onRight ? "idle" : "menu_idle" });
-        return (new Slide(holder.Owner, new Vector2(side * 760f, 0f)), figure);
+        return (new Slide(holder.Owner, new Vector2(side * 760f, 0f), Ease.InCirc), figure);
     }
 
     private static Speaker Speaker(Spot tag, Color color, Slide slide, SkeletonGraphic figure)

@@ -21,7 +21,8 @@ public static class FloatingBars
     public static HealthBar Add(BaseController fighter, float height)
     {
         var holder = fighter.Owner.AddChild("HealthBar", new Vector2(0f, height + Headroom));
-        var bar = fighter.healthBar = holder.Add(new HealthBar(fighter));
+        var health = new RemoteIntHealth(fighter, nameof(fighter.currentHealth), nameof(fighter.isRight));
+        var bar = fighter.healthBar = holder.Add(new HealthBar(health));
         var kind = EnemyKinds.Of(fighter.characterName);
         var size = kind is TypeEnemy.Elite or TypeEnemy.Boss ? LargeBar : SmallBar;
         var color = fighter is PlayerController ? Palette.Health : Palette.Danger;

@@ -67,7 +67,7 @@ internal static class FightLessonLayout
         var portrait = talk.At(Align.BottomLeft, 30f, -10f, 168f, 168f);
         portrait.Halo(Palette.Ink.WithAlpha(0.8f));
         portrait.Inset().PortraitOf(LessonParts.Teacher);
-        tutor.imgPlayer = new Slide(portrait.Owner, new Vector2(-240f, 0f));
+        tutor.imgPlayer = new Slide(portrait.Owner, new Vector2(-240f, 0f), Ease.InCirc);
         tutor.btnNextState = talk.Inset().Named("Next").TapArea(tutor.SkipTutorial);
         tutor.btnNextState.Clicked += ObjectPooling.Button_Click;
     }

@@ -69,7 +69,8 @@ public abstract partial class PlayerController
     }
 
     /// <summary>Whether a blow from there is dropped whole, without even breaking the hit count.</summary>
-    protected virtual bool ShrugsOff(Vector2 from) => dontHurtEverything || IsReplaced;
+    /// <remarks>Shots fly on while a boss has its say, and the player can neither dodge nor guard then.</remarks>
+    protected virtual bool ShrugsOff(Vector2 from) => dontHurtEverything || IsReplaced || isBossAppear;
 
     protected override void RecoverFromHit()
     {

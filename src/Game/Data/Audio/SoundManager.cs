@@ -23,14 +23,14 @@ public sealed partial class SoundManager : Component
     public AudioClip worldMap => World.Audio.Music("map");
 
     /// <summary>Plays an effect once. It is dropped when every source is busy.</summary>
-    public void PlaySoundFX(AudioClip clip, bool isLoop = false)
+    public void PlaySoundFX(AudioClip clip)
     {
         foreach (var source in listFxSound)
         {
             if (!source.IsPlaying)
             {
                 source.Volume = EffectVolume;
-                source.Play(clip, isLoop);
+                source.Play(clip, loop: false);
                 return;
             }
         }

@@ -68,6 +68,7 @@ public sealed partial class CloudSaveSystem
         }
         else if (Succeeded(IsSound(text) ? SavedGameStatus.Success : SavedGameStatus.Damaged, "Error reading game: ", LoadFailed))
         {
+            Log.Info("Save Data");
             Log.Info($"Data Length: {text.Length}");
             loaded = (game.FileName, text);
             StartRoutine(AskToRestore());

@@ -57,6 +57,7 @@ public sealed partial class CloudSaveSystem
     private void Save(string fileName, Action? written = null) => Open(fileName, SaveFailed, game =>
     {
         Log.Info("Saving to " + game);
+        Log.Info($"Data was saved {strGameSave_Collection.Length}");
         Log.Info(mScreenImage is null ? "No image avail" : $"Save image of len {mScreenImage.Length}");
         var update = game with { Description = "Saved Game at " + DateText.Now, PlayedTime = PlayedTime, Cover = mScreenImage };
         Games.Commit(update, Encoding.UTF8.GetBytes(strGameSave_Collection), status =>

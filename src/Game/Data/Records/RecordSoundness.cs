@@ -22,7 +22,7 @@ internal static class RecordSoundness
         Holds(missions, definitions.Count, mission => mission.id == missions.IndexOf(mission));
 
     public static bool IsSound(this DailyDataSave daily, DailyData definitions) =>
-        daily.dayCurrent >= 0 && Holds(daily.listDaily, definitions.listDaily.Count, IsPresent);
+        IsIndex(daily.dayCurrent, definitions.listDaily.Count + 1) && Holds(daily.listDaily, definitions.listDaily.Count, IsPresent);
 
     private static bool IsSound(LevelSave level) =>
         level.completeMissions.Length == GameConstant.numStar && IsIndex(level.numStar, GameConstant.numStar + 1);

@@ -14,6 +14,7 @@ public static class StaticValue
     public const string CampainDataSave = "CampainDatabase";
     public const string CampainStarSave = "CampainStarSave";
     public const string DailyData = "DailyData";
+    public const string DailyDataFirst = "DailyDataFirst";
     public const string SupportATK = "SupportATK";
     public const string SupportHP = "SupportHP";
     public const string SupportMANA = "SupportMANA";

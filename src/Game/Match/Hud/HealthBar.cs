@@ -1,10 +1,9 @@
-using Morvane.Combat;
 using Morvane.Data;
 
 namespace Morvane.GamePlay;
 
 /// <summary>The small bar that floats over a fighter, and the warning that rises from it when a skill is refused.</summary>
-public sealed class HealthBar(BaseController fighter) : Component
+public sealed class HealthBar(RemoteIntHealth healthLink) : Component
 {
     private const float WarningRise = 1.5f;
     private const float WarningTime = 0.5f;
@@ -15,7 +14,7 @@ public sealed class HealthBar(BaseController fighter) : Component
 
     private LossTrail trail;
 
-    public float Share => (float)fighter.currentHealth / Math.Max(1, fighter.maxHealth);
+    public float Share => (float)healthLink.Value / Math.Max(1, healthLink.ValueMax);
 
     /// <summary>The share that includes what was just lost.</summary>
     public float TrailingShare => trail.Share;
@@ -48,9 +47,9 @@ public sealed class HealthBar(BaseController fighter) : Component
     protected override void Update()
     {
         trail.Follow(Share, Time.Delta);
-        if (fighter.currentHealth <= 0)
+        if (healthLink.Value <= 0)
         {
-            fighter.currentHealth = 0;
+            healthLink.Value = 0;
             Owner.SetActive(false);
         }
     }

@@ -57,10 +57,16 @@ public sealed class PlayerUIInfor : InforBaseController
 
     public void CheckSkillUI()
     {
-        ultimateButton.Show(playerThis.CanUltilmate(), playerThis.flagUltimate);
-        otherSkillButton.Show(playerThis.CanAnotherSkill(), playerThis.flagOtherSKill);
-        transformButton.Show(playerThis.CanTranformerSkill(), playerThis.flagTranformMode);
+        CheckUltimateUI();
+        CheckAnotherSkillUI();
+        CheckTranformerSkillUI();
     }
+
+    public void CheckUltimateUI() => ultimateButton.Show(playerThis.CanUltilmate(), playerThis.flagUltimate);
+
+    public void CheckAnotherSkillUI() => otherSkillButton.Show(playerThis.CanAnotherSkill(), playerThis.flagOtherSKill);
+
+    public void CheckTranformerSkillUI() => transformButton.Show(playerThis.CanTranformerSkill(), playerThis.flagTranformMode);
 
     public void Coroutine_CoolDown_Transform() =>
         StartRoutine(CoolDown(transformButton, GameConstant.timeSkill_1, static player => player.flagTranformMode = false));

@@ -12,7 +12,7 @@ public sealed class PanelLose : DefeatPanel
     {
         GameManager.LogLevelEvent(GameEvents.Fail);
         CountStoryFight();
-        int enemies = Match.m_LevelStory.sumEnemy;
+        var enemies = Match.sumEnemyInLevel;
         imgProgress.FillAmount = (float)Match.numEnemyDead / Math.Max(1, enemies);
         txtProgress.Write($"{Match.numEnemyDead}/{enemies}");
         ShowDefeat(valueGold, valueGem);

@@ -6,7 +6,9 @@ public sealed class PopupChooseSupport(CanvasGroup cgPopupSupport, CanvasGroup c
     public void EnablePopup_Support() => Show(choice: true, confirmation: false);
 
     /// <summary>Every booster leads to the same confirmation.</summary>
-    public void Button_Support() => Show(choice: false, confirmation: true);
+    public void Button_Support() => EnablePopup_Confirm();
+
+    public void EnablePopup_Confirm() => Show(choice: false, confirmation: true);
 
     public void DisablePopup() => Show(choice: false, confirmation: false);
 

@@ -10,7 +10,7 @@ public abstract class ResultPanel : PanelBase
     /// <summary>How long the crest takes to come on.</summary>
     protected const float CrestSeconds = 0.7f;
 
-    private const int FloatingAmounts = 2;
+    private const int FloatingAmounts = 3;
 
     private static readonly int[] StoryFightQuests = [2, 3];
 

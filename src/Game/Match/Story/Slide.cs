@@ -6,11 +6,13 @@ public sealed class Slide
     private readonly SceneObject part;
     private readonly Vector2 posOn;
     private readonly Vector2 posOff;
+    private readonly Ease ease;
     private Tween move;
 
-    public Slide(SceneObject part, Vector2 wayOff)
+    public Slide(SceneObject part, Vector2 wayOff, Ease ease = Ease.OutQuad)
     {
         this.part = part;
+        this.ease = ease;
         posOn = part.LocalPosition;
         posOff = part.LocalPosition += wayOff;
     }
@@ -18,6 +20,6 @@ public sealed class Slide
     public void Move(bool onScreen, float seconds)
     {
         move.Kill();
-        move = part.LocalMoveTo(onScreen ? posOn : posOff, seconds).Eased(onScreen ? Ease.OutCubic : Ease.InCubic).Unscaled();
+        move = part.LocalMoveTo(onScreen ? posOn : posOff, seconds).Eased(ease).Unscaled();
     }
 }

@@ -12,7 +12,7 @@ public enum StateConversation
 }
 
 /// <summary>Plays a story level's conversations line by line, and hands the fight back to the match after each.</summary>
-public sealed class StoryConversation : Component
+public sealed class StoryConversation : Typewriter
 {
     private const float TypingSeconds = 0.5f;
     private const float PortraitSeconds = 0.3f;
@@ -27,7 +27,6 @@ public sealed class StoryConversation : Component
     public required SceneObject objNext;
     public required SceneObject objSkip;
 
-    private AudioSource audioSource = null!;
     private LevelEmpty levelEmtpy = new();
     private Queue<Conversation> linesLeft = [];
     private RoutineHandle line;
@@ -63,7 +62,7 @@ public sealed class StoryConversation : Component
         if (objSkip.IsActive)
         {
             line.Stop();
-            audioSource.Stop();
+            SoundStop();
             objNext.SetActive(false);
             line = StartRoutine(linesLeft.TryDequeue(out var next) ? ShowConversation(next) : CloseConversation());
         }
@@ -78,7 +77,7 @@ public sealed class StoryConversation : Component
     protected override void Awake()
     {
         THIS = this;
-        audioSource = Owner.Add(new AudioSource());
+        base.Awake();
         if (Hub.fightMode == FightMode.StoryMode && Hub.SelectedLevel.statusConversation == StatusConversation.Play)
         {
             levelEmtpy = Hub.dataStory.listStages[(int)Hub.campainNameSelect].listLevel[Hub.levelSelect];
@@ -111,15 +110,7 @@ public sealed class StoryConversation : Component
         rectPanelShow.Move(onScreen: true, PanelSeconds);
         yield return Wait.Realtime(PanelSeconds);
 
-        audioSource.Volume = SoundManager.EffectVolume;
-        audioSource.Play(World.Audio.Effect("typing"), loop: true);
-        while (txtConversation.Revealed < 1f)
-        {
-            yield return Wait.Frame;
-            txtConversation.Revealed = MathF.Min(1f, txtConversation.Revealed + (Time.Delta / TypingSeconds));
-        }
-
-        audioSource.Stop();
+        yield return Wait.For(TypeOut(txtConversation, TypingSeconds, inRealTime: false));
         objNext.SetActive(true);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class TutorialController
         }
     }
 
-    public void ConditionPyrak() => Once(ref isPyrak, () => StartRoutine(AdvanceAfter(SecondsOfSkill)));
+    public void ConditionPyrak() => Once(ref isPyrak, () => StartRoutine(IeWaitPyrak()));
 
     public void ConditionUltimate() => Once(ref isUltimate, () =>
     {
@@ -71,7 +71,7 @@ public sealed partial class TutorialController
     {
         if (stepConversation <= LastTransformText)
         {
-            Once(ref isTranform, () => StartRoutine(AdvanceAfter(SecondsOfTransform)));
+            Once(ref isTranform, () => StartRoutine(IeWaitTranform()));
         }
     }
 
@@ -97,6 +97,10 @@ public sealed partial class TutorialController
         CountStepDone();
         ShowConversation();
     }
+
+    private Routine IeWaitPyrak() => AdvanceAfter(SecondsOfSkill);
+
+    private Routine IeWaitTranform() => AdvanceAfter(SecondsOfTransform);
 
     /// <summary>Lets a move play out, with the controls still covered, before the next text.</summary>
     private Routine AdvanceAfter(float seconds)

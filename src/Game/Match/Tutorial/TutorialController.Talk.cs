@@ -1,5 +1,3 @@
-using Morvane.Data;
-
 namespace Morvane.GamePlay;
 
 // The text box. It runs in real time, since the fight stands still for most of what is said.
@@ -16,7 +14,6 @@ public sealed partial class TutorialController
     public Button btnNextState = null!;
     public SceneObject objTapToContinue = null!;
 
-    private AudioSource audioSource = null!;
     private RoutineHandle talk;
 
     public bool IsTalking => objPanelConversation is { IsActive: true };
@@ -30,14 +27,6 @@ public sealed partial class TutorialController
             Talk(SlideAway());
         }
     }
-
-    private void SoundStart()
-    {
-        audioSource.Volume = SoundManager.EffectVolume;
-        audioSource.Play(World.Audio.Effect("typing"), loop: true);
-    }
-
-    private void SoundStop() => audioSource.Stop();
 
     private void Talk(Routine next)
     {
@@ -62,14 +51,7 @@ public sealed partial class TutorialController
         rectPanelShow.Move(onScreen: true, SlideSeconds);
         yield return Wait.Realtime(SlideSeconds);
 
-        SoundStart();
-        while (txtConversation.Revealed < 1f)
-        {
-            yield return Wait.Frame;
-            txtConversation.Revealed = MathF.Min(1f, txtConversation.Revealed + (Time.UnscaledDelta / TypingSeconds));
-        }
-
-        SoundStop();
+        yield return Wait.For(TypeOut(txtConversation, TypingSeconds, inRealTime: true));
         AllowNext(true);
     }
 

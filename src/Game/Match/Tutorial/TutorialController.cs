@@ -3,7 +3,7 @@ using Morvane.Data;
 namespace Morvane.GamePlay;
 
 /// <summary>The teacher of a scene: it shows texts, and option steps in which one highlighted control alone responds.</summary>
-public sealed partial class TutorialController : Component
+public sealed partial class TutorialController : Typewriter
 {
     /// <summary>The highlight of each option step.</summary>
     public required SceneObject[] objStep;
@@ -46,7 +46,7 @@ public sealed partial class TutorialController : Component
     protected override void Awake()
     {
         THIS = this;
-        audioSource = Owner.Add(new AudioSource());
+        base.Awake();
         if (btnPause is not null && !(Prefs.HasKey(StaticValue.Tutorial) && Prefs.HasKey(StaticValue.Tutorial_1)))
         {
             btnPause.Interactable = false;
