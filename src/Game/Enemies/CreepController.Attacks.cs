@@ -22,29 +22,11 @@ public partial class CreepController
     private readonly List<GroundMarker> alarms = [];
     private float restsUntil;
 
+    protected override bool IsArmoured => flagAttack;
+
     public virtual bool CanCombo() => hasCombo;
 
     public override float CaculatorDmgAtk() => atk;
-
-    public override void GetHit(
-        float dmg,
-        Vector2 targetDame,
-        bool isKnockBack = false,
-        bool isPush = false,
-        bool isLoopHit = false,
-        bool ignoreDef = false,
-        float timeLoopHit = 0f,
-        bool isHitByCombo = false,
-        bool isCrit = false,
-        bool notHit = false,
-        float bigPush = 1f)
-    {
-        if (!IsUntouchable)
-        {
-            base.GetHit(dmg, targetDame, isKnockBack, isPush, isLoopHit, ignoreDef, timeLoopHit, isHitByCombo, isCrit, notHit: flagAttack);
-            OnStruck();
-        }
-    }
 
     public override void EnterAttack(bool m_isPush, int index)
     {
@@ -78,12 +60,7 @@ public partial class CreepController
         World.Camera.Shake("ShakePush");
     }
 
-    protected virtual bool IsUntouchable => isDead;
-
-    /// <summary>After every blow that reached it, the last one too.</summary>
-    protected virtual void OnStruck()
-    {
-    }
+    protected override bool ShrugsOff(Vector2 from) => isDead;
 
     protected virtual void InputCombo() => TryCombo(0);
 

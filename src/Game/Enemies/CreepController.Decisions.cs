@@ -98,10 +98,15 @@ public partial class CreepController
                 InPutDefense();
                 break;
             case NPCState.TranformMode:
-                ClearDecision();
-                ChangeState(RowInsteadOfTransforming);
+                InputTranformMode();
                 break;
         }
+    }
+
+    private void InputTranformMode()
+    {
+        ClearDecision();
+        ChangeState(RowInsteadOfTransforming);
     }
 
     private void GoNextState()

@@ -17,8 +17,8 @@ public partial class CreepController
     {
         WhileAlive(EventID.OnPlayerDead, PlayerDead);
         WhileAlive(EventID.OnPlayerRevival, PlayerRevival);
-        WhileAlive(EventID.OnPlayerSkill_Enter, () => isFreezeeControll = true);
-        WhileAlive(EventID.OnPlayerSkill_Exit, () => isFreezeeControll = IsOccupied);
+        WhileAlive(EventID.OnPlayerSkill_Enter, PlayerSkill_Enter);
+        WhileAlive(EventID.OnPlayerSkill_Exit, PlayerSkill_Exit);
         WhileAlive(EventID.OnLoadBoss, BossAppear_Start);
         WhileAlive(EventID.OnBossAppearExit, BossAppear_Complete);
         this.RegisterListener(EventID.OnPlayerTransform, newForm => ChangePlayer((SceneObject)newForm!));
@@ -32,6 +32,10 @@ public partial class CreepController
                 react();
             }
         });
+
+    private void PlayerSkill_Enter() => isFreezeeControll = true;
+
+    private void PlayerSkill_Exit() => isFreezeeControll = IsOccupied;
 
     private void PlayerDead()
     {

@@ -15,19 +15,6 @@ public partial class CreepController
 
     public override bool CanAnotherSkill() => !isUsingSkill && !flagOtherSKill && currentMana >= generalData.consumerMpAnotherSkill;
 
-    /// <summary>Decides, part of the way through a shot, whether another follows.</summary>
-    public void NextShoot()
-    {
-        if (!CanShoot() || Random.Range(0f, 100f) >= Tuning.percentCanNextShoot || isCanNextShoot)
-        {
-            StopShooting();
-            return;
-        }
-
-        isCanNextShoot = true;
-        AskForShot(indexShoot == 1 ? 2 : 1);
-    }
-
     public override void ExitShoot()
     {
         if (!animator.GetBool(Param.Shoot))
@@ -50,8 +37,10 @@ public partial class CreepController
         ClearDecision();
     }
 
+    protected void ReadyShoot() => flagShoot = false;
+
     /// <summary>After the last shot of a series.</summary>
-    protected virtual void Rearm() => flagShoot = false;
+    protected virtual void Rearm() => ReadyShoot();
 
     protected virtual void InPutUltimate() => AskForSkill(ref flagUltimate, Param.Ultimate, generalData.consumerMpUltimate);
 
@@ -76,24 +65,7 @@ public partial class CreepController
         }
 
         flagShoot = true;
-        isCanNextShoot = false;
-        Halt();
-        AskForShot(0);
-    }
-
-    private void AskForShot(int index)
-    {
-        currentMana -= generalData.consumerMpShoot;
-        indexShoot = index;
-        animator.SetBool(Param.Shoot, true);
-        animator.SetInteger(Param.IndexShoot, index);
-    }
-
-    private void StopShooting()
-    {
-        ClearDecision();
-        isCanNextShoot = false;
-        animator.SetBool(Param.Shoot, false);
+        StartShooting();
     }
 
     private void InPutDefense()

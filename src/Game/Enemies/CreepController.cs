@@ -29,6 +29,9 @@ public partial class CreepController : BaseController
         numCoinDrop = dataEnemy.goldDrop;
     }
 
+    /// <summary>A change of form goes by the table's own health, whatever the level.</summary>
+    public override void SetInfoTranform(float percentHp, float percentMana) => SetHealth((int)dataEnemy.hp, percentHp);
+
     /// <summary>Fades the body away and gives it back to the pool.</summary>
     public void HiddenAfterDead() => StartRoutine(DelayHiden());
 

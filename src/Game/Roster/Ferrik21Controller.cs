@@ -10,19 +10,7 @@ public sealed class Ferrik21Controller : RosterFighter
     private const float FarAim = 6f;
 
     /// <summary>Every blow makes the owl flinch, and none throws it farther than usual.</summary>
-    public override void GetHit(
-        float dmg,
-        Vector2 targetDame,
-        bool isKnockBack = false,
-        bool isPush = false,
-        bool isLoopHit = false,
-        bool ignoreDef = false,
-        float timeLoopHit = 0f,
-        bool isHitByCombo = false,
-        bool isCrit = false,
-        bool notHit = false,
-        float bigPush = 1f) =>
-        base.GetHit(dmg, targetDame, isKnockBack, isPush, isLoopHit, ignoreDef, timeLoopHit, isHitByCombo, isCrit);
+    protected override bool HeedsAttacker => false;
 
     protected override float WindUpTime(Skill skill) => skill == Skill.Ultimate ? UltimateWindUp : base.WindUpTime(skill);
 

@@ -24,6 +24,7 @@ public sealed class DecisionTests
     [InlineData(NPCState.PowerUp)]
     [InlineData(NPCState.Def)]
     [InlineData(NPCState.Dash)]
+    [InlineData(NPCState.Shoot)]
     [InlineData(NPCState.Thinking)]
     [InlineData(NPCState.MoveFollow)]
     [InlineData(NPCState.Ultimate)]
@@ -61,6 +62,7 @@ public sealed class DecisionTests
     [Theory]
     [InlineData(NPCState.PowerUp, "charge")]
     [InlineData(NPCState.Def, "guard")]
+    [InlineData(NPCState.Shoot, "throw_release")]
     [InlineData(NPCState.MoveDodge, "moveback")]
     [InlineData(NPCState.Ultimate, "beam2_release")]
     [InlineData(NPCState.OtherSkill, "throw_release")]
@@ -91,6 +93,32 @@ public sealed class DecisionTests
         fight.Game.Press(Control.AutoDamage);
 
         fight.Game.RunUntil(() => opponent.isDead, limit: 60f);
+    }
+
+    [Theory]
+    [InlineData(true, NPCState.Shoot, 2.5f, 0.5f)]
+    [InlineData(false, NPCState.Shoot, 2.5f, 0.5f)]
+    [InlineData(true, NPCState.PowerUp, 0f, null)]
+    [InlineData(false, NPCState.PowerUp, 0f, null)]
+    public void An_AI_shoots_while_it_can_pay_and_charges_until_full(bool isPlayer, NPCState outcome, float shots, float? shotsLeft)
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = ModeNpc.Hard);
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        BaseController ai = isPlayer ? fight.Player : opponent;
+        var table = isPlayer ? ObjectPooling.THIS.paramForModePlayer : opponent.paramForModeNpc;
+        (fight.Player.autoAttack, opponent.isTutorialFreezee) = (isPlayer, isPlayer);
+        ai.currentMana = shots * ai.generalData.consumerMpShoot;
+        Fill(table.decisionData, outcome);
+        fight.Game.Step(3);
+        if (outcome == NPCState.PowerUp)
+        {
+            table.decisionData.listMakeDecision.ForEach(row => row.listCondition.Clear());
+        }
+
+        fight.Game.Run(2f + (ai.privateData.maxPower / ai.generalData.speedPowerUp));
+
+        Assert.Equal((shotsLeft * ai.generalData.consumerMpShoot) ?? ai.privateData.maxPower, ai.currentMana);
+        Assert.Equal(("idle", false), (ai.animator.State?.Clip, ai.isUsingSkill || ai.isLockMove));
     }
 
     private static void Fill(DecisionData table, NPCState outcome) =>

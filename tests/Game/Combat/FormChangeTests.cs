@@ -53,6 +53,24 @@ public sealed class FormChangeTests
         Assert.Equal((0f, false), (fight.World.Time.Scale, fight.Player.flagUltimate));
     }
 
+    [Fact]
+    public void The_opponent_stops_the_world_to_transform_keeps_its_share_of_health_and_throws_the_player_back()
+    {
+        using var fight = Fight.Alone();
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 2f);
+        opponent.isTutorialFreezee = true;
+        opponent.currentHealth = opponent.maxHealth / 2;
+
+        opponent.animator.SetInteger(Param.TranformMode, 1);
+        fight.Game.Run(2.2f);
+        Assert.Equal((0f, true), (fight.World.Time.Scale, opponent.canNotTakeDmg));
+        fight.Game.Run(1f);
+
+        Assert.Equal((1f, false, "idle"), (fight.World.Time.Scale, opponent.canNotTakeDmg, opponent.animator.State?.Clip));
+        Assert.Equal(opponent.privateData.maxHp / 2f, opponent.currentHealth, 0.5f);
+        Assert.True(fight.Player.Position.X < -1f);
+    }
+
     private static void Transform(Fight fight)
     {
         fight.Use(Control.TranformMode);

@@ -43,6 +43,19 @@ public sealed class PlainShotTests
     }
 
     [Fact]
+    public void A_particle_of_a_volley_bursts_a_plain_shot()
+    {
+        using var fight = Fight.Alone();
+        var (shot, volley) = (Launch(new ShootController(), x: 5f), Launch(new ParticleBall(new ParticleSystem(), radius: 0.3f), x: -5f));
+        volley.SetData(100f, ObjTag.Enemy);
+        fight.Game.Step(2);
+
+        volley.Absorbs(shot.Position, Vector2.UnitX);
+
+        Assert.False(shot.IsRunning);
+    }
+
+    [Fact]
     public void A_loose_bullet_dips_as_it_falls_and_goes_to_the_hub_at_a_restart()
     {
         using var fight = Fight.Alone();

@@ -12,6 +12,8 @@ public abstract class MaskedTemplate
     /// <summary>Every blow of the combo reaches an enemy at whom the lunge has stopped.</summary>
     private static readonly float LeastReach = RayOrigin.X + BaseController.ArmsLength + 0.1f;
 
+    private static readonly Rect Shockwave = new(-0.5f, 0f, 1f, 3f);
+
     protected MaskedTemplate(SceneObject root, BaseController fighter, CharacterName form, Element element)
     {
         Root = root;
@@ -61,6 +63,8 @@ public abstract class MaskedTemplate
         return follower.SetBone(bone) ? follower.Owner : throw new ArgumentException($"There is no bone \"{bone}\".", nameof(bone));
     }
 
+    protected static void Fit(BoxCollider box, Rect area) => (box.Offset, box.Size) = (area.Center, area.Size);
+
     protected BoxCollider AddBox(string name, FighterBox striker)
     {
         var box = Root.AddChild(name, active: false);
@@ -77,22 +81,41 @@ public abstract class MaskedTemplate
     protected (AnimatorState Fall, AnimatorState Lying) AddDeath()
     {
         var dust = AddParticles("Fall dust", MoveShows.FallDust());
-        var lying = Graph.State("lying", new DeadFMS()).At(0f, dust.Play);
-        var fall = Graph.State("fall", new PrepareDeadFMS()).AtEnd(lying, Param.Dead.Is(2));
-        Graph.Any(fall, Param.Dead.Is(1));
+        var lying = Graph.State("lying", Base.isPlayer ? new DeadFMS() : new NpcDeadFMS()).At(0f, dust.Play);
+        var fall = Graph.State("fall", Base.isPlayer ? new PrepareDeadFMS() : new NpcPrepareDeadFMS());
+        Graph.Any(fall.AtEnd(lying, Param.Dead.Is(2)), Param.Dead.Is(1));
         return (fall, lying);
     }
+
+    protected void AddTransformation(TranformModeFMS behaviour, Element wokenElement, AnimatorState idle)
+    {
+        Base.renderCinematicCamera = Root.AddChild("CinematicCamera").Add(new CinematicBackdrop());
+        Base.parTuLucTransform = FighterShows.TransformCharge(Root, Element);
+        Base.parTransform = FighterShows.TransformBurst(Root, wokenElement);
+
+        var wave = AddBox("Shockwave", new AtkBoxPlayer());
+        Fit(wave, Shockwave);
+        Base.boxTranform = wave.Owner;
+        AddParticles("Ring", MoveShows.Shockwave(Element), parent: wave.Owner);
+
+        var transform = Graph.State("transform", behaviour).On("wake", Base.Transform).To(idle, Param.TranformMode.Is(2));
+        Graph.Any(transform, Param.TranformMode.Is(1));
+    }
+
+    /// <summary>No decision table asks for a plain shot at present, and the state launches nothing.</summary>
+    protected void AddShot(ShootFMS behaviour, AnimatorState idle) =>
+        idle.To(Graph.State("throw_release", behaviour).AtEnd(idle), Param.Shoot.IsOn);
 
     protected void AddFlinches(AnimatorState idle)
     {
         for (var number = 1; number <= BaseController.Flinches; number++)
         {
-            var flinch = Graph.State(Numbered("hit", number), new HitFMS()).To(idle, Param.Hit.Is(0));
-            Graph.AnyOrAgain(flinch, Param.Hit.Is(number), Param.Dead.Is(0));
+            var flinch = Graph.State(Numbered("hit", number), Base.isPlayer ? new HitFMS() : new NpcHitFMS());
+            Graph.AnyOrAgain(flinch.To(idle, Param.Hit.Is(0)), Param.Hit.Is(number), Param.Dead.Is(0));
         }
     }
 
-    protected SkillStates AddSkill(Skill skill, SkillDesign design, AnimatorState idle)
+    protected SkillStates AddSkill(Skill skill, SkillDesign design, AnimatorState idle, (BaseFMS WindUp, BaseFMS Release) behaviours)
     {
         var charge = Root.AddChild($"{skill} charge", design.LaunchPoint, active: false);
         var holder = design.ChargeBone is null ? charge : AddFollower(charge, design.ChargeBone);
@@ -100,8 +123,8 @@ public abstract class MaskedTemplate
 
         var isUltimate = skill == Skill.Ultimate;
         var progress = isUltimate ? Param.Ultimate : Param.AnotherSkill;
-        var windUp = Graph.State($"{design.Motion}_windup", isUltimate ? new InitUltimateFMS() : new InitAnotherSkillFMS());
-        var release = Graph.State($"{design.Motion}_release", isUltimate ? new UltimateFMS() : new AnotherSkillFMS());
+        var windUp = Graph.State($"{design.Motion}_windup", behaviours.WindUp);
+        var release = Graph.State($"{design.Motion}_release", behaviours.Release);
         release.On("release", isUltimate ? Base.Skill1 : Base.Skill2).AtEnd(idle, progress.IsNot(3));
         Graph.Any(windUp, progress.Is(1));
         if (isUltimate)

@@ -15,19 +15,21 @@ public sealed class OpponentTemplate : MaskedTemplate
         : base(root, opponent, CharacterName.Ferrik16, Elements.Resin)
     {
         opponent.numCombo = LastComboStep;
-        var idle = Graph.Loop("idle", new BaseFMS());
+        var idle = Graph.Loop("idle", new NpcBaseFMS());
         AddDeath();
+        AddTransformation(new NPCTranformModeFMS(), Element, idle);
         AddFlinches(idle);
         AddSkills(idle);
 
-        var run = Graph.Loop("run", new BaseFMS()).To(idle, Param.MoveForward.IsOff);
-        var back = Graph.State("moveback", new BaseFMS()).To(idle, Param.Moveback.IsOff);
+        var run = Graph.Loop("run", new NpcMoveFMS()).To(idle, Param.MoveForward.IsOff);
+        var back = Graph.State("moveback", new NpcMoveFMS()).To(idle, Param.Moveback.IsOff);
         var guard = Graph.State("guard", new NpcDefenseFMS()).To(idle, Param.Defense.Is(2));
         var charge = Graph.Loop("charge", new NpcPowerUpFMS(FighterShows.ManaAura(root)));
-        var win = Graph.State("win", new WinFMS()).To(idle, Param.Win.Is(0));
+        var win = Graph.State("win", new NpcWinFMS()).To(idle, Param.Win.Is(0));
         charge.To(idle, Param.PowerUp.IsOff);
         idle.To(win, Param.Win.Is(1)).To(guard, Param.Defense.Is(0)).To(charge, Param.PowerUp.IsOn);
         AddCombo(idle);
+        AddShot(new NpcShootFMS(0), idle);
         idle.To(run, Param.MoveForward.IsOn).To(back, Param.Moveback.IsOn);
         root.Require<Animator>().Load(Graph);
     }
@@ -58,10 +60,12 @@ public sealed class OpponentTemplate : MaskedTemplate
 
     private void AddSkills(AnimatorState idle)
     {
+        var beam = new SkillDesign("beam2", EffectEnum.Ferrik16Ultimate) { LaunchPoint = new(3f, 0f) };
+        var missile = new SkillDesign("throw", EffectEnum.Ferrik16AnotherSkill);
         SkillStates[] skills =
         [
-            AddSkill(Skill.Ultimate, new("beam2", EffectEnum.Ferrik16Ultimate) { LaunchPoint = new(3f, 0f) }, idle),
-            AddSkill(Skill.Other, new("throw", EffectEnum.Ferrik16AnotherSkill), idle),
+            AddSkill(Skill.Ultimate, beam, idle, (new NpcInitUltimateFMS(), new NpcUltimateFMS())),
+            AddSkill(Skill.Other, missile, idle, (new NpcInitOtherSkillFMS(), new NpcOtherSkillFMS())),
         ];
         foreach (var skill in skills)
         {

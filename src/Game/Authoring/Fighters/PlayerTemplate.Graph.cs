@@ -11,8 +11,7 @@ public sealed partial class PlayerTemplate
     internal void Finish()
     {
         var (fall, lying) = AddDeath();
-        var transform = Graph.State("transform", new TranformModeFMS()).On("wake", fighter.Transform).To(idle, Param.TranformMode.Is(2));
-        Graph.Any(transform, Param.TranformMode.Is(1));
+        AddTransformation(new TranformModeFMS(), wokenElement, idle);
         AddFlinches(idle);
 
         var guard = Graph.State("guard", new DefenseFMS());
@@ -20,6 +19,7 @@ public sealed partial class PlayerTemplate
         AddAttackWays(idle, blows);
         AddHeldStates(guard, blows);
         AddDashes(blows);
+        AddShot(new ShootFMS(0), idle);
 
         var getUp = Graph.State("getup");
         fall.To(getUp, Param.Dead.Is(0));

@@ -11,15 +11,16 @@ public sealed partial class PlayerTemplate : MaskedTemplate
     private const float LongestTrail = 1.2f;
 
     private static readonly Rect BodyBlow = new(-0.4f, 0f, 2.2f, 2.8f);
-    private static readonly Rect Shockwave = new(-0.5f, 0f, 1f, 3f);
 
     private readonly RosterFighter fighter;
     private readonly AnimatorState idle;
+    private readonly Element wokenElement;
 
     internal PlayerTemplate(SceneObject root, RosterFighter fighter, CharacterName form, Element element, Element wokenElement)
         : base(root, AsPlayer(fighter), form, element)
     {
         this.fighter = fighter;
+        this.wokenElement = wokenElement;
         idle = Graph.Loop("idle", new IdleFMS());
         fighter.numCombo = LastComboStep;
         fighter.boxSkill = new BoxSkill();
@@ -28,7 +29,7 @@ public sealed partial class PlayerTemplate : MaskedTemplate
         fighter.parBlock = AddParticles("Block", MoveShows.Block(element));
         fighter.effectDonthurteverything = root.AddChild("Grace", active: false);
         AddParticles("Dome", MoveShows.Grace(), parent: fighter.effectDonthurteverything);
-        AddCinematics(wokenElement);
+        AddCinematics();
 
         // A fighter that changes in place wears two skins, and only the woken one is on the template.
         if (ObjectPooling.THIS?.GetDataCollectElementByName(form) is { tranformState: TranformState.TranformAwaken } entry)
@@ -37,9 +38,11 @@ public sealed partial class PlayerTemplate : MaskedTemplate
         }
     }
 
-    public SkillStates Ultimate(SkillDesign design) => AddSkill(Skill.Ultimate, Param.Ultimate, design);
+    public SkillStates Ultimate(SkillDesign design) =>
+        ReleasedBy(Param.Ultimate, AddSkill(Skill.Ultimate, design, idle, (new InitUltimateFMS(), new UltimateFMS())));
 
-    public SkillStates OtherSkill(SkillDesign design) => AddSkill(Skill.Other, Param.AnotherSkill, design);
+    public SkillStates OtherSkill(SkillDesign design) =>
+        ReleasedBy(Param.AnotherSkill, AddSkill(Skill.Other, design, idle, (new InitAnotherSkillFMS(), new AnotherSkillFMS())));
 
     /// <summary>Makes each "skill" window of a release clip deal the skill's damage to whoever the swing meets.</summary>
     public void StrikeByClip(SkillStates states, Skill skill, float leastReach = 0f) => states.Release.HitBox(
@@ -55,18 +58,14 @@ public sealed partial class PlayerTemplate : MaskedTemplate
         return fighter;
     }
 
-    private static void Fit(BoxCollider box, Rect area) => (box.Offset, box.Size) = (area.Center, area.Size);
-
-    private SkillStates AddSkill(Skill skill, IntParameter progress, SkillDesign design)
+    private static SkillStates ReleasedBy(IntParameter progress, SkillStates states)
     {
-        var states = AddSkill(skill, design, idle);
         states.WindUp.To(states.Release, progress.Is(2));
         return states;
     }
 
-    private void AddCinematics(Element wokenElement)
+    private void AddCinematics()
     {
-        fighter.renderCinematicCamera = Root.AddChild("CinematicCamera").Add(new CinematicBackdrop());
         fighter.parCinematicCamera = FighterShows.Cinematic(Root);
         fighter.parCinematicCamera.Owner.AddChild("Spotlight").Add(new ParticleSystem(MoveShows.Spotlight(Element))
         {
@@ -75,12 +74,5 @@ public sealed partial class PlayerTemplate : MaskedTemplate
             PlayOnEnable = false,
         });
         fighter.parAwakening = FighterShows.Awakening(Root, Element);
-        fighter.parTuLucTransform = FighterShows.TransformCharge(Root, Element);
-        fighter.parTransform = FighterShows.TransformBurst(Root, wokenElement);
-
-        var wave = AddBox("Shockwave", new AtkBoxPlayer());
-        Fit(wave, Shockwave);
-        fighter.boxTranform = wave.Owner;
-        AddParticles("Ring", MoveShows.Shockwave(Element), parent: wave.Owner);
     }
 }

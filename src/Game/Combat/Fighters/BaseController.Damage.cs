@@ -19,6 +19,14 @@ public abstract partial class BaseController
     public int numberShowEffect = 1;
     public EffectEnum effectSkill = EffectEnum.None;
 
+    private int numbersShown;
+
+    /// <summary>Whether a blow's own say counts as to whether the fighter reacts, and how far it is thrown.</summary>
+    protected virtual bool HeedsAttacker => isPlayer;
+
+    /// <summary>For a fighter who does not heed that: blows hurt it now, but do not stop it.</summary>
+    protected virtual bool IsArmoured => false;
+
     /// <summary>The damage of the present combo step. Rolls for a critical hit, and feeds the player's mana.</summary>
     public virtual float CaculatorDmgAtk()
     {
@@ -28,7 +36,7 @@ public abstract partial class BaseController
             HitToIcreaseEnergy(damage);
         }
 
-        isCrit = privateData.crit >= Random.Range(0, 100);
+        isCrit = IsCritDmg();
         return isCrit ? damage * (privateData.critRat / 100f) : damage;
     }
 
@@ -51,7 +59,7 @@ public abstract partial class BaseController
     /// <param name="isCrit">The number is shown as critical.</param>
     /// <param name="notHit">The victim takes the damage without reacting.</param>
     /// <param name="bigPush">Multiplies the speed at which the victim is thrown back.</param>
-    public virtual void GetHit(
+    public void GetHit(
         float dmg,
         Vector2 targetDame,
         bool isKnockBack = false,
@@ -64,38 +72,38 @@ public abstract partial class BaseController
         bool notHit = false,
         float bigPush = 1f)
     {
-        if (isDead || canNotTakeDmg || isWinGame)
+        if (ShrugsOff(targetDame))
         {
             return;
         }
 
-        TakeDamage(isCompleteTutorial ? dmg : 0f, isHitByCombo, isCrit);
-        skeletonAnim.Flash();
-        if (currentHealth <= 0)
+        var counts = !isDead && !canNotTakeDmg && !isWinGame;
+        if (counts)
         {
-            Die();
+            TakeDamage(isCompleteTutorial ? dmg : 0f, isHitByCombo, isCrit);
+            var standsFirm = (HeedsAttacker ? notHit : IsArmoured) || (isDefending && !ignoreDef);
+            if (currentHealth <= 0)
+            {
+                Die();
+            }
+            else if (!standsFirm)
+            {
+                Reel(isKnockBack, isPush, isLoopHit, timeLoopHit, targetDame, HeedsAttacker ? bigPush : 1f);
+            }
         }
-        else if (notHit || (isDefending && !ignoreDef))
-        {
-            return;
-        }
-        else if (isKnockBack)
-        {
-            HitKnock(timeLoopHit, targetDame, bigPush);
-        }
-        else if (isPush)
-        {
-            HitPush(timeLoopHit, targetDame, bigPush);
-        }
-        else if (isLoopHit)
-        {
-            HitLock(timeLoopHit);
-        }
-        else
-        {
-            Hit();
-        }
+
+        OnStruck();
     }
+
+    /// <summary>Whether a blow from there is dropped whole, without even breaking the hit count.</summary>
+    protected virtual bool ShrugsOff(Vector2 from) => false;
+
+    /// <summary>After every blow that was not shrugged off, the last one too.</summary>
+    protected virtual void OnStruck()
+    {
+    }
+
+    private bool IsCritDmg() => privateData.crit >= Random.Range(0, 100);
 
     private void TakeDamage(float damage, bool byCombo, bool critical)
     {
@@ -114,6 +122,7 @@ public abstract partial class BaseController
         }
 
         currentHealth -= (int)damage;
+        skeletonAnim.Flash();
         ShowNumber(damage, critical);
         HitToIcreaseEnergy(isDefending ? damage : damage * ManaFromDamageTaken);
     }
@@ -142,10 +151,10 @@ public abstract partial class BaseController
     private void ShowNumber(float damage, bool critical) =>
         ObjectPooling.THIS.CallBackPooledObject(
             EffectEnum.TextDamage,
-            (damage, at: Position + new Vector2(0f, NumberHeight), critical, isPlayer),
+            (damage, at: Position + new Vector2(0f, NumberHeight), critical, isPlayer, turn: numbersShown++),
             static (number, hit) =>
             {
                 number.SetActive(true);
-                number.Require<TextDamage>().InitTextDamage(hit.damage, hit.at, hit.critical, hit.isPlayer);
+                number.Require<TextDamage>().InitTextDamage(hit.damage, hit.at, hit.critical, hit.isPlayer, hit.turn);
             });
 }

@@ -23,8 +23,6 @@ public abstract partial class BaseController
 
     public void ClearDecision() => currentNpcState = nextNpcState = NPCState.None;
 
-    public virtual bool CanShoot() => currentMana >= generalData.consumerMpShoot;
-
     public virtual bool CanUltilmate() => false;
 
     public virtual bool CanAnotherSkill() => false;

@@ -5,10 +5,6 @@ public abstract partial class BaseController
 {
     public bool isPowerUp;
     public bool isDefending;
-    public bool isCanNextShoot;
-
-    /// <summary>0 for a first shot; follow-ups alternate 1 and 2.</summary>
-    public int indexShoot;
 
     /// <summary>The combo step that is playing.</summary>
     public int indexCombo;
@@ -64,18 +60,6 @@ public abstract partial class BaseController
     {
         animator.SetInteger(Param.Defense, 2);
         isLockMove = isDefending = isUsingSkill = isFreezeeControll = false;
-    }
-
-    public virtual void EnterShoot(int index)
-    {
-        indexShoot = index;
-        isCanNextShoot = isLockMove = isUsingSkill = true;
-    }
-
-    public virtual void ExitShoot()
-    {
-        indexShoot = !isCanNextShoot ? 0 : indexShoot == 2 ? 1 : 2;
-        isCanNextShoot = isLockMove = isUsingSkill = false;
     }
 
     public virtual void EnterInitUltimate() => PlayWindUpSounds();

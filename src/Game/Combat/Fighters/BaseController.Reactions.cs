@@ -45,6 +45,26 @@ public abstract partial class BaseController
         Halt();
     }
 
+    private void Reel(bool isKnocked, bool isPushed, bool isLocked, float seconds, Vector2 from, float bigPush)
+    {
+        if (isKnocked)
+        {
+            HitKnock(seconds, from, bigPush);
+        }
+        else if (isPushed)
+        {
+            HitPush(seconds, from, bigPush);
+        }
+        else if (isLocked)
+        {
+            HitLock(seconds);
+        }
+        else
+        {
+            Hit();
+        }
+    }
+
     private void HitKnock(float timeLock, Vector2 from, float bigPush)
     {
         isKnockBack = true;

@@ -23,8 +23,6 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
 
     private static readonly Color PlayerHurt = Color.Hex(0xff4a4a);
 
-    private static int nextLane;
-
     public TextStyle plainStyle;
     public TextStyle criticalStyle;
 
@@ -33,11 +31,11 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit) : Compone
     private float age;
     private bool isCrit;
 
-    public void InitTextDamage(float damage, Vector2 position, bool critical, bool isPlayer)
+    /// <summary>Starts the number. <paramref name="turn"/> counts those that its victim has shown before.</summary>
+    public void InitTextDamage(float damage, Vector2 position, bool critical, bool isPlayer, int turn = 0)
     {
         (start, isCrit, age) = (position, critical, 0f);
-        lane = Lanes[nextLane];
-        nextLane = (nextLane + 1) % Lanes.Length;
+        lane = Lanes[turn % Lanes.Length];
         objCrit.Enabled = critical;
         txtDamage.Style = critical ? criticalStyle : plainStyle;
         if (isPlayer)

@@ -12,12 +12,7 @@ public partial class NPCController
     private const int NearnessDangerRow = 9;
 
     private bool isWatchingSkill;
-
-    /// <summary>When a think or a move runs out.</summary>
-    private float stateEnds;
-
-    /// <summary>No masked fighter has a plain shot.</summary>
-    public override bool CanShoot() => false;
+    private float cacheTimeThinking;
 
     public override bool CanUltilmate() => !isUsingSkill && currentMana >= generalData.consumerMpUltimate;
 
@@ -70,25 +65,30 @@ public partial class NPCController
             ChangeState(InsteadOfTransformRow);
         }
 
-        if (nextNpcState != currentNpcState)
-        {
-            StopWalking();
-            currentNpcState = nextNpcState;
-            Begin(currentNpcState);
-        }
-
+        GoNextState();
         if (!IsUnderWay(currentNpcState))
         {
-            StopWalking();
-            ClearDecision();
+            OnExitMove();
         }
     }
 
-    private void Begin(NPCState state)
+    private void GoNextState()
     {
-        stateEnds = Time.Now + (LongestTimeIn(state) * Random.Range(0.5f, 1f));
-        switch (state)
+        if (nextNpcState == currentNpcState)
         {
+            return;
+        }
+
+        StopWalking();
+        currentNpcState = nextNpcState;
+        switch (currentNpcState)
+        {
+            case NPCState.Thinking:
+                cacheTimeThinking = Time.Now + (paramForModeNpc.maxTimeThinking * Random.Range(0.5f, 1f));
+                break;
+            case NPCState.Shoot:
+                StartShooting();
+                break;
             case NPCState.AttackCombo when CanCombo():
                 animator.SetInteger(Param.AttackCombo, attackComboCur);
                 animator.SetBool(Param.CanCombo, true);
@@ -115,15 +115,6 @@ public partial class NPCController
         animator.SetInteger(skill, 1);
     }
 
-    private float LongestTimeIn(NPCState state) => state switch
-    {
-        NPCState.Thinking => paramForModeNpc.maxTimeThinking,
-        NPCState.MoveFollow => paramForModeNpc.maxTimeMoveFollow,
-        NPCState.MoveDodge => paramForModeNpc.maxTimeMoveDodge,
-        NPCState.MoveFarAway => paramForModeNpc.maxTimeMoveFarAway,
-        _ => 0f,
-    };
-
     // Asked of the animator rather than remembered, so that no interruption can leave the opponent waiting for good.
     private bool IsUnderWay(NPCState state) => state switch
     {
@@ -131,8 +122,10 @@ public partial class NPCController
         NPCState.Ultimate or NPCState.OtherSkill => isUsingSkill,
         NPCState.Def => animator.GetInteger(Param.Defense) != 2,
         NPCState.PowerUp => animator.GetBool(Param.PowerUp),
-        NPCState.Thinking or NPCState.MoveDodge => Time.Now < stateEnds,
-        NPCState.MoveFollow or NPCState.MoveFarAway => Time.Now < stateEnds && !IsInRangeAttack() && !CheckOtherEnemy(),
+        NPCState.Shoot => IsShooting,
+        NPCState.Thinking => Time.Now < cacheTimeThinking,
+        NPCState.MoveDodge => true,
+        NPCState.MoveFollow or NPCState.MoveFarAway => !IsInRangeAttack() && !CheckOtherEnemy(),
         _ => false,
     };
 }

@@ -39,6 +39,7 @@ public partial class NPCController
         animator.SetInteger(Param.AnotherSkill, 0);
         animator.SetInteger(Param.Defense, 2);
         animator.SetBool(Param.PowerUp, false);
+        animator.SetBool(Param.Shoot, false);
     }
 
     public override void EnterInitUltimate()

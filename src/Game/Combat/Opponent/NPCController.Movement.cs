@@ -28,14 +28,23 @@ public partial class NPCController
         return false;
     }
 
-    private void OnExitMove()
+    /// <summary>The longest that the present move may last.</summary>
+    public float OnStateMove() => currentNpcState switch
+    {
+        NPCState.MoveFollow => paramForModeNpc.maxTimeMoveFollow,
+        NPCState.MoveDodge => paramForModeNpc.maxTimeMoveDodge,
+        NPCState.MoveFarAway => paramForModeNpc.maxTimeMoveFarAway,
+        _ => 0f,
+    };
+
+    public void OnExitMove()
     {
         StopWalking();
         ClearDecision();
     }
 
     /// <summary>The fight is on one line, so the only way to dodge is backwards.</summary>
-    private void Steer()
+    private void Move()
     {
         horizontal = currentNpcState switch
         {
@@ -45,6 +54,8 @@ public partial class NPCController
         };
         if (horizontal != 0f && !isLockMove)
         {
+            // On the move and near the player, it stays open to every new danger.
+            flagChangeState &= !IsDangerAttack();
             var wanted = new Vector2(horizontal * WalkSpeed, 0f);
             rb.Velocity = Geometry.SmoothDamp(rb.Velocity, wanted, ref m_Velocity, MovementSmoothing, Time.Delta);
             animator.SetBool(Param.MoveForward, horizontal == Forward.X);

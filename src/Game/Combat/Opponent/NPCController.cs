@@ -19,21 +19,9 @@ public partial class NPCController : BaseController
 
     protected override AiParameters Tuning => paramForModeNpc;
 
-    public override void GetHit(
-        float dmg,
-        Vector2 targetDame,
-        bool isKnockBack = false,
-        bool isPush = false,
-        bool isLoopHit = false,
-        bool ignoreDef = false,
-        float timeLoopHit = 0f,
-        bool isHitByCombo = false,
-        bool isCrit = false,
-        bool notHit = false,
-        float bigPush = 1f) =>
-        base.GetHit(dmg, targetDame, isKnockBack, isPush, isLoopHit, ignoreDef, timeLoopHit, isHitByCombo, isCrit);
-
     public override void HitToIcreaseEnergy(float numberInc) => currentMana = MathF.Min(currentMana + numberInc, privateData.maxPower);
+
+    public override void SetInfoTranform(float percentHp, float percentMana) => SetHealth(privateData.maxHp, percentHp);
 
     /// <summary>Takes the opponent to its corner for the sparring that closes the tutorial.</summary>
     public void BeforeCompleteTut(Vector2 pos)
@@ -105,7 +93,7 @@ public partial class NPCController : BaseController
         {
             CheckStateNPC();
             CompleteState();
-            Steer();
+            Move();
         }
     }
 

@@ -3,6 +3,8 @@ namespace Morvane.Combat;
 /// <summary>An opponent that only moves and attacks: the gentle sparring partner.</summary>
 public sealed class NPCFerrik16 : NPCController
 {
+    public override bool CanShoot() => false;
+
     public override bool CanUltilmate() => false;
 
     public override bool CanAnotherSkill() => false;

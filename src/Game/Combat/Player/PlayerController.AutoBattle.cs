@@ -7,6 +7,7 @@ public abstract partial class PlayerController
     /// <summary>Seconds for which a button of the player's keeps auto-battle out.</summary>
     private const float TimeWaitReplayAuto = 1.5f;
     private const float TimeThinking = 1f;
+    private const float PastTheView = 2f;
 
     private const int EnemyInReachRows = 0;
     private const int EnemyAwayRows = 3;
@@ -88,13 +89,13 @@ public abstract partial class PlayerController
     private void FaceAnEnemy()
     {
         // One who is within reach is finished first, or the fighter would turn its back on it for another far off.
-        const float PastTheView = 3f;
         if (!IsEnemy())
         {
-            var right = Probe(Vector2.UnitX, halfCam + PastTheView) is not null;
-            Face(Probe(-Forward, ArmsLength) is null ? right : !isRight);
+            Face(Probe(-Forward, ArmsLength) is null ? Enemy_Right() : !isRight);
         }
     }
+
+    private bool Enemy_Right() => Probe(Vector2.UnitX, Hub.halfWidthCam + PastTheView) is not null;
 
     private void CheckStateNPC()
     {
@@ -127,12 +128,7 @@ public abstract partial class PlayerController
             nextNpcState = nextNpcState == NPCState.TranformMode ? NPCState.None : nextNpcState;
         }
 
-        if (nextNpcState != currentNpcState)
-        {
-            currentNpcState = nextNpcState;
-            Begin(currentNpcState);
-        }
-
+        GoNextState();
         if (currentNpcState == NPCState.AttackCombo)
         {
             Attack_Combo();
@@ -143,10 +139,21 @@ public abstract partial class PlayerController
         }
     }
 
-    private void Begin(NPCState state)
+    private void GoNextState()
     {
-        switch (state)
+        if (nextNpcState == currentNpcState)
         {
+            return;
+        }
+
+        currentNpcState = nextNpcState;
+        switch (currentNpcState)
+        {
+            case NPCState.Shoot:
+                DropRequests();
+                StartShooting();
+                ShowMana();
+                break;
             case NPCState.Ultimate:
                 StartUltimate();
                 break;
@@ -177,6 +184,7 @@ public abstract partial class PlayerController
     private bool IsUnderWay(NPCState state) => state switch
     {
         NPCState.Ultimate or NPCState.OtherSkill => isUsingSkill,
+        NPCState.Shoot => IsShooting,
         NPCState.PowerUp => isPowerUp,
         NPCState.Def => animator.GetInteger(Param.Defense) != 2,
         NPCState.Thinking => Time.Now < cacheTimeThinking,
@@ -188,9 +196,11 @@ public abstract partial class PlayerController
     {
         if (indexCombo == numCombo || !autoAttack || !animator.GetBool(Param.CanCombo) || !IsDangerAttack())
         {
-            EndDecision(NPCState.AttackCombo);
+            ExitAuto();
         }
     }
+
+    private void ExitAuto() => EndDecision(NPCState.AttackCombo);
 
     private void EndDecision(NPCState state)
     {

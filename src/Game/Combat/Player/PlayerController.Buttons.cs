@@ -51,6 +51,11 @@ public abstract partial class PlayerController
 
     private void ReadButtons()
     {
+        if (World.Interface.Buttons.WasReleased(nameof(Control.Defense)))
+        {
+            World.Log.Info("Out phím bấm defense rồi!");
+        }
+
         ReadAttackButtons();
         for (var i = MoveButtons.Length - 1; i >= 0; i--)
         {
@@ -116,6 +121,7 @@ public abstract partial class PlayerController
         queuedAttacks = 0;
         flagCombo = isPowerUp = isMoveback = false;
         animator.SetBool(Param.CanCombo, false);
+        animator.SetBool(Param.Shoot, false);
         animator.SetBool(Param.PowerUp, false);
         animator.SetBool(Param.Moveback, false);
         animator.SetInteger(Param.Defense, 2);

@@ -67,8 +67,7 @@ public abstract partial class PlayerController
     private void Steer(bool right)
     {
         var side = right ? 1 : -1;
-        var isAhead = NearestEnemy(right) is not null;
-        var isBehind = NearestEnemy(!right) is not null;
+        var (isAhead, isBehind) = right ? (CheckMovebackRight(), CheckMovebackLeft()) : (CheckMovebackLeft(), CheckMovebackRight());
         if (isBehind && !isAhead && engagedSide == -side)
         {
             Anim_MoveBack(faceRight: !right);

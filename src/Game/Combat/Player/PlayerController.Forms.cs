@@ -11,9 +11,14 @@ public abstract partial class PlayerController
     /// <summary>The fighter has changed form at some time in this fight.</summary>
     public bool isTransformMode;
 
+    /// <summary>The fighter is in its woken form.</summary>
+    public bool isChangeForm;
+
     /// <summary>The object that has taken over from this one.</summary>
     private PlayerController? playerNew;
     private RoutineHandle changeBack;
+
+    protected override BaseController Successor => playerNew ?? this;
 
     private bool IsReplaced => playerNew is not null;
 
@@ -21,8 +26,7 @@ public abstract partial class PlayerController
         Hub.GetDataCollectElementByName(Match.characterNameCur)
         ?? throw new InvalidOperationException($"{Match.characterNameCur} is not in the collection.");
 
-    /// <summary>Sets health and mana to shares of the present form's.</summary>
-    public void SetInfoTranform(float percentHp, float percentMana)
+    public override void SetInfoTranform(float percentHp, float percentMana)
     {
         if (isCompleteTutorial)
         {
@@ -30,9 +34,7 @@ public abstract partial class PlayerController
         }
 
         TakeOnStats();
-
-        // Rounding must not kill a fighter who changes back on its last point of health.
-        currentHealth = Math.Max(1, (int)MathF.Round(maxHealth * percentHp));
+        SetHealth(maxHealth, percentHp);
         currentMana = MathF.Round(MaxPower * percentMana);
         ShowStats();
 
@@ -41,12 +43,18 @@ public abstract partial class PlayerController
         healthBar?.Owner.SetActive(!isChangeForm);
     }
 
-    private void changeform()
+    protected override void changeform()
     {
         // A change back that had to wait, as through a revival, can be overtaken by the next transformation, which renews the form.
         var woken = isChangeForm ? this : Become(Entry.name, isWoken: true);
         woken.changeBack.Stop();
         woken.changeBack = woken.StartRoutine(woken.DelayReChangeForm());
+    }
+
+    protected override Routine HandOver()
+    {
+        playerNew?.StepOutOf(this);
+        return DelayDestroyOldForm();
     }
 
     private Routine DelayReChangeForm()
@@ -64,8 +72,7 @@ public abstract partial class PlayerController
     {
         playerUIInfor?.TranformEffect_Disable();
         Become(Entry.normalFormName, isWoken: false).skeletonAnim.Flash();
-        playerNew?.StepOutOf(this);
-        StartRoutine(DelayDestroyOldForm());
+        StartRoutine(HandOver());
     }
 
     /// <returns>The fighter that now carries the form.</returns>
@@ -123,7 +130,7 @@ public abstract partial class PlayerController
 
     private Routine DelayDestroyOldForm()
     {
-        yield return Wait.Realtime(HandOverTime);
+        yield return Wait.For(base.HandOver());
         if (playerNew is not null)
         {
             playerNew.isFreezeeControll = playerNew.canNotTakeDmg = false;

@@ -17,29 +17,6 @@ public abstract partial class PlayerController
     public bool dontHurtEverything;
     public SceneObject? effectDonthurteverything;
 
-    public override void GetHit(
-        float dmg,
-        Vector2 targetDame,
-        bool isKnockBack = false,
-        bool isPush = false,
-        bool isLoopHit = false,
-        bool ignoreDef = false,
-        float timeLoopHit = 0f,
-        bool isHitByCombo = false,
-        bool isCrit = false,
-        bool notHit = false,
-        float bigPush = 1f)
-    {
-        if (ShrugsOff(targetDame))
-        {
-            return;
-        }
-
-        PlayerCombo.THIS.IfExists()?.ClearHit();
-        base.GetHit(dmg, targetDame, isKnockBack, isPush, isLoopHit, ignoreDef, timeLoopHit, isHitByCombo, isCrit, notHit, bigPush);
-        playerUIInfor?.ChangeValueHP(currentHealth);
-    }
-
     public override void EnterHit()
     {
         base.EnterHit();
@@ -53,14 +30,12 @@ public abstract partial class PlayerController
     {
         ClearDecision();
         DropRequests();
-        isDead = isWinGame = isUsingSkill = false;
+        isWinGame = isUsingSkill = false;
         RecoverFromHit();
         capsultCollider.Size = BodySize;
         capsultCollider.Offset = BodyOffset;
         Position = Position.WithY(generalData.bottomBound);
-        animator.SetInteger(Param.Dead, 0);
-        currentHealth = (int)MathF.Round(maxHealth * RevivedHealth);
-        playerUIInfor?.ChangeValueHP(currentHealth);
+        RegenPercentHp(RevivedHealth);
         healthBar?.Owner.SetActive(true);
         ShowAura();
         StartRoutine(StayUntouchable());
@@ -68,9 +43,14 @@ public abstract partial class PlayerController
         Match.EffectRevival(Position);
     }
 
-    /// <summary>Whether a blow from there is dropped whole, without even breaking the hit count.</summary>
-    /// <remarks>Shots fly on while a boss has its say, and the player can neither dodge nor guard then.</remarks>
-    protected virtual bool ShrugsOff(Vector2 from) => dontHurtEverything || IsReplaced || isBossAppear;
+    // Shots fly on while a boss has its say, and the player can neither dodge nor guard then.
+    protected override bool ShrugsOff(Vector2 from) => dontHurtEverything || IsReplaced || isBossAppear;
+
+    protected override void OnStruck()
+    {
+        PlayerCombo.THIS.IfExists()?.ClearHit();
+        playerUIInfor?.ChangeValueHP(currentHealth);
+    }
 
     protected override void RecoverFromHit()
     {
@@ -84,6 +64,14 @@ public abstract partial class PlayerController
         DropRequests();
         parAwakening?.Stop();
         StartRoutine(IeEnterDead());
+    }
+
+    private void RegenPercentHp(float percent)
+    {
+        isDead = false;
+        animator.SetInteger(Param.Dead, 0);
+        currentHealth = (int)MathF.Round(maxHealth * percent);
+        playerUIInfor?.ChangeValueHP(currentHealth);
     }
 
     private Routine IeEnterDead()

@@ -29,9 +29,6 @@ public abstract partial class PlayerController
 
     public override bool CanAnotherSkill() => currentMana >= manaSkill_3;
 
-    /// <summary>The roster has no plain shot.</summary>
-    public override bool CanShoot() => false;
-
     public void IncreaseMana(float value)
     {
         currentMana = MathF.Min(currentMana + value, MaxPower);

@@ -36,10 +36,7 @@ public abstract partial class PlayerController
         objSkillOskrel?.SetActive(false);
 
         // Centred on the feet, so close a shot would cut off the raised fist.
-        var chest = Owner.AddChild("Victory focus", new Vector2(0f, ChestHeight));
-        World.Camera.Cinematic.CloseInOn(chest, WinEaseIn, WinZoom);
-        Match.GameWin();
-        StartRoutine(LoopLaugh());
+        MoveCameraToWinner(Owner.AddChild("Victory focus", new Vector2(0f, ChestHeight)));
     }
 
     public void BossAppear_Start()
@@ -67,6 +64,13 @@ public abstract partial class PlayerController
         }
 
         isBossAppear = isFrozenByBoss = false;
+    }
+
+    private void MoveCameraToWinner(SceneObject trnTarget)
+    {
+        World.Camera.Cinematic.CloseInOn(trnTarget, WinEaseIn, WinZoom);
+        Match.GameWin();
+        StartRoutine(LoopLaugh());
     }
 
     private Routine DelayWin()

@@ -16,7 +16,7 @@ public abstract partial class PlayerController
         else if (!helpEnemy)
         {
             helpEnemy = true;
-            ShowArrows(NearestEnemy(onRight: false) is not null, NearestEnemy(onRight: true) is not null);
+            ShowArrows(CheckMovebackLeft(), CheckMovebackRight());
         }
     }
 

@@ -39,6 +39,10 @@ public abstract partial class PlayerController : BaseController
         return Probe(onRight ? Vector2.UnitX : -Vector2.UnitX, Horizon)?.Collider.Owner;
     }
 
+    public bool CheckMovebackLeft() => NearestEnemy(onRight: false) is not null;
+
+    public bool CheckMovebackRight() => NearestEnemy(onRight: true) is not null;
+
     public void Landing_Fx()
     {
         Match.landingEffect.Position = Position;
@@ -56,6 +60,7 @@ public abstract partial class PlayerController : BaseController
         playerUIInfor?.SetAva(privateData.name, this);
         MaxPower = isCompleteTutorial ? privateData.maxPower : TutorialPower;
         TakeOnStats();
+        World.Camera.Shake("SkillShake");
 
         // A form that takes over from another is given its health and mana by the one it replaces.
         if (isTransformMode)

@@ -32,11 +32,7 @@ public sealed class Bullet : Component
         m_rigidbody2D.IsKinematic = false;
     }
 
-    protected override void Awake()
-    {
-        m_rigidbody2D = Owner.Require<Body>();
-        Owner.LocalScale = new Vector2(sizeScale);
-    }
+    protected override void Awake() => SetReferences();
 
     protected override void OnEnable()
     {
@@ -58,6 +54,12 @@ public sealed class Bullet : Component
         {
             EventDispatcher.Instance.RemoveListener(EventID.OnRestart, RemoveEvent);
         }
+    }
+
+    private void SetReferences()
+    {
+        m_rigidbody2D = Owner.Require<Body>();
+        Owner.LocalScale = new Vector2(sizeScale);
     }
 
     private void RemoveEvent(object? _) => Hiden();

@@ -29,6 +29,9 @@ public sealed class ShootController : Component, ITriggerListener, ICollisionLis
         Arm(damage, tag);
     }
 
+    /// <summary>A skill or one of its particles has met the shot.</summary>
+    public void MessageCollision() => Burst(Position);
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Layer == Layers.Ground)
@@ -37,7 +40,7 @@ public sealed class ShootController : Component, ITriggerListener, ICollisionLis
         }
         else if (other.Owner.Layer == layerSkillTarget)
         {
-            Burst(Position);
+            MessageCollision();
         }
     }
 

@@ -17,12 +17,19 @@ public sealed class ParticleBall(ParticleSystem part, float radius) : Component,
     public void SetData(float damage, string tag)
     {
         dmg = damage / HitsToFullDamage;
-        targets = Layers.OfSide(tag);
+        targets = Layers.OfSide(tag) | Layers.Shoot;
     }
 
-    public bool Absorbs(Vector2 position, Vector2 velocity)
+    public bool Absorbs(Vector2 position, Vector2 velocity) =>
+        World.Physics.OverlapCircle(position, radius, targets) is { } other && MessageCollision(other.Owner, position, velocity);
+
+    protected override void FixedUpdate() => part.Collide(this);
+
+    /// <returns>Whether the particle is used up.</returns>
+    private bool MessageCollision(SceneObject other, Vector2 position, Vector2 velocity)
     {
-        if (World.Physics.OverlapCircle(position, radius, targets)?.Owner.Get<BaseController>() is not { } victim)
+        other.Get<ShootController>()?.MessageCollision();
+        if (other.Get<BaseController>() is not { } victim)
         {
             return false;
         }
@@ -32,6 +39,4 @@ public sealed class ParticleBall(ParticleSystem part, float radius) : Component,
         victim.GetHit(dmg, victim.Position, timeLoopHit: TimeLock, isHitByCombo: true);
         return true;
     }
-
-    protected override void FixedUpdate() => part.Collide(this);
 }

@@ -5,7 +5,7 @@ namespace Morvane.Combat;
 /// <summary>
 /// A beam. It grows in real time, may sweep as it does, and stops at the other side's skills and, if so made, at the ground.
 /// </summary>
-public sealed class SkillOskrel : GrowingSkill, ITriggerListener
+public sealed class SkillOskrel : GrowingSkill
 {
     private const float GroundEffectLevel = -5f;
     private const int SweepEffects = 7;
@@ -13,9 +13,6 @@ public sealed class SkillOskrel : GrowingSkill, ITriggerListener
     private const float SweepEffectInterval = 0.1f;
 
     public BeamRenderer? parRender;
-
-    /// <summary>Seconds for which each part stuns.</summary>
-    public float timeLock = 0.5f;
 
     /// <summary>The hit effect is kept for the ground, and fighters get the plain spark.</summary>
     public bool collisionWithGround;
@@ -43,7 +40,7 @@ public sealed class SkillOskrel : GrowingSkill, ITriggerListener
         Launch(direction, damage, tag, lengthSkill);
     }
 
-    public void OnTriggerEnter(Collider other)
+    public void TakeDmg(Collider other, float timeLock)
     {
         if (TryStrike(other, timeLock))
         {

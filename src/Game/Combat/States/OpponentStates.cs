@@ -2,8 +2,31 @@ using Morvane.Data;
 
 namespace Morvane.Combat;
 
+/// <summary>A state of the AI opponent's animator.</summary>
+public class NpcBaseFMS : BaseFMS<NPCController>;
+
+/// <summary>A run or a dodge, which lasts from half to all of the time that the difficulty allows.</summary>
+public sealed class NpcMoveFMS : NpcBaseFMS
+{
+    private float cacheTime;
+
+    public override void OnStateEnter() => SetTimeLimit();
+
+    public override void OnStateUpdate()
+    {
+        if (Time.Now >= cacheTime)
+        {
+            // If it chooses the same move again, the animator never leaves this state.
+            SetTimeLimit();
+            Fighter.OnExitMove();
+        }
+    }
+
+    private void SetTimeLimit() => cacheTime = Time.Now + (Fighter.OnStateMove() * Random.Range(0.5f, 1f));
+}
+
 /// <summary>One step of the opponent's combo. The last one pushes.</summary>
-public sealed class NpcAttackFMS(int indexCombo) : BaseFMS<NPCController>
+public sealed class NpcAttackFMS(int indexCombo) : NpcBaseFMS
 {
     private const float ChainTime = 0.1f;
 
@@ -32,7 +55,7 @@ public sealed class NpcAttackFMS(int indexCombo) : BaseFMS<NPCController>
 }
 
 /// <summary>The opponent's charging of mana, a spell at a time, until the bar is full or it has chosen something else.</summary>
-public sealed class NpcPowerUpFMS(ParticleSystem aura) : BaseFMS<NPCController>
+public sealed class NpcPowerUpFMS(ParticleSystem aura) : NpcBaseFMS
 {
     private float cacheTime;
 

@@ -24,23 +24,3 @@ public sealed class AttackFMS(int indexCombo, bool isPushTarget) : BaseFMS<Playe
         Fighter.ExitAttack();
     }
 }
-
-/// <summary>The transformation, which plays on while time stands still.</summary>
-public sealed class TranformModeFMS : BaseFMS<PlayerController>
-{
-    public override void OnStateEnter()
-    {
-        Animator.IgnoreTimeScale = true;
-        Fighter.EnterTranformSkill();
-    }
-}
-
-/// <summary>The victory pose.</summary>
-public sealed class WinFMS : BaseFMS
-{
-    public override void OnStateEnter()
-    {
-        Animator.SetInteger(Param.Win, 2);
-        (Fighter as PlayerController)?.EnterWin();
-    }
-}

@@ -55,3 +55,6 @@ public class AnotherSkillFMS : BaseFMS
         Fighter.ExitOtherSkill();
     }
 }
+
+/// <summary>The same, on a clip that loops until the skill lets it go.</summary>
+public sealed class AnotherSkillLoopFMS : AnotherSkillFMS;

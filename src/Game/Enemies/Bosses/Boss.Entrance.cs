@@ -11,10 +11,6 @@ public abstract partial class Boss
     private const float EntranceZoom = 1.5f;
     private const float EntranceSeconds = 0.75f;
     private const float PullBackSeconds = 0.5f;
-    private const float BackdropAlpha = 0.7f;
-
-    /// <summary>Dims everything else during the entrance.</summary>
-    public CinematicBackdrop renderCinematicCamera = null!;
 
     /// <summary>The show behind the boss during the entrance. It starts by itself.</summary>
     public ParticleSystem parCinematicCamera = null!;
@@ -51,7 +47,7 @@ public abstract partial class Boss
         canNotTakeDmg = true;
         var usualOrder = skeletonAnim.Order;
         skeletonAnim.Order = DrawOrder.Hero + 1;
-        renderCinematicCamera.Fall(BackdropAlpha, CloseInSeconds);
+        renderCinematicCamera.Fall(1f, EntranceSeconds);
         World.Camera.Shake("ShakeTranform");
         yield return Wait.Realtime(EntranceSeconds);
 

@@ -108,6 +108,11 @@ public abstract partial class Boss
     {
         yield return Wait.Seconds(EruptionCharge);
         parTulucSkill_1?.SetActive(false);
+        Attack_Skill2_New(middle);
+    }
+
+    private void Attack_Skill2_New(Vector2 middle)
+    {
         for (var place = 0; place < Eruptions; place++)
         {
             Summon(Eruption, PlaceInRow(middle, place, Eruptions), static (boss, blast) =>

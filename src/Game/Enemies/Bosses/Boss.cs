@@ -20,11 +20,11 @@ public abstract partial class Boss : ComboCreep
     /// <summary>The gate: shut from the start of a move until the rest after it is over.</summary>
     public bool checkAttack;
 
-    /// <summary>Whether the combo under way is the one that lunges.</summary>
-    public bool moveAttack;
-
     private BossUIInfor? bossUIInfor;
     private RoutineHandle rest;
+
+    /// <summary>Whether the combo asked for last is the one that lunges.</summary>
+    public bool moveAttack => animator.GetInteger(Param.AttackCombo) == 2;
 
     public sealed override void Setdata(int level)
     {
@@ -63,7 +63,7 @@ public abstract partial class Boss : ComboCreep
     protected sealed override void OnResetPool()
     {
         idCombo = 0;
-        checkAttack = moveAttack = false;
+        checkAttack = false;
         NextTime_Skill1 = Time.Now + Cooldown_Skill1;
         parTulucSkill_1?.SetActive(false);
     }
@@ -96,9 +96,22 @@ public abstract partial class Boss : ComboCreep
     {
         var move = idCombo < Moves ? idCombo : 0;
         idCombo = (move + 1) % Moves;
-        moveAttack = move == 1;
-        return move < 2 ? TryCombo(move + 1) : TryUltimate(move - 1);
+        return move switch
+        {
+            0 => Attack_Combo_1(),
+            1 => Attack_Combo_2(),
+            2 => Attack_Combo_3(),
+            _ => Attack_Combo_4(),
+        };
     }
+
+    private bool Attack_Combo_1() => TryCombo(1);
+
+    private bool Attack_Combo_2() => TryCombo(2);
+
+    private bool Attack_Combo_3() => TryUltimate(1);
+
+    private bool Attack_Combo_4() => TryUltimate(2);
 
     private void Rest()
     {

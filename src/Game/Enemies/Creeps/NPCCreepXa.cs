@@ -23,6 +23,6 @@ public sealed class NPCCreepXa : ComboCreep
     private Routine DelayShoot()
     {
         yield return Wait.Seconds(timeSkillShoot);
-        flagShoot = false;
+        ReadyShoot();
     }
 }

@@ -18,8 +18,6 @@ public abstract class Elite(bool twoCombos) : ComboCreep
     /// <summary>Just short of the player, on the elite's own side.</summary>
     protected Vector2 LungeEnd => vecTarget - (Forward * StopShortOfTarget);
 
-    protected sealed override bool IsUntouchable => base.IsUntouchable || isUsingSkill || flagOtherSKill || flagUltimate;
-
     public sealed override bool IsInRangeSkill() => false;
 
     public override void EnterAttack(bool m_isPush, int index)
@@ -27,6 +25,8 @@ public abstract class Elite(bool twoCombos) : ComboCreep
         base.EnterAttack(m_isPush, index);
         ShowAlarm(vecTarget);
     }
+
+    protected sealed override bool ShrugsOff(Vector2 from) => isDead || isUsingSkill || flagOtherSKill || flagUltimate;
 
     protected sealed override void InputCombo()
     {

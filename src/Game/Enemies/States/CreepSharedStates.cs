@@ -20,3 +20,11 @@ public sealed class CreepUltimateFMS : UltimateFMS;
 public sealed class CreepInitOtherSkillFMS : InitAnotherSkillFMS;
 
 public sealed class CreepOtherSkillFMS : AnotherSkillFMS;
+
+public sealed class CreepShootFMS(int indexShoot) : NpcShootFMS(indexShoot);
+
+public class CreepTranformMode : TranformModeFMS;
+
+public sealed class CreepTranformModeFMS : CreepTranformMode;
+
+public sealed class CreepWinFMS : WinFMS;

@@ -1,4 +1,5 @@
 using Morvane.Combat;
+using Morvane.Data;
 
 namespace Morvane.Enemies;
 
@@ -20,6 +21,8 @@ public sealed class CreepAppearFMS : CreepBaseFMS
 /// <summary>Standing.</summary>
 public sealed class CreepIdleFMS : CreepBaseFMS
 {
+    public override void OnStateUpdate() => Fighter.isLockMove &= Fighter.currentNpcState != NPCState.MoveFarAway;
+
     public override void OnStateExit()
     {
         base.OnStateExit();
@@ -85,8 +88,16 @@ public sealed class CreepDeadLoopFMS(float timeDead) : CreepDeadFMS
     }
 }
 
-/// <summary>Cheering over the fallen player.</summary>
-public sealed class CreepWinFMS : CreepBaseFMS
+/// <summary>The charging pose, held for as long as the AI wants it. An enemy gains nothing by it.</summary>
+public sealed class CreepPowerUpFMS : CreepBaseFMS
 {
-    public override void OnStateEnter() => Animator.SetInteger(Param.Win, 2);
+    public override void OnStateEnter() => Fighter.EnterBuff();
+
+    public override void OnStateUpdate() => Animator.SetBool(Param.PowerUp, Fighter.currentNpcState == NPCState.PowerUp);
+
+    public override void OnStateExit()
+    {
+        Fighter.ExitBuff();
+        base.OnStateExit();
+    }
 }

@@ -25,8 +25,12 @@ public sealed partial class EffectBuilder
     }
 
     /// <summary>A beam with no picture of its own, for shows that run along the ground. It ends 0.8 s after it has grown.</summary>
-    public EffectBuilder Wave(float length, float height, float speed) =>
-        Growing(new SkillOskrel { lenghtSkill = length, sizeY = height, speed = speed }).Lasts(null);
+    public EffectBuilder Wave(float length, float height, float speed)
+    {
+        var wave = new SkillOskrel { lenghtSkill = length, sizeY = height, speed = speed };
+        Root.Add(new CollisionSkillOskrel(wave));
+        return Growing(wave).Lasts(null);
+    }
 
     /// <summary>An area hit: a square that stands on the effect's position and swells to this size.</summary>
     public EffectBuilder Area(float size) =>

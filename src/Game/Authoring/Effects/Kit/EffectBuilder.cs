@@ -103,8 +103,13 @@ public sealed partial class EffectBuilder
             Root.Add(new WokenFlourish(Play(woken, Root.AddChild("Woken", active: false), DrawOrder.BehindFigures - 1)!.Owner));
         }
 
-        var timer = life is { } seconds ? Root.Add(new DisableWithTime { time = seconds }) : null;
-        if (sound is not null && ((SoundingEffect?)skill ?? timer) is { } player)
+        var timer = life switch
+        {
+            null => null,
+            { } flight when skill is SkillShoot => (Component)Root.Add(new EffectAnotherSkill(flight)),
+            { } seconds => Root.Add(new DisableWithTime { time = seconds }),
+        };
+        if (sound is not null && (skill ?? timer) is SoundingEffect player)
         {
             Root.Add(new AudioSource());
             player.audio = sound;

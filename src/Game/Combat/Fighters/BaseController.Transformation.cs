@@ -1,9 +1,7 @@
-using Morvane.Data;
-
 namespace Morvane.Combat;
 
-// The cinematic in which a mask wakes. The change of form that happens in the middle of it is in the Forms file.
-public abstract partial class PlayerController
+// The cinematic in which a mask wakes. Only the player's fighter has a second form to change into in the middle of it.
+public abstract partial class BaseController
 {
     private const float CinematicTime = 2.3f;
     private const float HandOverTime = 0.2f;
@@ -15,17 +13,20 @@ public abstract partial class PlayerController
     private const float ShockwaveWidth = 10f;
 
     /// <summary>The charge before the mask wakes, and the burst when it does.</summary>
-    public SceneObject parTuLucTransform = null!;
-    public SceneObject parTransform = null!;
+    public SceneObject? parTuLucTransform;
+    public SceneObject? parTransform;
 
     /// <summary>The blow that clears the ground around the fighter when the cinematic ends.</summary>
-    public SceneObject boxTranform = null!;
+    public SceneObject? boxTranform;
 
     /// <summary>Dims everything but the fighter during a cinematic.</summary>
     public CinematicBackdrop renderCinematicCamera = null!;
 
-    /// <summary>The transformation under way, or the woken form, has had its change.</summary>
-    public bool isChangeForm;
+    /// <summary>Who carries the fight on: this fighter, unless a new form has taken over from it.</summary>
+    protected virtual BaseController Successor => this;
+
+    /// <summary>Sets health and mana to shares of the present form's.</summary>
+    public abstract void SetInfoTranform(float percentHp, float percentMana);
 
     public void EnterTranformSkill()
     {
@@ -36,17 +37,32 @@ public abstract partial class PlayerController
         World.Camera.Cinematic.CloseInOn(Owner, TransformEaseIn, TransformZoom, Ease.InQuad);
         PlaySound(Sounds.changeForm);
         Sounds.PlaySoundFX(Sounds.tranform);
-        parTuLucTransform.SetActive(true);
+        parTuLucTransform?.SetActive(true);
         StartRoutine(IeTranformEffect());
     }
 
     /// <summary>The clip event at which the mask wakes.</summary>
     public void Transform()
     {
-        parTuLucTransform.SetActive(false);
-        parTransform.SetActive(false);
-        parTransform.SetActive(true);
+        parTuLucTransform?.SetActive(false);
+        parTransform?.SetActive(false);
+        parTransform?.SetActive(true);
         changeform();
+    }
+
+    protected virtual void changeform() => SetInfoTranform((float)currentHealth / maxHealth, percentMana: 0f);
+
+    /// <summary>From the end of the cinematic until the fighter can be hurt again.</summary>
+    protected virtual Routine HandOver()
+    {
+        yield return Wait.Realtime(HandOverTime);
+    }
+
+    protected void SetHealth(int full, float share)
+    {
+        // Rounding must not kill a fighter who changes form on its last point of health.
+        maxHealth = full;
+        currentHealth = Math.Max(1, (int)MathF.Round(full * share));
     }
 
     protected void StopTheWorld()
@@ -63,11 +79,11 @@ public abstract partial class PlayerController
     protected void RestartTheWorld()
     {
         renderCinematicCamera.Lift();
-        healthBar?.Owner.SetActive(!IsReplaced);
+        healthBar?.Owner.SetActive(Successor == this);
         World.Camera.Cinematic.Stop();
 
         // A boss's warning that began with the cinematic starts the clock again by itself.
-        if (!(playerNew ?? this).isBossAppear)
+        if (!Successor.isBossAppear)
         {
             Time.Scale = 1f;
         }
@@ -81,14 +97,18 @@ public abstract partial class PlayerController
         RestartTheWorld();
         animator.SetInteger(Param.TranformMode, 2);
         animator.IgnoreTimeScale = isLockMove = isUsingSkill = isFreezeeControll = false;
-        playerNew?.StepOutOf(this);
-        (playerNew ?? this).SendShockwave();
-        yield return Wait.For(DelayDestroyOldForm());
+        Successor.SendShockwave();
+        yield return Wait.For(HandOver());
         canNotTakeDmg = false;
     }
 
     private void SendShockwave()
     {
+        if (boxTranform is null)
+        {
+            return;
+        }
+
         isPush = true;
         boxTranform.LocalScale = Vector2.One;
         boxTranform.SetActive(true);
