@@ -104,6 +104,19 @@ public sealed class HeroesTests : MenuTest
     }
 
     [Fact]
+    public void A_fighter_won_as_a_prize_goes_to_the_cloud_at_once_and_shows_as_owned()
+    {
+        ObjectPooling.CloudSave!.Authenticate();
+        var fighter = Show(UnlockType.UnlockBySpin);
+
+        Prizes.Unlock(fighter.name);
+        Game.Run(0.5f);
+
+        Assert.True(Game.Cloud.Exists("Autosaved" + Desktop.SavedGameFolder.Extension));
+        Assert.True(Game.Shows("Owned 2"));
+    }
+
+    [Fact]
     public void The_cards_marks_follow_the_wallet()
     {
         var fighter = Show(UnlockType.UnlockCoin);

@@ -65,6 +65,27 @@ public sealed class MapTests : IDisposable
         Assert.True(ObjectPooling.GuardedPrefs.GetBool(StaticValue.SupportATK));
     }
 
+    [Fact]
+    public void A_dragged_map_coasts_to_a_stop_and_never_past_its_side()
+    {
+        var root = new SceneObject("Stage");
+        var camera = root.AddChild("Camera");
+        Authoring.Kit.Canvas(root, "Map", DrawOrder.Interface + 1).Inset()
+            .Add(new LevelScroll { mapCamera = camera, orthographicSize = 5f, camSizeMax = 10f });
+        root.SetActive(true);
+
+        game.Drag(new Vector2(700f, 300f), new Vector2(580f, 360f));
+        var letGo = camera.Position;
+        game.Run(2f);
+        var atRest = camera.Position;
+        game.Run(1f);
+
+        Assert.InRange(letGo.X, 1.6f, 1.9f);
+        Assert.Equal(3f, atRest.X, 0.001f);
+        Assert.True(atRest.Y > letGo.Y);
+        Assert.Equal(atRest, camera.Position);
+    }
+
     private void OpenMap(int levelsWon)
     {
         for (Hub.levelSelect = 0; Hub.levelSelect < levelsWon; Hub.levelSelect++)

@@ -12,13 +12,14 @@ public sealed class SettingsTests : MenuTest
         Game.Click("gear");
         Game.Click("Settings/MUSIC");
         Game.Click("Settings/SOUND");
+        Game.Click("Settings/VIBRATE");
         Assert.All(Sound.listFxSound, source => Assert.Equal(0f, source.Volume));
         Game.Run(0.6f);
         Assert.Equal(0f, Sound.bgSound.Volume);
 
         Restart();
         Game.Click("gear");
-        Assert.Equal(0f, Sound.bgSound.Volume);
+        Assert.Equal((0f, true), (Sound.bgSound.Volume, ObjectPooling.GuardedPrefs.GetBool("VIBRATE")));
         Game.Click("Settings/MUSIC");
         Game.Run(0.6f);
 
@@ -51,6 +52,28 @@ public sealed class SettingsTests : MenuTest
 
         var link = Game.OpenedLinks.Single().AbsoluteUri;
         Assert.Contains($"?subject=Feedback%20Tavrosk%20-%20Version%20{Game.World.Platform.Version}&body=Please", link);
+    }
+
+    [Fact]
+    public void The_profile_saves_to_the_cloud_and_restores_from_it_only_on_a_yes()
+    {
+        SetWallet(coins: 111, gems: 1);
+        Game.Click("Home/Profile");
+        Game.Click("Login Cloud");
+        Game.Click("Profile/Save");
+        Game.Click("cloud/new");
+        SetWallet(coins: 5, gems: 5);
+
+        foreach (var (answer, holdings) in new[] { ("No", (5, 5)), ("Yes", (111, 1)) })
+        {
+            Game.Click("Profile/Load");
+            Game.Click("Autosaved");
+            Game.Click(answer);
+            Game.WaitForScene(ObjTag.Scene_Menu);
+            Assert.Equal(holdings, Holdings);
+        }
+
+        Assert.Equal(111, Wallet.coins.Shown);
     }
 
     [Fact]

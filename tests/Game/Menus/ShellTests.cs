@@ -1,5 +1,6 @@
 using Morvane.Data;
 using Morvane.UI;
+using Morvane.Workshop;
 
 namespace Morvane.Tests.Menus;
 
@@ -37,6 +38,23 @@ public sealed class ShellTests : MenuTest
         Game.Press(Control.Back);
 
         Assert.Equal(["Home", "Settings"], Stack);
+    }
+
+    [Fact]
+    public void The_no_connection_notice_gives_way_to_the_next_panel_and_its_button_closes_only_itself()
+    {
+        Game.Videos.Outcome = VideoOutcome.Offline;
+        Game.Click("Tab/Store");
+        Game.Click("GiftCoin");
+        Game.Click("OK");
+        Assert.Equal(["Store"], Shown);
+
+        Game.Click("GiftCoin");
+        Assert.Equal(["Home", "Store", "video/offline"], Stack);
+        Menu.OpenUISetting();
+
+        Assert.Equal(["Home", "Store", "Settings"], Stack);
+        Assert.DoesNotContain("video/offline", Shown);
     }
 
     [Fact]

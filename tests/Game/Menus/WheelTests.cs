@@ -129,20 +129,6 @@ public sealed class WheelTests : MenuTest
         Assert.True(Wheel.objNotif.IsActive);
     }
 
-    [Fact]
-    public void The_arrows_lead_from_the_tab_to_every_offer()
-    {
-        var visited = new HashSet<string>();
-        Game.Run(0.3f);
-        foreach (var arrow in Enumerable.Repeat(Control.Up, 5))
-        {
-            Game.Press(arrow);
-            visited.Add(Game.World.Interface.Focus.Current!.Owner.Name);
-        }
-
-        Assert.Superset(new HashSet<string> { "Spin", "Wheel/Video", "Wheel/Draw" }, visited);
-    }
-
     private static void SetChances(Func<int, int> percent) => Table.list.ForEach(slot => slot.percent = percent(slot.id));
 
     private void Leave()

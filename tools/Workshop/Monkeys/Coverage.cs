@@ -13,7 +13,7 @@ public sealed class Coverage
         ["Trailer"] = () => World.Current.Audio.Paused && World.Current.FindAll<Services.Trailer>().Any(),
         ["VideoLoading"] = () => ObjectPooling.VidrelleController?.cgLoadingAds.IsShown == true,
         ["VideoUnavailable"] = () => ObjectPooling.VidrelleController?.cgNotAvailableLoadedAds.IsShown == true,
-        ["VideoOffline"] = () => ObjectPooling.VidrelleController?.cgNoInternet.IsShown == true,
+        ["VideoOffline"] = () => ObjectPooling.VidrelleController?.cgNoInternet.isOpen == true,
         ["SavedGames"] = () => Menu?.TopPanel is UI.UIVip && World.Current.Find("Saved games") is not null,
         ["TalkStart"] = () => IsTalking && StoryConversation.THIS.stateConversation == StateConversation.Start,
         ["TalkBoss"] = () => IsTalking && StoryConversation.THIS.stateConversation == StateConversation.Boss,

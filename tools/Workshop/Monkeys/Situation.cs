@@ -24,7 +24,7 @@ internal static class Situation
 
     /// <summary>A video is loading or playing, or the game is saying why there is none.</summary>
     public static bool IsVideoUp =>
-        ObjectPooling.VidrelleController is { IsBusy: true } or { cgNoInternet.IsShown: true } or { cgNotAvailableLoadedAds.IsShown: true };
+        ObjectPooling.VidrelleController is { IsBusy: true } or { cgNoInternet.isOpen: true } or { cgNotAvailableLoadedAds.IsShown: true };
 
     public static bool IsTalking => Match.Exists() && StoryConversation.THIS.stateConversation != StateConversation.None;
 

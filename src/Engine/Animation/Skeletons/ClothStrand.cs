@@ -41,6 +41,9 @@ internal sealed class ClothStrand
     public static ClothStrand[] Of(ClothCut cut, float pictureLength) =>
         [.. Enumerable.Range(0, cut.Strands).Select(rank => new ClothStrand(cut, pictureLength, rank))];
 
+    /// <summary>The box round its middle line.</summary>
+    public Rect Extent() => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
     public void Hang(Vector2 anchor, Air air)
     {
         points[0] = anchor;

@@ -6,7 +6,11 @@ public sealed class SkeletonGraphic : Widget, IAnimated, ITinted
     /// <summary>A hero this many units tall fills the box, so that heroes keep their sizes beside one another.</summary>
     private const float StandardHeight = 3.3f;
 
+    /// <summary>How far a figure may step aside to stay within its room, as a share of the room's width.</summary>
+    private const float LongestSidestep = 0.07f;
+
     private Figure? figure;
+    private Rect extent;
 
     /// <summary>Nothing shows while there is none.</summary>
     public Skin? Skin => figure?.Skin;
@@ -18,6 +22,9 @@ public sealed class SkeletonGraphic : Widget, IAnimated, ITinted
     /// <summary>What it loops when given a skin, and goes back to after any clip that ends.</summary>
     public string IdleClip { get; set; } = "menu_idle";
 
+    /// <summary>The most that wings, weapon and cloth may take, above the feet. A larger figure steps aside, then shrinks.</summary>
+    public Vector2? Room { get; init; }
+
     Phase IAnimated.Phase => Phase.Skeletons;
 
     public void SetSkin(string name)
@@ -25,6 +32,7 @@ public sealed class SkeletonGraphic : Widget, IAnimated, ITinted
         var library = Engine.World.Current.Skeletons;
         figure = new Figure(library, library.Skin(name));
         figure.Play(IdleClip, loop: true);
+        extent = Room is null ? default : figure.Extent();
     }
 
     public void Play(string clip, bool loop) => figure?.Play(clip, loop);
@@ -39,7 +47,7 @@ public sealed class SkeletonGraphic : Widget, IAnimated, ITinted
         }
 
         var scale = ScaleOf(figure.Skin);
-        var artToView = Geometry.Placement(new Vector2(0f, Size.Y / 2f), 0f, new Vector2(scale)) * paint.ToView;
+        var artToView = Geometry.Placement(new Vector2(Sidestep(scale), Size.Y / 2f), 0f, new Vector2(scale)) * paint.ToView;
         figure.Tint = Color * paint.Tint;
         figure.IsGrey = paint.Look == SpriteLook.Grey;
         if (HasShadow)
@@ -60,5 +68,20 @@ public sealed class SkeletonGraphic : Widget, IAnimated, ITinted
         figure?.Advance(Time.UnscaledDelta, Time.UnscaledDelta);
     }
 
-    private float ScaleOf(Skin skin) => Size.Y / (MathF.Max(StandardHeight, skin.Height) * View.ArtPixelsPerUnit);
+    private float ScaleOf(Skin skin)
+    {
+        var scale = Size.Y / (MathF.Max(StandardHeight, skin.Height) * View.ArtPixelsPerUnit);
+        if (Room is not { } room)
+        {
+            return scale;
+        }
+
+        var breadth = MathF.Max(extent.Width, MathF.Max(-extent.X, extent.Right) / (0.5f + LongestSidestep));
+        return MathF.Min(scale, MathF.Min(room.X / breadth, room.Y / -extent.Y));
+    }
+
+    private float Sidestep(float scale) =>
+        Room is { X: var width }
+            ? MathF.Max(0f, (-extent.X * scale) - (width / 2f)) - MathF.Max(0f, (extent.Right * scale) - (width / 2f))
+            : 0f;
 }

@@ -27,6 +27,9 @@ public sealed partial class FocusNavigator
         button.Owner.GetInParents<ScrollView>()?.Reveal(button);
     }
 
+    /// <summary>Forgets where the focus has been, so that it goes to the first choice of whatever is shown next.</summary>
+    public void StartAfresh() => history.Clear();
+
     internal void Remember(Button button)
     {
         if (button.IsFocusable)

@@ -6,7 +6,7 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
     private const float DragThreshold = 8f;
 
     private Vector2 pressedAt;
-    private ScrollView? grabbed;
+    private IDragged? grabbed;
     private bool isDragging;
 
     public Button? Hovered { get; private set; }
@@ -25,7 +25,7 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         if (input.WasPressed(Control.Pointer))
         {
             Release(button);
-            Press(button, view);
+            Press(button, view?.CanScroll() == true ? view : map.IsLive(index) ? map[index] as IDragged : null);
             if (index >= 0 && map[index] is Button { Interactable: false } disabled)
             {
                 disabled.Refuse();
@@ -55,11 +55,11 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         Hovered = button;
     }
 
-    private void Press(Button? button, ScrollView? view)
+    private void Press(Button? button, IDragged? handle)
     {
         pressedAt = input.Pointer;
-        grabbed = view?.CanScroll() == true ? view : null;
-        grabbed?.Offset = grabbed.Offset;
+        grabbed = handle;
+        grabbed?.BeginDrag();
         if (button is not null)
         {
             focus.Remember(button);

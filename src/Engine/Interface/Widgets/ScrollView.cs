@@ -1,7 +1,7 @@
 namespace Morvane.Engine;
 
 /// <summary>A window on larger content, moved by dragging (with inertia), by the wheel and by the focus.</summary>
-public class ScrollView : Widget
+public class ScrollView : Widget, IDragged
 {
     private const float Friction = 5f;
     private const float WheelStep = 90f;
@@ -77,7 +77,9 @@ public class ScrollView : Widget
 
     internal void TurnWheel(float notches) => ScrollBy((Travel.Y > 0f ? Vector2.UnitY : Vector2.UnitX) * -notches * WheelStep);
 
-    internal void Drag(Vector2 pointerDelta)
+    void IDragged.BeginDrag() => Offset = offset;
+
+    void IDragged.Drag(Vector2 pointerDelta)
     {
         isDragged = true;
         destination = null;
@@ -85,7 +87,7 @@ public class ScrollView : Widget
         MoveTo(offset - pointerDelta);
     }
 
-    internal void EndDrag() => isDragged = false;
+    void IDragged.EndDrag() => isDragged = false;
 
     protected override void Awake() => MoveTo(offset);
 

@@ -57,18 +57,6 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>An on-off switch, about 64 by 32.</summary>
-    public static Toggle Switch(this Spot spot) => spot.Switch(spot.Wire(new Toggle { Look = CutLook() }, onClick: null));
-
-    /// <summary>A row with an icon, a name and a switch, all of which takes the click.</summary>
-    public static Toggle SwitchRow(this Spot spot, string term, string icon)
-    {
-        var toggle = spot.Named(term).Tile().Wire(new Toggle { Look = CutLook() }, onClick: null);
-        spot.At(Align.Left, 12f, 0f, 36f, 36f).Icon(icon, Palette.Brass);
-        spot.At(58f, 0f, spot.Width - 146f, spot.Height).Text(term, Styles.Strong, Align.Left);
-        return spot.At(Align.Right, -14f, 0f, 64f, 32f).Switch(toggle);
-    }
-
     /// <summary>One of a row of tabs. A click switches it on; the game switches the others off.</summary>
     public static Toggle Tab(this Spot spot, string term, Action? onClick = null, string? icon = null)
     {
@@ -144,15 +132,6 @@ public static partial class Kit
     {
         spot.Shape($"button-{ShapeName(tone)}", slice: Slice.All(20f, spot.Height < 40f ? 0.6f : 1f));
         return spot;
-    }
-
-    private static Toggle Switch(this Spot spot, Toggle toggle)
-    {
-        var track = spot.Shape("pill", Palette.Seam, new Slice(16f));
-        var knob = spot.At(Align.Left, 4f, 0f, spot.Height - 8f, spot.Height - 8f).Shape("disc", Palette.Muted);
-        spot.Owner.Add(new SwitchLook(toggle, track, knob));
-        toggle.Silent().Clicked += static () => Play("uiToggle");
-        return toggle;
     }
 
     private static T Wire<T>(this Spot spot, T button, Action? onClick)

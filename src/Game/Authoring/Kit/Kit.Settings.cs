@@ -8,20 +8,19 @@ public static partial class Kit
 {
     private const float SettingRowPitch = 66f;
 
-    private static readonly (TYPE_TOGGLE Type, string Icon)[] Switches =
-        [(TYPE_TOGGLE.MUSIC, "music"), (TYPE_TOGGLE.SOUND, "sound"), (TYPE_TOGGLE.VIBRATE, "vibrate")];
-
     /// <summary>The languages' flags, by their numbers.</summary>
     public static Sprite[] Flags() => [.. LanguageSetting.Codes.Select(code => World.Current.Art[$"ui/marks#flag-{code}"])];
 
     /// <summary>The music, sound and vibration switches, one under another in a box 190 high. They store themselves.</summary>
     public static void SettingSwitches(this Spot spot)
     {
-        foreach (var (index, (type, icon)) in Switches.Index())
-        {
-            var toggle = spot.At(0f, index * SettingRowPitch, spot.Width, 58f).SwitchRow($"Settings/{type}", icon);
-            toggle.Owner.Add(new SettingChilToggle(type, toggle.Label()) { colorActive = Palette.Ivory, colorDisable = Palette.Muted });
-        }
+        AudioSwitch(Row(0), TYPE_TOGGLE.MUSIC, "music");
+        AudioSwitch(Row(1), TYPE_TOGGLE.SOUND, "sound");
+        var button = new Button();
+        var vibration = new SettingChil(TYPE_TOGGLE.VIBRATE, SwitchRow(Row(2), button, TYPE_TOGGLE.VIBRATE, "vibrate"));
+        button.Clicked += button.Owner.Add(vibration).OnClickButton;
+
+        Spot Row(int index) => spot.At(0f, index * SettingRowPitch, spot.Width, 58f);
     }
 
     /// <summary>A row, 58 high, that shows the current language and leads to the choice of another.</summary>
@@ -43,6 +42,32 @@ public static partial class Kit
         popup.Body.At(Align.Bottom, 0f, -30f, 240f, 62f).Button("Confirm", Tone.Amber, confirm).On(Control.Confirm).Silent();
         popup.CloseButton(close);
         return marks;
+    }
+
+    private static void AudioSwitch(Spot row, TYPE_TOGGLE type, string icon)
+    {
+        var toggle = new Toggle();
+        toggle.ValueChanged += SwitchRow(row, toggle, type, icon).Change_Status;
+        row.Owner.Add(new SettingChilToggle(type, toggle.Label()) { colorActive = Palette.Ivory, colorDisable = Palette.Muted });
+    }
+
+    /// <summary>A row with an icon, a name and a switch, all of which takes the click.</summary>
+    private static ToggleStatus SwitchRow(Spot row, Button button, TYPE_TOGGLE type, string icon)
+    {
+        const float KnobReach = 16f;
+        button.Look = CutLook();
+        row.Named($"Settings/{type}").Tile().Wire(button, onClick: null).Silent().Clicked += static () => Play("uiToggle");
+        row.At(Align.Left, 12f, 0f, 36f, 36f).Icon(icon, Palette.Brass);
+        row.At(58f, 0f, row.Width - 146f, row.Height).Text($"Settings/{type}", Styles.Strong, Align.Left);
+        var slot = row.At(Align.Right, -14f, 0f, 64f, 32f);
+        var track = slot.Shape("pill", Palette.Seam, new Slice(16f));
+        var knob = slot.Inset(4f).At(Align.Left, 0f, 0f, 24f, 24f).Shape("disc", Palette.Muted);
+        return slot.Owner.Add(new ToggleStatus(position =>
+        {
+            knob.Owner.LocalPosition = new Vector2(float.Lerp(-KnobReach, KnobReach, position), 0f);
+            knob.Color = Color.Lerp(Palette.Muted, Color.White, position);
+            track.Color = Color.Lerp(Palette.Seam, Palette.Teal, position);
+        }));
     }
 
     private static SceneObject[] LanguageChoices(this Spot spot, Action<int> choose) =>

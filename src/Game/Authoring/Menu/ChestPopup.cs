@@ -22,7 +22,7 @@ public static class ChestPopup
             spritesReward = [art["ui/inline#sprite0"], art["ui/inline#sprite1"]],
         });
         popup.Body.At(Align.Bottom, 0f, -28f, 260f, 62f).Button("CLAIM", Tone.Amber, panel.Button_Claim).On(Control.Confirm);
-        popup.CloseButton(menu.BackClick);
+        popup.CloseButton(menu.ButtonClosePopup);
         return panel;
     }
 }

@@ -45,7 +45,7 @@ internal static class HeroCard
             objChoose = chosen.Owner,
             objIconNotif = card.Badge(x: -4f, y: 5f),
         });
-        card.Area(() => onSelected(cell));
+        cell.button = card.Area(() => onSelected(cell));
         return cell;
     }
 
@@ -55,7 +55,7 @@ internal static class HeroCard
         card.Inset().Picture("ui/stage#card-rays");
         var window = card.At(0f, 0f, card.Width, card.Height - FootHeight);
         window.Add(new Widget { ClipsChildren = true });
-        return card.Owner.Add(new FighterPortrait(ground, window.At(Align.Bottom, 0f, 2f, 128f, 128f).Picture()));
+        return card.Owner.Add(new FighterPortrait(ground, window.At(Align.Bottom, 0f, 2f, 120f, 120f).Picture()));
     }
 
     private static Label Foot(Spot card, Color fill, Color ink)
@@ -63,13 +63,5 @@ internal static class HeroCard
         var foot = card.At(Align.Bottom, 0f, 0f, card.Width, FootHeight);
         foot.Picture("ui/stage#card-foot").Color = fill;
         return foot.At(8f, 0f, card.Width - 16f, FootHeight).Value(NameStyle.Colored(ink));
-    }
-
-    /// <summary>Shows and hides, together with its own object, one that must lie in another layer.</summary>
-    private sealed class Companion(SceneObject other) : Component
-    {
-        protected override void OnEnable() => other.SetActive(true);
-
-        protected override void OnDisable() => other.SetActive(false);
     }
 }

@@ -15,12 +15,13 @@ internal static class HeroesScreen
         var heroes = menu.Shell.uiCharacterController = menu.Tabs.Heroes.Attach(page.Root.Add(new UICharacterController()));
         heroes.strTitle = "Heroes";
         heroes.objNotif = menu.Tabs.Heroes.Badge;
-        heroes.skeletonGraphics = page.Body.Stage(x: 214f, floor: 548f, figureHeight: 420f, sigil: Color.Hex(0x8fe6dc, 0.33f), glow: 0.45f);
+        heroes.skeletonGraphics = page.Body.Stage(
+            x: 214f, floor: 548f, figureHeight: 430f, roomWidth: 416f, sigil: Color.Hex(0x8fe6dc, 0.33f), glow: 0.45f);
         page.Body.At(30f, 120f, 370f, 440f).Add(new Motes(Kit.ShapeNamed("spark"), Palette.PaleAmber, count: 12));
 
-        var hint = page.Body.At(24f, 578f, 380f, 54f).Panel(corner: 10f);
+        var hint = page.Body.At(24f, 590f, 380f, 46f).Panel(corner: 10f);
         heroes.objHint = hint.Owner;
-        heroes.txtHint = hint.At(12f, 4f, 356f, 46f).Paragraph(null, Styles.Body.Sized(15f));
+        heroes.txtHint = hint.At(10f, 2f, 360f, 42f).Paragraph(null, Styles.Body.Sized(14f));
 
         // The grid first, so that the focus starts on a card.
         BuildGrid(page.Body.At(696f, 84f, 568f, 548f).Panel(), heroes);
@@ -81,9 +82,9 @@ internal static class HeroesScreen
         Spot[] halves = [well.At(4f, 4f, 103f, 86f), well.At(107f, 4f, 103f, 86f)];
         heroes.objFormMarks = [.. halves.Select(half => half.Inset().Panel(Color.Hex(0x1a6b73), Color.Hex(0x5fe0d4), corner: 8f).Owner)];
         halves[1].Around(51f, 33f, 92f, 80f).Glow(Palette.Amber.WithAlpha(0.4f));
-        heroes.imgForms = [.. halves.Select(half => half.Around(51f, 36f, 76f, 76f).Picture())];
-        halves[0].At(4f, 62f, 95f, 20f).Text("Heroes/Normal", Styles.Strong.Sized(15f));
-        halves[1].At(4f, 62f, 95f, 20f).Text("Heroes/Woken", Styles.Strong.Sized(15f));
+        heroes.imgForms = [.. halves.Select(half => half.Around(51f, 33f, 62f, 62f).Picture())];
+        halves[0].At(4f, 64f, 95f, 20f).Text("Heroes/Normal", Styles.Strong.Sized(15f));
+        halves[1].At(4f, 64f, 95f, 20f).Text("Heroes/Woken", Styles.Strong.Sized(15f));
         heroes.objFormArrow = well.Around(107f, 38f, 24f, 24f).Icon("next", Palette.Brass).Owner;
     }
 }

@@ -13,7 +13,8 @@ internal static class HomeScreen
     public static SceneObject Build(Spot body, MainMenuCanvas shell)
     {
         body.Inset().Picture("ui/dusk");
-        var stage = body.Stage(x: 370f, floor: 548f, figureHeight: 440f, sigil: Palette.PaleAmber.WithAlpha(0.45f), glow: 0.14f);
+        var stage = body.Stage(
+            x: 370f, floor: 548f, figureHeight: 440f, roomWidth: 720f, sigil: Palette.PaleAmber.WithAlpha(0.45f), glow: 0.14f);
         body.Inset().Add(new Motes(Kit.ShapeNamed("spark"), Palette.PaleAmber, count: 26));
         body.At(ColumnX - 34f, 92f, ColumnWidth + 68f, 150f).Bobbing(0f, 3f, seconds: 5f).Picture("ui/logo");
         body.At(ColumnX, 236f, ColumnWidth, 26f).Text("Home/Motto", Styles.Heading.Sized(16f).Colored(Palette.PaleAmber).Outlined(2f));
@@ -33,9 +34,18 @@ internal static class HomeScreen
 
         var daily = body.At(ColumnX, 538f, HalfButton, 56f);
         daily.Button("Home/Daily", Tone.Teal, shell.OpenUIDailyReward, icon: "calendar").Label().Style = SmallButton(Color.White);
-        var profile = body.At(ColumnX + ColumnWidth - HalfButton, 538f, HalfButton, 56f);
-        profile.Button("Home/Profile", Tone.Dark, shell.OpenUIVip, icon: "user").Label().Style = SmallButton(Palette.Ivory);
+
+        // Once the week of rewards is over, the profile has the row to itself.
+        daily.Owner.Add(new Companion(ProfileButton(body, HalfButton, shell)));
+        daily.Owner.Add(new Companion(ProfileButton(body, ColumnWidth, shell), isStandIn: true));
         return daily.Badge();
+    }
+
+    private static SceneObject ProfileButton(Spot body, float width, MainMenuCanvas shell)
+    {
+        var spot = body.At(ColumnX + ColumnWidth - width, 538f, width, 56f);
+        spot.Button("Home/Profile", Tone.Dark, shell.OpenUIVip, icon: "user").Label().Style = SmallButton(Palette.Ivory);
+        return spot.Owner;
     }
 
     private static TextStyle SmallButton(Color color) => Styles.Button.Sized(17f).Colored(color);

@@ -68,6 +68,7 @@ public static class LevelPopup
     private static Label Prize(Spot body, int index, string picture, Color color)
     {
         var tile = body.At(Left + (index * 188f), 266f, 178f, 126f).Well();
+        tile.Group();
         tile.At(Align.Top, 0f, -6f, 110f, 100f).Glow(color.WithAlpha(0.3f));
         tile.At(Align.Top, 0f, 16f, 58f, 58f).Picture(picture);
         return tile.At(Align.Bottom, 0f, -10f, 160f, 34f).Value(Styles.Strong.Sized(26f).Colored(color));

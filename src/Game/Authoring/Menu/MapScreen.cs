@@ -7,7 +7,8 @@ namespace Morvane.Authoring;
 /// <summary>The campaign map's layout.</summary>
 public static class MapScreen
 {
-    private const float TileWidth = 260f;
+    /// <summary>All five campaigns fit between the two arrows.</summary>
+    private const float TileWidth = 229f;
 
     public static ModeStoryLevelController Build(Spot layer, MainMenuCanvas menu)
     {
@@ -19,11 +20,12 @@ public static class MapScreen
         var trail = page.Body.At(0f, 0f, 0f, 0f);
         var mapElement = trail.Owner.Add(new MapUI
         {
-            uILineConnector_Off = trail.Line(Color.Hex(0x4a3c58), 4f),
-            uILineConnector_On = trail.Line(Color.Hex(0xfff0b8), 7f),
+            uILineConnector_Off = trail.Line(Color.Hex(0x4a3c58), 10f),
+            uILineConnector_On = trail.Line(Color.Hex(0xffe27a), 6f),
         });
         LevelUI[] nodes = [.. Enumerable.Range(1, GameConstant.numLevel).Select(number => Node(trail, number))];
 
+        var pin = Pin(trail.Around(0f, 0f, 0f, 0f), menu);
         var plate = page.Body.At(1088f, 520f, 178f, 116f).Named("Chest").Panel();
         var chest = Chest(plate.At(Align.Top, 0f, -26f, 112f, 100f));
         plate.At(12f, 76f, 30f, 30f).Picture("ui/marks#star");
@@ -35,6 +37,7 @@ public static class MapScreen
             imgBg1 = imgBg1,
             imgBg2 = imgBg2,
             chest = chest,
+            pin = pin,
             imgStarsBar = plate.At(44f, 80f, 122f, 24f).Bar(Palette.Amber),
             txtValueStars = plate.At(44f, 80f, 122f, 24f).Value(Styles.Strong.Sized(17f).Outlined(2f)),
             objTargetStar = plate.Inset().Named("Chest").Area(menu.OpenRewardChest),
@@ -43,7 +46,6 @@ public static class MapScreen
 
         page.Body.At(12f, 80f, 46f, 48f).IconButton("back", Tone.Dark, map.Button_Pre).Named("Previous campaign");
         map.scroller = page.Body.At(66f, 72f, 1148f, 64f).List(TileWidth, cell => Tile(cell, map), horizontal: true);
-        map.scroller.ThumbColor = Color.Clear;
         page.Body.At(1222f, 80f, 46f, 48f).IconButton("next", Tone.Dark, map.Button_Next).Named("Next campaign");
         return page.Root.Add(new ModeStoryLevelController { strTitle = MainMenuCanvas.MapTitle });
     }
@@ -74,7 +76,7 @@ public static class MapScreen
         var spot = trail.Around(0f, 0f, 60f, 60f).Named($"Level {number}");
         var marker = spot.Inset().Inactive();
         marker.Inset(-44f).Pulsing(0.14f).Glow(Palette.PaleAmber);
-        marker.At(Align.Top, 0f, -50f, 34f, 34f).Bobbing(0f, 5f, 1f).Picture("ui/map#pointer");
+        marker.Inset(-8f).Pulsing(0.06f).Shape("disc", Palette.PaleAmber);
         var stars = spot.At(Align.Bottom, 0f, 20f, 66f, 24f);
         var art = spot.Owner.World.Art;
         var node = spot.Owner.Add(new LevelUI
@@ -93,16 +95,25 @@ public static class MapScreen
         return node;
     }
 
+    private static MapPin Pin(Spot node, MainMenuCanvas menu)
+    {
+        var pin = node.Around(0f, -82f, 72f, 92f).Bobbing(0f, 4f, seconds: 1.2f);
+        pin.Picture("ui/map#pin");
+        var mask = pin.Around(36f, 36f, 50f, 50f).Picture();
+        menu.FighterChanged += fighter => mask.Sprite = FighterLooks.SkinOf(fighter.normalFormName).Emblem;
+        return node.Owner.Add(new MapPin(mask.Owner));
+    }
+
     private static ButtonMiniMap Tile(Spot cell, MiniMapScroller map)
     {
         var card = cell.At(Align.Center, 0f, 0f, TileWidth - 10f, 58f).Panel(Palette.Panel.WithAlpha(0.94f), Palette.DullBrass, corner: 10f);
-        var thumbnail = card.At(9f, 7f, 86f, 44f);
+        var thumbnail = card.At(9f, 9f, 78f, 40f);
         var tile = cell.Owner.Add(new ButtonMiniMap
         {
             imgAva = thumbnail.Picture(),
             imgLandmarks = thumbnail.Inset().Picture(),
             objLock = thumbnail.At(Align.Center, 0f, 0f, 32f, 32f).Icon("lock").Owner,
-            txtName = card.At(106f, 0f, 134f, 58f).Value(Styles.Strong, Align.Left),
+            txtName = card.At(95f, 0f, 116f, 58f).Value(Styles.Strong.Sized(19f), Align.Left),
             objChoose = card.Inset(-1f).Frame(Palette.Amber).Owner,
             colorNormal = Palette.Ivory,
             colorLock = Palette.Muted,

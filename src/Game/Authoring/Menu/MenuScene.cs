@@ -21,7 +21,7 @@ public static class MenuScene
     {
         var canvas = Kit.Canvas(root, "Menu");
         var menu = BuildShell(canvas);
-        menu.Shell.uiModeController = ModeScreen.Build(menu.Screens);
+        menu.Shell.uiModeController = ModeScreen.Build(menu.Screens, menu.Shell);
         menu.Shell.uiModeStoryLevelController = MapScreen.Build(menu.Screens, menu.Shell);
         menu.Shell.uiLevelInfor = LevelPopup.Build(menu.Popups);
         menu.Shell.uIRewardChest = ChestPopup.Build(menu.Popups, menu.Shell);

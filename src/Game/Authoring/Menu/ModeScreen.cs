@@ -11,27 +11,28 @@ public static class ModeScreen
     private const float SceneScale = 0.5f;
     private const float SceneTop = 40f;
 
-    public static ModeController Build(Spot layer)
+    public static ModeController Build(Spot layer, MainMenuCanvas menu)
     {
         var page = layer.Page("Modes");
         var story = Card(page.Body, 56f, "Mode/Story", "mesas", fromX: 230f, out var road);
         var survival = Card(page.Body, 660f, "Mode/Survival", "arena", fromX: 100f, out var ring);
-        Foe(road, CharacterName.MeleeCreep1, x: 350f, height: 150f);
-        Foe(road, CharacterName.Cam1E1, x: 458f, height: 220f);
-        Foe(ring, CharacterName.MeleeCreep13, x: 40f, height: 150f);
-        Foe(ring, CharacterName.MeleeCreep7, x: 122f, height: 156f);
-        Foe(ring, CharacterName.MeleeCreep10, x: 408f, height: 150f);
-        Foe(ring, CharacterName.Cam2E1, x: 496f, height: 220f);
+        Foe(road, CharacterName.Cam1E1, x: 462f, height: 220f);
+        Foe(road, CharacterName.MeleeCreep1, x: 300f, height: 150f);
+        Foe(ring, CharacterName.MeleeCreep13, x: 48f, height: 150f);
+        Foe(ring, CharacterName.MeleeCreep7, x: 132f, height: 156f);
+        Foe(ring, CharacterName.MeleeCreep10, x: 412f, height: 150f);
+        Foe(ring, CharacterName.MeleeCreep4, x: 496f, height: 150f);
 
         var panel = page.Root.Add(new ModeController
         {
             strTitle = "Mode",
-            heroes = [Figure(road, x: 140f, height: 170f), Figure(ring, x: 266f, height: 170f)],
+            heroes = [Figure(road, x: 120f, height: 170f), Figure(ring, x: 272f, height: 170f)],
             txtLevelInCam = Record(story, 0, "Mode/Campaign"),
             txtCamInSum = Record(story, 1, "Mode/Stage"),
             txtBestScore = Record(survival, 0, "Mode/BestScore"),
             txtBestWave = Record(survival, 1, "Mode/BestWave"),
         });
+        menu.FighterChanged += panel.ShowFighter;
         ButtonSpot(story).Button("Mode/OpenMap", Tone.Amber, panel.Button_OpenCampain, "map").FocusPriority = 2;
         ButtonSpot(survival).Button("Mode/Survive", Tone.Teal, panel.Button_Survival, "endless").Silent();
         return panel;

@@ -28,7 +28,7 @@ internal static class ProfilePopups
         var row = body.At(ColumnX, 268f, ColumnWidth, 58f);
         profile.btnSaveGame = row.At(Align.Left, 0f, 0f, 180f, 58f).Button("Profile/Save", Tone.Teal, profile.OnSaveProgress, "cloud-up");
         profile.btnLoadData = row.At(Align.Right, 0f, 0f, 180f, 58f).Button("Profile/Load", Tone.Teal, profile.OnLoadProgress, "cloud-down");
-        popup.CloseButton(menu.Shell.BackClick);
+        popup.CloseButton(menu.Shell.ButtonClosePopup);
     }
 
     private static Popup_LoadedCloudPanel BuildQuestion(MenuParts menu)

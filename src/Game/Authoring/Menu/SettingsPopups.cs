@@ -23,12 +23,11 @@ internal static class SettingsPopups
         Link(links.At(Align.Center, 0f, 0f, LinkWidth, 52f), "Settings/Privacy", "document", settings.Button_Privacy);
         Link(links.At(Align.Right, 0f, 0f, LinkWidth, 52f), "Settings/Feedback", "mail", settings.Button_Feedback);
         settings.txtVersion = body.At(Align.Bottom, 0f, -24f, 200f, 24f).Value(Styles.Note);
-        popup.CloseButton(menu.Shell.BackClick);
+        popup.CloseButton(menu.Shell.ButtonClosePopup);
         settings.panelLanguage = BuildLanguage(menu, settings);
 #if DEBUG
         body.At(Margin, 396f, 130f, 34f).Button("Debug/UnlockAll", Tone.Dark, menu.Shell.ButtonUnlockAll);
-        body.At(Margin + RowWidth - 130f, 396f, 130f, 34f)
-            .Button("Debug/TestVideo", Tone.Dark, () => ObjectPooling.VidrelleController?.ShowMediationTestSuite());
+        body.At(Margin + RowWidth - 130f, 396f, 130f, 34f).Button("Debug/TestVideo", Tone.Dark, menu.Shell.Button_TestSuit);
 #endif
     }
 

@@ -64,6 +64,6 @@ public sealed class TabBar
         var tab = bar.At(x + 10f, 6f, TabWidth - 20f, Height - 13f).Named($"Tab/{name}");
         var label = tab.At(Align.Center, 0f, 0f, 166f, 40f).Text($"Tab/{name}", Styles.Strong.Sized(21f).Colored(Palette.Muted));
         label.Icon = Kit.IconNamed(icon);
-        return new MenuTab(tab.Area(open).Last(), marker.Owner, label, tab.Badge(x: -8f, y: 2f));
+        return new MenuTab(tab.Area(open).Last(), marker.Owner, label, tab.Badge(x: -10f, y: -8f));
     }
 }

@@ -27,12 +27,16 @@ public static class ServiceLayer
     /// <summary>An inactive root for something that a service puts on the screen.</summary>
     public static SceneObject NewRoot(string name) => new SceneObject(name) { Tier = Tier.Overlay }.KeepAcrossScenes();
 
-    private static void BuildVideos(Spot layer) => layer.Owner.Add(new VidrelleController
+    private static void BuildVideos(Spot layer)
     {
-        cgLoadingAds = Waiting(layer, "video", "video/loading"),
-        cgNotAvailableLoadedAds = Apology(layer, "video", "video/unavailable"),
-        cgNoInternet = Apology(layer, "offline", "video/offline"),
-    });
+        var offline = new UI.Popup_NoInternet();
+        layer.Owner.Add(new VidrelleController
+        {
+            cgLoadingAds = Waiting(layer, "video", "video/loading"),
+            cgNotAvailableLoadedAds = Apology(layer, "video", "video/unavailable", () => ObjectPooling.VidrelleController?.ClosePanel()),
+            cgNoInternet = Apology(layer, "offline", "video/offline", offline.ClosePanel).Owner.Add(offline),
+        });
+    }
 
     private static CanvasGroup Waiting(Spot layer, string icon, string term)
     {
@@ -55,7 +59,7 @@ public static class ServiceLayer
         return root.Group(shown: false);
     }
 
-    private static CanvasGroup Apology(Spot layer, string icon, string term)
+    private static CanvasGroup Apology(Spot layer, string icon, string term, Action close)
     {
         var popup = layer.Popup(term, term, 520f, 340f);
         var seal = popup.Body.At(Align.Top, 0f, 52f, 100f, 100f);
@@ -67,9 +71,7 @@ public static class ServiceLayer
         mark.Inset(3f).Shape("disc", Palette.Danger);
         mark.Inset(7f).Icon("close", Color.White);
         popup.Body.At(40f, 164f, 440f, 76f).Paragraph($"{term}/body");
-        popup.Body.At(Align.Bottom, 0f, -28f, 200f, 58f)
-            .Button("OK", Tone.Amber, () => ObjectPooling.VidrelleController?.ClosePanel())
-            .On(Control.Confirm, Control.Back);
+        popup.Body.At(Align.Bottom, 0f, -28f, 200f, 58f).Button("OK", Tone.Amber, close).On(Control.Confirm, Control.Back);
         return popup.Root.Require<CanvasGroup>();
     }
 }

@@ -13,6 +13,7 @@ public sealed class DailyElement : Component
     public required SceneObject objReady;
 
     public required SceneObject objCheck;
+    public required SceneObject objDay;
 
     public void SetData(DailyRewardElement dataStatus, DailyDataElement dataReward)
     {
@@ -21,6 +22,7 @@ public sealed class DailyElement : Component
         txtDay.SetParameter("VALUE", (int)dataStatus.idDaily);
         objReady.SetActive(dataStatus.statusDaily == StatusDaily.Ready);
         objCheck.SetActive(dataStatus.statusDaily == StatusDaily.Claimed);
+        objDay.SetActive(!objCheck.ActiveSelf);
         imgAvaReward.Sprite = Prizes.Picture(coins, gems);
         txtValueReward.Term = gems <= 0 ? "Daily/Coins" : coins <= 0 ? "Daily/Gems" : "Daily/Both";
         txtValueReward.SetParameter("COINS", coins);

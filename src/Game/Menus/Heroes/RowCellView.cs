@@ -2,6 +2,12 @@ using Morvane.Data;
 
 namespace Morvane.UI.Character;
 
+/// <summary>A fighter of the collection as an item of the grid.</summary>
+public sealed class DataCell(ElementDataCharacter entry) : ListItem
+{
+    public ElementDataCharacter Entry => entry;
+}
+
 /// <summary>One row of the heroes grid.</summary>
 public sealed class CellView(RowCellView[] cells) : Component
 {
@@ -25,7 +31,11 @@ public sealed class RowCellView : Component
     public required SceneObject objChoose;
     public required SceneObject objIconNotif;
 
-    public ElementDataCharacter? Data { get; private set; }
+    public Button button = null!;
+
+    private DataCell? _data;
+
+    public ElementDataCharacter? Data => _data?.Entry;
 
     /// <summary>Whether the unlock button would work right now.</summary>
     public static bool CheckReadyBuy(ElementDataCharacter entry) => entry.unlockType switch
@@ -45,13 +55,13 @@ public sealed class RowCellView : Component
         _ => null,
     };
 
-    /// <param name="entry">Null for a place past the end of the roster.</param>
-    /// <param name="isSelected">Whether this is the fighter on show.</param>
-    public void SetData(ElementDataCharacter? entry, bool isSelected)
+    /// <param name="data">Null for a place past the end of the roster.</param>
+    public void SetData(DataCell? data)
     {
-        Data = entry;
-        Owner.SetActive(entry is not null);
-        if (entry is null)
+        _data?.selectedChanged -= SelectedChanged;
+        _data = data;
+        Owner.SetActive(data is not null);
+        if (data is not { Entry: var entry })
         {
             return;
         }
@@ -65,7 +75,8 @@ public sealed class RowCellView : Component
         txtName.Text = txtNameChosen.Text = FighterLooks.NameOf(entry.normalFormName);
         txtName.Color = isLocked ? colorLocked : txtName.Style.Color;
         txtPrice.Color = entry.unlockType == UnlockType.UnlockGems ? colorGems : txtPrice.Style.Color;
-        objChoose.SetActive(isSelected);
+        data.selectedChanged += SelectedChanged;
+        SelectedChanged(data.Selected);
         objUse.SetActive(entry.name == hub.m_UserEmpty.characterSelect);
         objLock.SetActive(isLocked && !CheckReadyBuy(entry));
         objIconNotif.SetActive(CheckReadyBuy(entry));
@@ -78,5 +89,11 @@ public sealed class RowCellView : Component
         {
             txtPrice.Term = $"Unlock/{entry.unlockType}";
         }
+    }
+
+    private void SelectedChanged(bool selected)
+    {
+        objChoose.SetActive(selected);
+        button.FocusPriority = selected ? 1 : 0;
     }
 }

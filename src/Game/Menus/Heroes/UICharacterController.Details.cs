@@ -28,6 +28,7 @@ public sealed partial class UICharacterController
     private void LoadInforCharacter(ElementDataCharacter entry)
     {
         shown = entry;
+        _data.ForEach(item => item.Selected = item.Entry == entry);
         btnChangeform.Interactable = entry.tranformState == TranformState.TranformNewMode;
         objFormArrow.SetActive(!btnChangeform.Interactable);
         imgForms[0].Sprite = FighterLooks.SkinOf(entry.normalFormName).Emblem;

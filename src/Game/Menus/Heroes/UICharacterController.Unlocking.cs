@@ -44,13 +44,9 @@ public sealed partial class UICharacterController
     public void Button_Buy_Success(ElementDataCharacter entry)
     {
         ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.unlockcharacter);
-        entry.unlockType = UnlockType.None;
-        ObjectPooling.TelmoraLogEvent?.LogEventWithString(GameEvents.Unlock(entry.name));
         shown = entry;
         Button_Select();
-        Hub.SaveCollectionData();
-        ObjectPooling.CloudSave?.AutoSave();
-        Reload();
+        Prizes.Unlock(entry.name);
         skeletonGraphics.Celebrate();
     }
 

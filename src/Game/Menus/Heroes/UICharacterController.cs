@@ -17,7 +17,7 @@ public sealed partial class UICharacterController : PanelBase
     /// <summary>The tab's badge: some fighter can be paid for.</summary>
     public SceneObject objNotif = null!;
 
-    private List<ElementDataCharacter> _data = [];
+    private List<DataCell> _data = [];
     private ElementDataCharacter shown = null!;
 
     public static UICharacterController THIS { get; private set; } = null!;
@@ -29,15 +29,19 @@ public sealed partial class UICharacterController : PanelBase
     /// <summary>Reads the collection afresh and shows the fighter in use. Call it whenever a fighter is won.</summary>
     public void Reload()
     {
-        _data = Hub.listElementDataCharacter.FindAll(entry => entry.name != CharacterName.None);
-        LoadInforCharacter(Hub.SelectedFighter);
-        RefreshGrid();
-        var rowInUse = _data.IndexOf(shown) / numberOfCellsPerRow;
-        scroller.JumpTo(MenuLessons.IsInHeroesLesson ? _data.FindIndex(IsLessonFighter) / numberOfCellsPerRow : rowInUse, alignment: 1f);
+        _data = [.. Hub.listElementDataCharacter.Where(entry => entry.name != CharacterName.None).Select(entry => new DataCell(entry))];
+        shown = Hub.SelectedFighter;
+        FirstOpenPanel();
     }
 
     // The language may have changed since the names were written.
-    public override void FirstOpenPanel() => Reload();
+    public override void FirstOpenPanel()
+    {
+        LoadInforCharacter(shown);
+        RefreshGrid();
+        var wanted = _data.FindIndex(item => MenuLessons.IsInHeroesLesson ? IsLessonFighter(item.Entry) : item.Selected);
+        scroller.JumpTo(wanted / numberOfCellsPerRow, alignment: 1f);
+    }
 
     /// <summary>Shows a card's fighter; an owned one becomes the fighter in use at once.</summary>
     public void CellViewSelected(RowCellView cell)
@@ -71,7 +75,7 @@ public sealed partial class UICharacterController : PanelBase
         this.RegisterListener(EventID.OnCoinGemChange, _ => RefreshGrid());
         Reload();
         var portrait = scroller.Content.GetInChildren<FighterPortrait>();
-        _data.ForEach(entry => portrait?.Preload(entry.normalFormName, isLocked: !entry.IsOwned()));
+        _data.ForEach(item => portrait?.Preload(item.Entry.normalFormName, isLocked: !item.Entry.IsOwned()));
     }
 
     private static bool IsLessonFighter(ElementDataCharacter entry) => entry.name == LessonFighter;
@@ -85,7 +89,7 @@ public sealed partial class UICharacterController : PanelBase
 
     private void RefreshGrid()
     {
-        txtOwned.SetParameter("OWNED", _data.Count(entry => entry.IsOwned()));
+        txtOwned.SetParameter("OWNED", _data.Count(item => item.Entry.IsOwned()));
         txtOwned.SetParameter("TOTAL", _data.Count);
         objNotif.SetActive(Hub.CheckReadyBought());
         scroller.Reload<CellView>(RowCount, FillRow, keepPosition: true);
@@ -95,10 +99,10 @@ public sealed partial class UICharacterController : PanelBase
     {
         for (var column = 0; column < numberOfCellsPerRow; column++)
         {
-            var entry = _data.ElementAtOrDefault((rowIndex * numberOfCellsPerRow) + column);
+            var item = _data.ElementAtOrDefault((rowIndex * numberOfCellsPerRow) + column);
             var cell = row.rowCellViews[column];
-            cell.SetData(entry, isSelected: entry == shown);
-            if (entry is not null && IsLessonFighter(entry) && MenuLessons.IsInHeroesLesson && TutorialController.THIS.Exists())
+            cell.SetData(item);
+            if (item is not null && IsLessonFighter(item.Entry) && MenuLessons.IsInHeroesLesson && TutorialController.THIS.Exists())
             {
                 TutorialController.THIS.objButtonWithStep[TutorialController.HeroCardStep] = cell.Owner;
             }

@@ -52,8 +52,7 @@ public sealed partial class LoadingScene
 
     private void PreloadBackground()
     {
-        // The story begins on the mesas.
-        Hub.idBg = Hub.fightMode == FightMode.Tutorial ? 0 : Random.Range(0, Address.Backgrounds);
+        Hub.idBg = Random.Range(0, Address.Backgrounds);
         World.Templates.InstantiateAsync(
             Address.Background(Hub.idBg),
             background =>

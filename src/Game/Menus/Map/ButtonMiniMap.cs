@@ -3,24 +3,10 @@ using Morvane.Data;
 namespace Morvane.UI.SelectMode;
 
 /// <summary>A campaign in the row above the map.</summary>
-public sealed class MiniMap(CampainName name, bool isOpen)
+public sealed class MiniMap(CampainName name, bool isOpen) : ListItem
 {
     public readonly CampainName campainName = name;
     public readonly bool isUnlock = isOpen;
-    public Action<bool>? selectedChanged;
-
-    public bool Selected
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                selectedChanged?.Invoke(value);
-            }
-        }
-    }
 }
 
 /// <summary>The tile that shows a campaign.</summary>

@@ -8,6 +8,7 @@ namespace Morvane.UI;
 public sealed class LevelInforUI : FightStartPanel
 {
     private const int NoBooster = -1;
+    private const float NoRewardAlpha = 0.35f;
 
     private static readonly string[] BoosterKeys = [StaticValue.SupportATK, StaticValue.SupportHP, StaticValue.SupportMANA];
 
@@ -38,6 +39,7 @@ public sealed class LevelInforUI : FightStartPanel
         var rewards = Hub.GetListReward(level);
         txtNumCoin.Write($"+{rewards.Total(TYPE_REWARD.Coin)}");
         txtNumGem.Write($"+{rewards.Total(TYPE_REWARD.Gem)}");
+        txtNumGem.Owner.GetInParents<CanvasGroup>()!.Alpha = rewards.Total(TYPE_REWARD.Gem) > 0 ? 1f : NoRewardAlpha;
         foreach (var (star, isEarned) in imgStars.Zip(Hub.GetCompleteMission(level)))
         {
             star.SetActive(isEarned);

@@ -19,6 +19,7 @@ public sealed class MiniMapScroller : Component
     public required Image imgStarsBar;
     public required Button objTargetStar;
     public required SceneObject objRewardChest;
+    public required MapPin pin;
     public RecyclingList scroller = null!;
 
     /// <summary>The campaign whose map is shown, which may be a locked one.</summary>
@@ -54,7 +55,6 @@ public sealed class MiniMapScroller : Component
             Hub.m_CampainDataSave.campainNameCur = Hub.campainNameSelect = (CampainName)idCur;
         }
 
-        scroller.JumpTo(idCur, alignment: 0.5f);
         _data.ForEach(item => item.Selected = (int)item.campainName == idCur);
 
         var map = maps[idCur];
@@ -64,6 +64,7 @@ public sealed class MiniMapScroller : Component
             node.Owner.LocalPosition = map.Nodes[index];
         }
 
+        pin.PointAt(Array.FindIndex(arrLevelUI, node => node.objChoice.ActiveSelf), map.Nodes);
         mapElement.SetData(Campaigns[idCur], map.Nodes);
         imgBg1.Sprite = map.Land;
         imgBg2.Sprite = map.Landmarks;

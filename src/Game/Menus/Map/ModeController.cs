@@ -20,7 +20,6 @@ public sealed class ModeController : FightStartPanel
         txtLevelInCam.SetParameter("TOTAL", progress.listCampainSave.Count);
         txtCamInSum.SetParameter("VALUE", progress.GetLevelCur() + 1);
         txtCamInSum.SetParameter("TOTAL", GameConstant.numLevel);
-        Array.ForEach(heroes, hero => hero.SetSkin(Hub.SelectedFighter.normalFormName.ToString()));
     }
 
     public void Button_Survival() => StartFight(FightMode.Survival);
@@ -30,4 +29,6 @@ public sealed class ModeController : FightStartPanel
         MiniMapScroller.THIS.Button_Jump_Next((int)Hub.m_CampainDataSave.campainNameCur);
         Menu.OpenUIModeStoryLevel();
     }
+
+    public void ShowFighter(ElementDataCharacter fighter) => Array.ForEach(heroes, hero => hero.SetSkin(fighter.normalFormName.ToString()));
 }

@@ -68,7 +68,6 @@ public sealed class UIRewardChest : PanelBase
             case TYPE_REWARD.Character:
                 Prizes.Unlock(reward.characterNameReward);
                 ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.unlockcharacter);
-                Menu.uiCharacterController.Reload();
                 break;
         }
     }
@@ -78,7 +77,7 @@ public sealed class UIRewardChest : PanelBase
         if (reward.typeReward == TYPE_REWARD.Character && Hub.GetDataCollectElementByName(reward.characterNameReward) is { } fighter)
         {
             picture.Sprite = Likeness.Portrait(fighter.normalFormName);
-            caption.Text = Likeness.FighterName(fighter.normalFormName);
+            caption.Text = FighterLooks.NameOf(fighter.normalFormName);
         }
         else
         {

@@ -29,6 +29,8 @@ public static class Prizes
             entry.unlockType = UnlockType.None;
             ObjectPooling.TelmoraLogEvent?.LogEventWithString(GameEvents.Unlock(fighter));
             ObjectPooling.THIS.SaveCollectionData();
+            ObjectPooling.CloudSave?.AutoSave();
+            ObjectPooling.MainMenu?.uiCharacterController.Reload();
         }
     }
 

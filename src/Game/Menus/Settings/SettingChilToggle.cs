@@ -2,7 +2,7 @@ using Morvane.Data;
 
 namespace Morvane.UI;
 
-/// <summary>Binds the toggle on its object to one of the stored switches.</summary>
+/// <summary>Binds the toggle on its object to the stored switch of the music or of the sound.</summary>
 public sealed class SettingChilToggle(TYPE_TOGGLE m_typeToggle, Label txtLabel) : Component
 {
     private const float MusicFadeSeconds = 0.5f;
@@ -18,7 +18,7 @@ public sealed class SettingChilToggle(TYPE_TOGGLE m_typeToggle, Label txtLabel) 
     {
         // Music and sound play when their keys are missing, so their switches must read as on then.
         var toggle = Owner.Require<Toggle>();
-        toggle.IsOn = ObjectPooling.GuardedPrefs.GetBool(Key, fallback: m_typeToggle != TYPE_TOGGLE.VIBRATE);
+        toggle.IsOn = ObjectPooling.GuardedPrefs.GetBool(Key, fallback: true);
         txtLabel.Color = toggle.IsOn ? colorActive : colorDisable;
         toggle.ValueChanged += ToggleValueChanged;
     }

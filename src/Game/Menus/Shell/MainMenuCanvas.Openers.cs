@@ -93,5 +93,7 @@ public sealed partial class MainMenuCanvas
         Hub.UnlockCharacterAll();
         ObjectPooling.LoadingScene?.LoadNewScene(ObjTag.Scene_Menu);
     }
+
+    public void Button_TestSuit() => ObjectPooling.VidrelleController?.ShowMediationTestSuite();
 #endif
 }

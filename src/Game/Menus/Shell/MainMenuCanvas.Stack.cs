@@ -50,6 +50,9 @@ public sealed partial class MainMenuCanvas
         }
     }
 
+    /// <summary>A popup's own close button. What lies under a popup is showing already, so this is the back button's work.</summary>
+    public void ButtonClosePopup() => BackClick();
+
     /// <summary>Closes one panel wherever it is in the stack: for an answer that arrives when others may have opened over it.</summary>
     public void Close(PanelBase panel)
     {

@@ -80,12 +80,12 @@ public sealed partial class MainMenuCanvas : PanelBase
 
     private Routine IEShowDaily()
     {
-        if (!dailyRewardController.IsCanGetDaily())
+        if (MenuLessons.IsRunning || !dailyRewardController.IsCanGetDaily())
         {
             yield break;
         }
 
-        yield return Wait.Until(() => stackCanvasGroup.Count <= 1 && !MenuLessons.IsRunning);
+        yield return Wait.Until(() => stackCanvasGroup.Count <= 1);
         dailyRewardController.Show_DailyReward();
     }
 }

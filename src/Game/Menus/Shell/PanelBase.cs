@@ -42,6 +42,12 @@ public class PanelBase : Component
 
     public virtual void OpenPanel(int typePopup)
     {
+        if (typePopup == TypePopup.Screen)
+        {
+            // Or the focus would stay on the tab that opened the screen.
+            World.Interface.Focus.StartAfresh();
+        }
+
         FirstOpenPanel();
         Menu.PushStack(this, typePopup);
     }

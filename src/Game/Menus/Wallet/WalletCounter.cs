@@ -5,6 +5,8 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
 {
     private const float Swell = 1.2f;
     private const float TextPunchSeconds = 0.25f;
+    private const float TickSwellSeconds = 0.2f;
+    private const float TickSettleSeconds = 0.1f;
 
     private RoutineHandle counting;
 
@@ -62,7 +64,10 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
 
             rest -= step;
             yield return Wait.FixedStep;
-            Punch(icon.Owner, Swell, IconPunchSeconds);
+            icon.Owner.KillTweens();
+            icon.Owner.Sequence().Unscaled()
+                .Append(icon.Owner.ScaleTo(Swell, TickSwellSeconds).Eased(Ease.Linear))
+                .Append(icon.Owner.ScaleTo(1f, TickSettleSeconds));
             Shown += step;
             yield return Wait.Frame;
         }

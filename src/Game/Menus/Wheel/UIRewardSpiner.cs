@@ -18,7 +18,7 @@ public sealed class UIRewardSpiner : PayoutPanel
     /// <summary>The sum of what has been opened so far.</summary>
     public required AmountRows totals;
 
-    protected override (SceneObject Coins, SceneObject Gems) FlightOrigins => (totals.Coins.Owner, totals.Gems.Owner);
+    protected override (SceneObject Coins, SceneObject Gems) FlightOrigins => (objButtonNoThanks, objButtonNoThanks);
 
     /// <summary>Draws all ten at once, so that leaving before the last capsule loses none.</summary>
     public void SetData()

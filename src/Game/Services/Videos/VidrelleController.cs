@@ -9,7 +9,7 @@ public sealed partial class VidrelleController : Component
 
     public required CanvasGroup cgLoadingAds;
     public required CanvasGroup cgNotAvailableLoadedAds;
-    public required CanvasGroup cgNoInternet;
+    public required UI.Popup_NoInternet cgNoInternet;
 
     private IRewardedVideo? rewardedAd;
     private Request? request;
@@ -46,11 +46,7 @@ public sealed partial class VidrelleController : Component
     /// <summary>A debug aid: a video for nothing.</summary>
     public void ShowMediationTestSuite() => ShowRewardedAd(TypeAds.None, this);
 
-    public void ClosePanel()
-    {
-        cgNotAvailableLoadedAds.Hide();
-        cgNoInternet.Hide();
-    }
+    public void ClosePanel() => cgNotAvailableLoadedAds.Hide();
 
     public bool HasInternet()
     {

@@ -26,7 +26,7 @@ internal static class DailyPopup
         });
         body.At(36f, 475f, 40f, 40f).Icon("clock", Palette.Brass);
         panel.btnCollect = body.At(618f, 462f, 266f, 68f).Button("Daily/Collect", Tone.Amber, panel.Button_Collect).On(Control.Confirm);
-        popup.CloseButton(menu.Shell.BackClick);
+        popup.CloseButton(menu.Shell.ButtonClosePopup);
     }
 
     private static DailyElement Day(Spot card, bool isGrand)
@@ -61,6 +61,7 @@ internal static class DailyPopup
             txtDay = head.Inset(3f).Text("Daily/Day", Styles.Heading.Sized(16f).Colored(Palette.PaleAmber)),
             objReady = ready.Owner,
             objCheck = claimed.Owner,
+            objDay = head.Owner,
         });
     }
 }

@@ -33,7 +33,7 @@ internal static class PayoutPopups
             imgPrize = money.Around(290f, 138f, 280f, 226f).Bobbing(0f, 4f, seconds: 3f).Picture(),
             amounts = money.Around(290f, 304f, 200f, 58f).Amounts("+", new Vector2(216f, 0f)),
             objFighter = fighter.Owner,
-            figure = fighter.At(Align.Top, 0f, 34f, 240f, 262f).Add(new SkeletonGraphic()),
+            figure = fighter.At(Align.Top, 0f, 34f, 240f, 262f).Add(new SkeletonGraphic { Room = new Vector2(560f, 290f) }),
             txtFighter = fighter.At(Align.Bottom, 0f, 0f, 500f, 54f).Value(Styles.Shout.Sized(40f).Colored(Palette.PaleAmber)),
             burst = popup.Body.Around(300f, 180f, 760f, 560f).Burst(sparks: 56),
         });
