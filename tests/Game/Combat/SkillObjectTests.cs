@@ -171,4 +171,17 @@ public sealed class SkillObjectTests : IDisposable
 
         return hits.ConvertAll(hit => ((int)MathF.Round((hit.Frame - hits[0].Frame) / 3f) * 3, hit.Lost));
     }
+
+    [Fact]
+    public void A_figure_effect_plays_its_clip_and_goes_after_two_seconds()
+    {
+        using var fight = Fight.Alone();
+        var figure = new SkeletonView("Torvin");
+        TestWorld.Spawn(figure, new PlaySkeletonSkill(figure, "win"));
+
+        fight.Game.Run(1.9f);
+        Assert.Equal((true, figure.Clip("win")), (figure.IsRunning, figure.CurrentClip));
+        fight.Game.Run(0.2f);
+        Assert.False(figure.IsRunning);
+    }
 }

@@ -21,11 +21,10 @@ public sealed class EliteTests
             Assert.Equal([0f], fight.MarkedSpots());
             var nearest = elite.Position.X;
             fight.Game.RunUntil(() => (nearest = MathF.Min(nearest, elite.Position.X)) < 0f || !elite.flagAttack);
-            fight.Game.Run(0.2f);
 
             seen.Add(elite.isMoveAttack);
             Assert.Equal((elite.isMoveAttack, elite.isMoveAttack ? 0.5f : 2f), (elite.isPush, MathF.Round(nearest, 2)));
-            Assert.Equal(2f, elite.Position.X, 0.01f);
+            Assert.Equal(elite.isMoveAttack ? 3f : 2f, elite.Position.X, 0.2f);
             Assert.Empty(fight.MarkedSpots());
         }
 

@@ -47,8 +47,8 @@ public static class EnemyTemplate
             FloatingBars.Add(enemy, skeleton.Height);
         }
 
-        var graph = EnemyGraph.Of(design, enemy, skeleton, Glint(skeleton, design.Family.Glow)).HitBox("attack", AttackBox(enemy, skeleton));
-        root.Add(new Animator(skeleton)).Load(graph);
+        var graph = EnemyGraph.Of(design, enemy, skeleton, Glint(skeleton, design.Family.Glow));
+        root.Add(new Animator(skeleton)).Load(graph.HitBox("attack", AttackBox(enemy, skeleton)));
     }
 
     /// <summary>The flash of the mask that picks an attacker out of a crowd.</summary>

@@ -10,7 +10,7 @@ public abstract class Elite(bool twoCombos) : ComboCreep
     private const float DrawBackSeconds = 0.25f;
 
     /// <summary>The least distance at which a giant and the player are seen apart.</summary>
-    private const float ClearOfTarget = 2f;
+    private const float ClearOfTarget = 3f;
 
     /// <summary>The combo that was chosen last.</summary>
     protected int Combo { get; private set; }
