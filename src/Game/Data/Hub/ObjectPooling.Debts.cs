@@ -7,6 +7,8 @@ public sealed partial class ObjectPooling
 
     public static int GemsOwed => GuardedPrefs.GetInt(StaticValue.GemsOwed);
 
+    private static bool IsOwing => CoinsOwed > 0 || GemsOwed > 0;
+
     /// <summary>Adds to what is owed; a negative amount takes off what has been paid.</summary>
     public static void ChangeOwed(float coins, float gems)
     {
@@ -17,7 +19,7 @@ public sealed partial class ObjectPooling
 
     public void PayOwed()
     {
-        if (CoinsOwed > 0 || GemsOwed > 0)
+        if (IsOwing)
         {
             m_UserEmpty.coins += CoinsOwed;
             m_UserEmpty.gems += GemsOwed;

@@ -5,7 +5,8 @@ using System.Reflection;
 namespace Morvane.GamePlay;
 
 /// <summary>Three fields of another component, known by their names. One that is missing reads as zero and ignores writes.</summary>
-public abstract class RemoteField<TValue, TScale, TMax>(Component targetScript, string fieldName, string fieldNameScale, string fieldNameMax)
+public abstract class RemoteField<TValue, TScale, TMax>(
+    Component targetScript, string fieldName, string fieldNameScale, string fieldNameMax)
     where TValue : struct
     where TScale : struct
     where TMax : struct
