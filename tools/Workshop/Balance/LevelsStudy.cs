@@ -21,12 +21,12 @@ internal sealed class LevelsStudy : Study
             var withOthers = toBeHad.Take(FightersTriedForStars).SelectMany(offer => (bout with { Fighter = offer.Name }).PlaySeeds(seeds));
             var hasThreeStars = practised.Concat(withOthers).Any(fight => fight.Stars == GameConstant.numStar);
             Console.WriteLine(
-                $"{stage,-5} {bout.Fighter,-14} fighter {Summary(practised)}   auto {Summary(careless)}{(hasThreeStars ? "" : "   no three stars")}");
+                $"{stage,-5} {bout.Fighter,-14} fighter {practised.Summary()}   auto {careless.Summary()}{(hasThreeStars ? "" : "   no three stars")}");
             all.AddRange(practised);
             withoutThreeStars += hasThreeStars ? 0 : 1;
         }
 
-        yield return new("Median seconds of a win with gifts alone", SecondsToWin(all), 40, 120);
+        yield return new("Median seconds of a win with gifts alone", all.SecondsToWin(), 40, 120);
         yield return new("Levels on which no fighter to be had by then earned three stars", withoutThreeStars, Most: 0);
     }
 }

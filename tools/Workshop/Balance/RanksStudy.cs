@@ -39,7 +39,7 @@ internal sealed class RanksStudy : Study
     private static double[] Times(CharacterName fighter, Stage[] stages, int seeds)
     {
         var fights = Array.ConvertAll(stages, stage => new Bout { Stage = stage, Fighter = fighter }.PlaySeeds(seeds).ToList());
-        Console.WriteLine($"  {fighter,-15} {string.Join("   ", fights.Select(Summary))}");
-        return Array.ConvertAll(fights, SecondsToWin);
+        Console.WriteLine($"  {fighter,-15} {string.Join("   ", fights.Select(FightAverages.Summary))}");
+        return Array.ConvertAll(fights, FightAverages.SecondsToWin);
     }
 }

@@ -22,14 +22,14 @@ internal sealed class SurvivalStudy : Study
         yield return new($"Of {all.Count} runs, those without a result panel", all.Count(run => !run.IsLoss), Most: 0);
     }
 
-    private static double Minutes(List<FightReport> runs) => Median(runs.Select(run => run.Seconds / 60));
+    private static double Minutes(List<FightReport> runs) => runs.Median(run => run.Seconds / 60);
 
     private static List<FightReport> Run(Bout bout, int seeds)
     {
         var runs = bout.PlaySeeds(seeds).ToList();
         Console.WriteLine(
-            $"{bout.Fighter,-15} {bout.Player,-8} {Minutes(runs),4:0.0} min, wave {Median(runs.Select(run => (double)run.Wave)),2:0}, "
-            + $"{Median(runs.Select(run => (double)run.Kills)),3:0} kills");
+            $"{bout.Fighter,-15} {bout.Player,-8} {Minutes(runs),4:0.0} min, wave {runs.Median(run => run.Wave),2:0}, "
+            + $"{runs.Median(run => run.Kills),3:0} kills");
         return runs;
     }
 }

@@ -2,7 +2,7 @@ using Morvane.Data;
 
 namespace Morvane.Workshop;
 
-/// <summary>A practised player: guards most heavy blows, charges in lulls, dashes across gaps and saves skills for crowds.</summary>
+/// <summary>A fair player: when it pays attention it guards heavy blows, charges in lulls and saves its skills for crowds.</summary>
 public sealed class FighterBot(Driver game) : Bot(game)
 {
     private const float Melee = 2.5f;
@@ -12,8 +12,8 @@ public sealed class FighterBot(Driver game) : Bot(game)
     private const float RoomToCharge = 4.5f;
     private const int Crowd = 3;
 
-    // One who never missed a wind-up would never be hurt, and levels tuned against it would be too hard for people.
-    private const float LapseChance = 0.3f;
+    // In a lapse it only attacks. One who never lapsed would hardly be hurt, and levels tuned against it would be too hard for people.
+    private const float LapseChance = 0.4f;
     private const float AttentionSpan = 2f;
 
     private readonly Eyes eyes = new();
@@ -72,11 +72,13 @@ public sealed class FighterBot(Driver game) : Bot(game)
     }
 
     private bool WantsToCharge() =>
-        !Me.IsFullPower && Seen.TrueForAll(enemy => Distance(enemy) > MathF.Max(RoomToCharge, enemy.Reach + ReachMargin));
+        !isInLapse
+        && !Me.IsFullPower
+        && Seen.TrueForAll(enemy => Distance(enemy) > MathF.Max(RoomToCharge, enemy.Reach + ReachMargin));
 
     private Control? Skill()
     {
-        if (Me.isUsingSkill || Me.isFreezeeControll)
+        if (isInLapse || Me.isUsingSkill || Me.isFreezeeControll)
         {
             return null;
         }
