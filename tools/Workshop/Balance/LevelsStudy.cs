@@ -5,7 +5,8 @@ namespace Morvane.Workshop;
 /// <summary>The curve of the campaign, as met by a player who buys nothing and uses the newest gift.</summary>
 internal sealed class LevelsStudy : Study
 {
-    private const int FightersTriedForStars = 3;
+    private const int FightersTriedForStars = 4;
+    private const int TriesForStars = 10;
 
     public override IEnumerable<Reading> Measure(int seeds)
     {
@@ -16,13 +17,14 @@ internal sealed class LevelsStudy : Study
         {
             var toBeHad = offers.FindAll(offer => offer.From <= index);
             var bout = new Bout { Stage = stage, Fighter = toBeHad.First(offer => offer.IsFree).Name };
-            var practised = bout.PlaySeeds(seeds).ToList();
+            var fair = bout.PlaySeeds(seeds).ToList();
             var careless = (bout with { Player = "auto" }).PlaySeeds(seeds).ToList();
-            var withOthers = toBeHad.Take(FightersTriedForStars).SelectMany(offer => (bout with { Fighter = offer.Name }).PlaySeeds(seeds));
-            var hasThreeStars = practised.Concat(withOthers).Any(fight => fight.Stars == GameConstant.numStar);
-            Console.WriteLine(
-                $"{stage,-5} {bout.Fighter,-14} fighter {practised.Summary()}   auto {careless.Summary()}{(hasThreeStars ? "" : "   no three stars")}");
-            all.AddRange(practised);
+            var withOthers = toBeHad.Take(FightersTriedForStars)
+                .SelectMany(offer => (bout with { Fighter = offer.Name }).PlaySeeds(TriesForStars));
+            var hasThreeStars = fair.Concat(withOthers).Any(fight => fight.Stars == GameConstant.numStar);
+            var remark = hasThreeStars ? "" : "   no three stars";
+            Console.WriteLine($"{stage,-5} {bout.Fighter,-14} fighter {fair.Summary()}   auto {careless.Summary()}{remark}");
+            all.AddRange(fair);
             withoutThreeStars += hasThreeStars ? 0 : 1;
         }
 

@@ -36,9 +36,14 @@ public sealed partial class Journey(Driver game, TextWriter diary)
         LeaveResult();
         while (Won.Count() < levels && fights.Count < MostFights)
         {
-            if (!Attempt(Stage.All[Won.Count()]).IsWin)
+            var stage = Stage.All[Won.Count()];
+            if (!Attempt(stage).IsWin)
             {
                 GoBack();
+            }
+            else if (stage.Level == GameConstant.numLevel)
+            {
+                EarnLastChest(stage.Campaign);
             }
         }
 
@@ -53,11 +58,22 @@ public sealed partial class Journey(Driver game, TextWriter diary)
             Math.Round(fights.Skip(1).SecondsToWin(), 1));
     }
 
+    private static bool HasAllStars(Stage stage) => stage.Saved().numStar == GameConstant.numStar;
+
     /// <summary>Replays the latest levels that lack a star, or else those that pay best, to earn toward a better fighter.</summary>
     private void GoBack()
     {
-        var worthReplaying = Won.Reverse().OrderBy(stage => stage.Saved().numStar == GameConstant.numStar);
-        foreach (var stage in worthReplaying.Take(ReplaysWhenStuck).ToList())
+        foreach (var stage in Won.Reverse().OrderBy(HasAllStars).Take(ReplaysWhenStuck).ToList())
+        {
+            Attempt(stage);
+        }
+    }
+
+    /// <summary>Gives each level that lacks a star one more try, for as long as the campaign has a chest that is shut.</summary>
+    private void EarnLastChest(int campaign)
+    {
+        var unfinished = Won.Where(stage => stage.Campaign == campaign && !HasAllStars(stage)).ToList();
+        foreach (var stage in unfinished.TakeWhile(_ => Hub.CheckRewardChest((CampainName)(campaign - 1))))
         {
             Attempt(stage);
         }
