@@ -35,22 +35,29 @@ internal sealed class MovesSheet() : Sheet("moves")
         }
     }
 
-    private static T[] Chosen<T>(T[] all, Func<T, bool> isNamed) => all.Any(isNamed) ? [.. all.Where(isNamed)] : all;
-
-    private static Picture Film(SheetJob job, CharacterName fighter, Move move)
+    /// <summary>The fighter and two enemies to try things on, with the controls out of the picture.</summary>
+    internal static Fight SetStage(CharacterName fighter, bool isWoken, float distance)
     {
-        using var fight = Fight.Alone(fighter);
-        if (move.Name.StartsWith("woken", StringComparison.Ordinal))
+        var fight = Fight.Alone(fighter);
+        if (isWoken)
         {
             fight.Use(Control.TranformMode);
             fight.RunUntilIdle();
             fight.Game.Run(1f);
         }
 
-        fight.AddDummy(CharacterName.MeleeCreep1, move.Distance);
-        fight.AddDummy(CharacterName.MeleeCreep2, move.Distance + 3f);
+        fight.AddDummy(CharacterName.MeleeCreep1, distance);
+        fight.AddDummy(CharacterName.MeleeCreep2, distance + 3f);
         fight.Game.Run(1f);
         fight.Match.cgControl.Alpha = fight.Match.cgInfor.Alpha = 0.01f;
+        return fight;
+    }
+
+    private static T[] Chosen<T>(T[] all, Func<T, bool> isNamed) => all.Any(isNamed) ? [.. all.Where(isNamed)] : all;
+
+    private static Picture Film(SheetJob job, CharacterName fighter, Move move)
+    {
+        using var fight = SetStage(fighter, isWoken: move.Name.StartsWith("woken", StringComparison.Ordinal), move.Distance);
         fight.Use(move.Button);
         if (move.Button == Control.AtkRight)
         {
