@@ -14,14 +14,14 @@ public sealed class BreloController : RosterFighter
     public override void EnterUltimate()
     {
         base.EnterUltimate();
-        Perform(Dash(UltimateDash, stopsAtEnemy: true));
+        Perform(MoveAttack_3());
     }
 
     public override void EnterOtherSkill()
     {
         base.EnterOtherSkill();
         Launch(Skill.Other, from: Position);
-        Perform(Dash(OtherDash, stopsAtEnemy: false));
+        Perform(MoveAttack_4());
     }
 
     protected override bool LetsGoOf(Skill skill) => skill == Skill.Other;
@@ -32,9 +32,13 @@ public sealed class BreloController : RosterFighter
         return Recover(hold: 0f, thawAfter: Beat + Beat);
     }
 
-    private Routine Dash(float seconds, bool stopsAtEnemy)
+    protected override Routine MoveAttack_3() => Dash(UltimateDash, endsWhen: IsEnemy);
+
+    private Routine MoveAttack_4() => Dash(OtherDash, endsWhen: null);
+
+    private Routine Dash(float seconds, Func<bool>? endsWhen)
     {
-        yield return Wait.For(Rush(seconds, stopsAtEnemy, pushes: true));
+        yield return Wait.For(Rush(seconds, endsWhen, pushes: true));
         objSkillOskrel?.SetActive(false);
         ThawEnemies();
     }

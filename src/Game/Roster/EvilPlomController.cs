@@ -17,7 +17,7 @@ public sealed class EvilPlomController : RosterFighter
     protected override Routine WaitTime()
     {
         SetOff(Skill.Ultimate, EffectEnum.EvilPlomUltimateExplosion);
-        yield return Wait.For(Rush(DiveTime, stopsAtEnemy: true));
+        yield return Wait.For(Rush(DiveTime, StepPastReach()));
         ThawEnemies();
         yield return Wait.Seconds(RunTime);
     }

@@ -11,10 +11,20 @@ public sealed class FatPlomController : RosterFighter
     private const float SlideTime = 1.2f;
     private const float OtherWindUp = 0.1f;
 
+    /// <summary>The flop has ended the slide.</summary>
+    private bool isStop;
+
     public override void EnterUltimate()
     {
         base.EnterUltimate();
-        Perform(Rush(SlideTime, stopsAtEnemy: true, pushes: true));
+        isStop = false;
+        Perform(MoveSkill_1());
+    }
+
+    public override void Skill1()
+    {
+        isStop = true;
+        base.Skill1();
     }
 
     public override void DmgToTarget() =>
@@ -25,4 +35,10 @@ public sealed class FatPlomController : RosterFighter
     protected override Routine WaitTime() => Release(Skill.Ultimate, hold: 0f, thawAfter: Beat);
 
     protected override Routine WaitTime_Skill_2() => Release(Skill.Other, from: Position, thawAfter: Beat);
+
+    private Routine MoveSkill_1()
+    {
+        var hasMetEnemy = StepPastReach();
+        return Rush(SlideTime, () => hasMetEnemy() || isStop, pushes: true);
+    }
 }

@@ -14,26 +14,24 @@ public sealed class HollixController : RosterFighter
     public override void EnterUltimate()
     {
         base.EnterUltimate();
-        Perform(Rush(ChargeTime, pushes: true));
+        Perform(MoveSkill_1());
     }
 
     public override void EnterOtherSkill()
     {
         base.EnterOtherSkill();
-        Halt();
-        if (Quarry is not null)
-        {
-            Perform(BlinkIn());
-        }
+        WalkIn();
     }
 
     protected override Routine WaitTime_Skill_2() =>
         Release(Skill.Other, from: ChargeOf(Skill.Other).Position - new Vector2(0f, ShotDrop), thawAfter: Beat);
 
-    private Routine BlinkIn()
+    protected override Routine MoveAttack_3()
     {
         ShowEffect(EffectEnum.BlinkEffect, Position);
         yield return Wait.Seconds(Beat);
-        yield return Wait.For(MoveAttack_3());
+        yield return Wait.For(base.MoveAttack_3());
     }
+
+    private Routine MoveSkill_1() => Rush(ChargeTime, pushes: true);
 }

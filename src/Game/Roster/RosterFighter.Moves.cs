@@ -24,25 +24,50 @@ public abstract partial class RosterFighter
         boxSkill.Owner.SetActive(true);
     }
 
-    /// <summary>Charges straight ahead. It also ends when something else halts the body, as a release does.</summary>
-    protected Routine Rush(float seconds, bool stopsAtEnemy = false, bool pushes = false)
+    /// <summary>Charges straight ahead. Its time runs on even if a release has halted the body.</summary>
+    protected Routine Rush(float seconds, Func<bool>? endsWhen = null, bool pushes = false)
     {
         isPush = pushes;
         skeletonAnim.Ghosting = true;
         skeletonEffectDash.Play();
         rb.Velocity = Forward * RushSpeed;
-        for (var t = 0f; t < seconds && rb.Velocity != Vector2.Zero && !(stopsAtEnemy && IsEnemy()); t += GameTime.StepLength)
+        for (var t = 0f; t < seconds && endsWhen?.Invoke() != true; t += GameTime.StepLength)
         {
             yield return Wait.FixedStep;
+            if (rb.Velocity == Vector2.Zero)
+            {
+                EndTrail();
+            }
         }
 
         Halt();
-        skeletonEffectDash.Stop();
-        isPush = skeletonAnim.Ghosting = false;
+        EndTrail();
+        isPush = false;
+    }
+
+    /// <summary>Ends a rush one step after an enemy has come within reach, or at once if one is there from the start.</summary>
+    protected Func<bool> StepPastReach()
+    {
+        var wasSeen = IsEnemy();
+        return () =>
+        {
+            (var ends, wasSeen) = (wasSeen, IsEnemy());
+            return ends;
+        };
+    }
+
+    /// <summary>Stands still, and starts the walk-in if there is anyone to walk up to.</summary>
+    protected void WalkIn()
+    {
+        Halt();
+        if (Quarry is not null)
+        {
+            Perform(MoveAttack_3());
+        }
     }
 
     /// <summary>The walk-in: glides up to the nearest enemy, turning first if need be, and follows it for a moment.</summary>
-    protected Routine MoveAttack_3()
+    protected virtual Routine MoveAttack_3()
     {
         var start = Position;
         skeletonAnim.Ghosting = true;
@@ -87,6 +112,12 @@ public abstract partial class RosterFighter
     }
 
     private Vector2 ShortOf(SceneObject enemy) => Position.WithX(enemy.Position.X - (Forward.X * ArmsLength));
+
+    private void EndTrail()
+    {
+        skeletonEffectDash.Stop();
+        skeletonAnim.Ghosting = false;
+    }
 
     private void PutAwayBox()
     {

@@ -6,6 +6,6 @@ public sealed class TorvinController : RosterFighter
     public override void EnterOtherSkill()
     {
         base.EnterOtherSkill();
-        Perform(MoveAttack_3());
+        WalkIn();
     }
 }

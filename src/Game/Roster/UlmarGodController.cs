@@ -54,7 +54,7 @@ public sealed class UlmarGodController : RosterFighter
 
     protected override Routine WaitTime()
     {
-        yield return Wait.For(Rush(RushTime, stopsAtEnemy: true));
+        yield return Wait.For(Rush(RushTime, StepPastReach()));
         ThawEnemies();
     }
 

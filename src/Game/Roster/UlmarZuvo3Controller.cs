@@ -8,7 +8,7 @@ public sealed class UlmarZuvo3Controller : RosterFighter
     public override void EnterOtherSkill()
     {
         base.EnterOtherSkill();
-        Perform(MoveAttack_3());
+        WalkIn();
     }
 
     protected override Routine WaitTime() => Release(Skill.Ultimate, from: ChargeOf(Skill.Other).Position);

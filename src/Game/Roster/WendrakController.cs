@@ -12,7 +12,7 @@ public sealed class WendrakController : RosterFighter
     public override void EnterOtherSkill()
     {
         base.EnterOtherSkill();
-        Perform(MoveAttack_3());
+        WalkIn();
     }
 
     protected override bool KeepsCharge(Skill skill) => skill == Skill.Ultimate;

@@ -12,14 +12,14 @@ public sealed class YskelController : RosterFighter
     {
         base.EnterOtherSkill();
         Halt();
-        Perform(Slide());
+        Perform(MoveAttack_3());
     }
 
     protected override bool LetsGoOf(Skill skill) => true;
 
     protected override Routine WaitTime() => Release(Skill.Ultimate, from: Ahead(BeamDistance), hold: UltimateHold);
 
-    private Routine Slide()
+    protected override Routine MoveAttack_3()
     {
         skeletonAnim.Ghosting = true;
         for (var progress = 0f; progress < 2f;)

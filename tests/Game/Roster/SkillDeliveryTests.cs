@@ -48,16 +48,36 @@ public sealed class SkillDeliveryTests
     }
 
     [Theory]
-    [InlineData(Zelkor)]
-    [InlineData(Ferrik16)]
-    public void A_beam_that_starts_well_ahead_still_hurts_an_enemy_at_arms_length(CharacterName fighter)
+    [InlineData(Zelkor, Skill.Ultimate, 1.5f, 3f)]
+    [InlineData(Ferrik16, Skill.Ultimate, 1.5f, 3f)]
+    [InlineData(Hollix, Skill.Ultimate, 1.5f, 4f)]
+    [InlineData(Halsek, Skill.Other, 7f, 3f)]
+    [InlineData(Yskel, Skill.Ultimate, 7f, 3f)]
+    [InlineData(Yskel, Skill.Other, 7f, 3f)]
+    [InlineData(Tessil, Skill.Other, -6f, 2f)]
+    public void A_skill_deals_all_its_hits_at_the_edges_of_its_show(CharacterName fighter, Skill skill, float distance, float times)
     {
-        using var fight = Fight.Against(MeleeCreep1, fighter);
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance);
+        fight.Player.privateData.crit = 0;
+
+        fight.Use(skill == Skill.Ultimate ? Control.Ultimate : Control.AnotherSkill);
+        fight.Game.Run(4f);
+
+        Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / fight.Player.CaculatorDmgSkill((int)skill), 0.2f);
+    }
+
+    [Theory]
+    [InlineData(FatPlom)]
+    [InlineData(Brelo)]
+    public void A_landing_hurts_those_around_the_enemy_that_stopped_the_rush(CharacterName fighter)
+    {
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance: 2f);
+        BaseController[] bystanders = [fight.AddDummy(MeleeCreep1, 5.2f), fight.AddDummy(MeleeCreep1, -2.6f)];
 
         fight.Use(Control.Ultimate);
         fight.RunUntilIdle();
 
-        Assert.True(fight.Enemy.currentHealth < fight.Enemy.maxHealth);
+        Assert.All(bystanders, enemy => Assert.True(enemy.currentHealth < enemy.maxHealth));
     }
 
     [Theory]

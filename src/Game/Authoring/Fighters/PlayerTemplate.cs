@@ -44,9 +44,12 @@ public sealed partial class PlayerTemplate : MaskedTemplate
     public SkillStates OtherSkill(SkillDesign design) =>
         ReleasedBy(Param.AnotherSkill, AddSkill(Skill.Other, design, idle, (new InitAnotherSkillFMS(), new AnotherSkillFMS())));
 
-    /// <summary>Makes each "skill" window of a release clip deal the skill's damage to whoever the swing meets.</summary>
-    public void StrikeByClip(SkillStates states, Skill skill, float leastReach = 0f) => states.Release.HitBox(
-        "skill", new ClipHitBox(Skeleton, AddBox($"{skill} box", new BoxSkill { indexSkill = (int)skill }), leastReach));
+    /// <summary>Makes each window of that name in a release clip deal the skill's damage to whoever the swing meets.</summary>
+    public void StrikeByClip(SkillStates states, Skill skill, float leastReach = 0f, float reachBack = 0f, string window = "skill")
+    {
+        var box = AddBox($"{skill} box", new BoxSkill { indexSkill = (int)skill });
+        states.Release.HitBox(window, new ClipHitBox(Skeleton, box, leastReach, reachBack));
+    }
 
     /// <summary>Adds parts to the box of a skill that strikes with the whole body. Each part strikes every enemy by itself.</summary>
     public void WidenSkillBox(params Rect[] parts) =>

@@ -18,6 +18,9 @@ public abstract class SkillObject : SoundingEffect
     /// <summary>That effect carries an area hit, which is launched with it.</summary>
     public bool hasExplosionDamage;
 
+    /// <summary>Multiplies the damage of a launch, to make up for a skill that has no explosion to repeat it.</summary>
+    public float potency = 1f;
+
     /// <summary>It goes back to its pool once it has struck.</summary>
     public bool hideWhenCollision;
 
@@ -41,7 +44,7 @@ public abstract class SkillObject : SoundingEffect
     {
         PlaySound();
         tagTarget = tag;
-        dmgSkill = damage;
+        dmgSkill = damage * potency;
         (Owner.Layer, layerSkillTarget) =
             tag == ObjTag.Enemy ? (Layers.SkillPlayer, Layers.SkillEnemy) : (Layers.SkillEnemy, Layers.SkillPlayer);
     }

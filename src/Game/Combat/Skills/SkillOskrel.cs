@@ -14,6 +14,9 @@ public sealed class SkillOskrel : GrowingSkill
 
     public BeamRenderer? parRender;
 
+    /// <summary>For a beam with no pooled hit effect: a show of its own that it plays wherever it strikes.</summary>
+    public HitBursts? hitBursts;
+
     /// <summary>The hit effect is kept for the ground, and fighters get the plain spark.</summary>
     public bool collisionWithGround;
 
@@ -94,6 +97,7 @@ public sealed class SkillOskrel : GrowingSkill
         else
         {
             SpawnEffect(position);
+            hitBursts?.PlayAt(position);
         }
     }
 

@@ -149,5 +149,4 @@ public enum EffectEnum
     JorvekForm2Ultimate = 142,
     JorvekForm2UltimateExplosion = 143,
     JorvekForm2AnotherExplosion = 144,
-    YskelExplosion = 145,
 }

@@ -52,7 +52,7 @@ internal static class BreloEffects
     private static Emission Herd(Element hide, int count, float size)
     {
         var stride = string.Join(' ', Enumerable.Repeat("elephant elephant2", 4));
-        return hide.One(stride, size, 0.9f) with
+        return hide.One(stride, size, 0.75f) with
         {
             Level = Element.GroundLevel,
             X = 1.5f,
@@ -60,8 +60,8 @@ internal static class BreloEffects
             Step = new Vector2(-size * 0.45f, 0f),
             Stagger = 0.05f,
             Size = (size * 0.8f, size),
-            Speed = 32f,
-            Drag = 1.1f,
+            Speed = 33f,
+            Drag = 2.9f,
             Flipbook = true,
             AlphaCurve = [0.4f, 1f, 1f, 1f, 1f, 1f, 0f],
         };

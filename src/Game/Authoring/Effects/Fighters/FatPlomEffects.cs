@@ -23,7 +23,7 @@ internal static class FatPlomEffects
             Pond.Ring(5f, "spikes") with { Level = Element.GroundLevel, Y = 1.6f, Delay = 0.2f },
             Pond.Scatter(4, 2.6f, 0.7f) with { Level = Element.GroundLevel, Y = 1.6f }));
 
-        world.Effect(EffectEnum.FatPlomAnotherSkillExplosion, fx => fx.Wave(length: 12f, height: 6f, speed: 24f).Lifted(2f)
+        world.Effect(EffectEnum.FatPlomAnotherSkillExplosion, fx => fx.Wave(length: 13.5f, height: 6f, speed: 24f).Lifted(2f)
             .Under(Mud.Mark(2.2f, "lily", 0.8f) with
             {
                 X = 2f,

@@ -15,7 +15,7 @@ internal static class Ferrik21Effects
             .Woken(Prism.Wake("lens", 20f, 3.4f, 0.4f))
             .Explodes(EffectEnum.Ferrik21UltimateExplosion).Sound("shot"));
 
-        world.Effect(EffectEnum.Ferrik21UltimateExplosion, fx => fx.Area(4.6f).Sound("frk18_3rd").Shakes()
+        world.Effect(EffectEnum.Ferrik21UltimateExplosion, fx => fx.Area(5.4f).Sound("frk18_3rd").Shakes()
             .Under(Prism.Mark(5f))
             .Behind(Prism.Rise("pillar", 8f) with { Burst = 5, Rotation = (-45f, 45f), Aspect = new Vector2(0.16f, 1f), Stagger = 0.02f })
             .Woken(Prism.Apparition("eye", 3.6f, 0.8f) with { Y = 3.5f, Heading = 90f })

@@ -26,7 +26,7 @@ internal static class HalsekEffects
     }
 
     private static EffectBuilder Avalanche(EffectBuilder fx, Element stone, float size) => fx
-        .Wave(length: 13f, height: 4f, AvalancheSpeed)
+        .Wave(length: 14.5f, height: 4f, AvalancheSpeed * 1.25f)
         .Under(stone.Mark(3f, life: 0.8f) with { X = 2f, Burst = 6, Step = new Vector2(2f, 0f), Stagger = 0.09f })
         .Behind(
             Rolling(Snow, "puff puff2", rate: 46f, size * 0.75f) with { Y = (0.6f, size * 0.6f), Rotation = (-25f, 25f) },
@@ -58,10 +58,11 @@ internal static class HalsekEffects
         .Show(Blow.Glow(4f), Blow.Flash(2.4f), Blow.Sparks(7, 2.4f), stone.Scatter(6, 2.6f));
 
     private static EffectBuilder Range(EffectBuilder fx, Element stone, float height) => fx
-        .Wave(length: height, height: height * 1.8f, speed: 20f)
+        .Wave(length: height, height: height * 2.2f, speed: 20f)
         .Under(stone.Mark(height * 2f, life: 1.1f))
         .Behind(Blow.Glow(height * 2.4f, 1f) with { Level = Element.GroundLevel, Y = 3f })
-        .Behind(Peaks(stone, height * 0.45f, height * 0.72f, 0.14f), Peaks(stone, height * 0.7f, height * 0.42f, 0.07f))
+        .Behind(Peaks(stone, height * 0.35f, height * 0.92f, 0.16f), Peaks(stone, height * 0.5f, height * 0.68f, 0.11f))
+        .Behind(Peaks(stone, height * 0.7f, height * 0.4f, 0.06f))
         .Behind(stone.Rise("peak", height, 1.1f), Snow.Skirt(16, 2f))
         .Show(stone.GroundRing(height * 2.2f), stone.Fountain(16, 4f, 0.8f) with { X = (-5f, 5f) })
         .Sound("Quarvex").Shakes();

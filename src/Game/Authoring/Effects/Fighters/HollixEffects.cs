@@ -1,3 +1,4 @@
+using Morvane.Combat;
 using Morvane.Data;
 using static Morvane.Authoring.Elements;
 
@@ -33,6 +34,8 @@ internal static class HollixEffects
 
     private static EffectBuilder Jet(EffectBuilder fx, Element fire, float width) => fx
         .Beam(fire, length: 10f, width, speed: 45f, fire.Strip("jagged", width * 1.2f, scroll: 30f))
+        // The flames that his charge has left behind burn whoever he ran through.
+        .Tune<SkillOskrel>(beam => beam.reachBack = 3.5f)
         .Show(fire.Wake("blast", 30f, width * 1.1f) with
         {
             Anchor = EmissionAnchor.Tip,

@@ -12,13 +12,13 @@ internal static class QorathEffects
         world.Effect(EffectEnum.QorathUltimate, fx => Boulder(fx, 4f).Explodes(EffectEnum.QorathUltimateExplosion));
         world.Effect(EffectEnum.QorathUltimateExplosion, fx => Slag(fx, 3f));
         world.Effect(EffectEnum.QorathAnotherSkill, fx => Bomb(fx, 1.8f).Explodes(EffectEnum.QorathAnotherSkillExplosion));
-        world.Effect(EffectEnum.QorathAnotherSkillExplosion, fx => Volcano(fx, 7.5f));
+        world.Effect(EffectEnum.QorathAnotherSkillExplosion, fx => Volcano(fx, 7.5f, reach: 8f));
 
         world.Effect(EffectEnum.QorathFinalUltimate, fx => Boulder(fx, 5.6f).Explodes(EffectEnum.QorathFinalUltimateExplosion)
             .Behind(Trail(Lava.Rise("splash", 5f, 0.7f), rate: 6f)));
         world.Effect(EffectEnum.QorathFinalUltimateExplosion, fx => Slag(fx, 4f));
         world.Effect(EffectEnum.QorathFinalAnotherSkill, fx => Bomb(fx, 2.6f).Explodes(EffectEnum.QorathFinalAnotherSkillExplosion));
-        world.Effect(EffectEnum.QorathFinalAnotherSkillExplosion, fx => Volcano(fx, 9.5f).Behind(
+        world.Effect(EffectEnum.QorathFinalAnotherSkillExplosion, fx => Volcano(fx, 9.5f, reach: 13f).Behind(
             Lava.Rise("splash", 3.4f, 0.8f) with { X = -4.6f, Y = 1.9f, Burst = 2, Step = new Vector2(9.2f, 0f), Delay = 0.25f },
             Magma.Rise("volcano", 4.2f, 1.1f) with { X = -4.6f, Burst = 2, Step = new Vector2(9.2f, 0f), Delay = 0.12f }));
     }
@@ -53,7 +53,7 @@ internal static class QorathEffects
             Magma.Body("cinder", size, spin: -500f))
         .Sound("bombThrow");
 
-    private static EffectBuilder Volcano(EffectBuilder fx, float width)
+    private static EffectBuilder Volcano(EffectBuilder fx, float width, float reach)
     {
         var crater = width * 0.53f;
         var ash = Smoke.Wake("puff puff2", 30f, width * 0.36f, 0.6f) with
@@ -66,7 +66,7 @@ internal static class QorathEffects
             Drag = 3f,
             SizeCurve = Curves.Dwindle,
         };
-        return fx.Area(width + 0.5f).Lasts(1.4f).Sound("Quarvex").Shakes()
+        return fx.Area(reach).Lasts(1.4f).Sound("Quarvex").Shakes()
             .Under(Magma.Mark(width * 1.5f, life: 1.3f))
             .Behind(
                 Lava.Glow(width * 2f, 1.2f) with { Y = crater },

@@ -29,7 +29,8 @@ internal static class TessilEffects
             Moon.Flash(2.4f, "flare"),
             Moon.Scatter(8, 3f)));
 
-        world.Effect(EffectEnum.TessilAnotherExplosion, fx => fx.Area(12f).Tune<ExplosionDamage>(area => area.speed = 40f).Lasts(null)
+        world.Effect(EffectEnum.TessilAnotherExplosion, fx => fx.Area(13f).Lasts(null)
+            .Tune<ExplosionDamage>(area => (area.speed, area.potency) = (40f, 2f))
             .Under(Moon.Mark(12f) with { Spin = 60f })
             .Behind(
                 Moon.Glow(16f, 0.9f) with { Level = Element.GroundLevel, Y = 3f },

@@ -29,7 +29,9 @@ internal static class UlmarZuvoEffects
     private static EffectBuilder Breaker(EffectBuilder fx, Element sea, float height, int rays)
     {
         var crest = sea.Rise("breaker", height, 1f) with { X = 0.5f, Speed = WaveSpeed, Drag = 1f, HeightCurve = Curves.Dwindle };
-        return fx.Wave(length: 13f, height: 5f, WaveSpeed)
+
+        // The box runs ahead of the crest, as its lip does.
+        return fx.Wave(length: 15f, height: 5f, WaveSpeed * 1.5f)
             .Under(sea.Mark(4f, life: 0.8f) with { X = 1f, Burst = 7, Step = new Vector2(1.9f, 0f), Stagger = 0.09f })
             .Behind(
                 crest with { Size = height * 0.45f, Delay = 0.4f },

@@ -23,7 +23,7 @@ internal static class YskelEffects
                 Step = new Vector2(3f, 0f),
                 Stagger = 0.11f,
             })
-            .Explodes(EffectEnum.YskelExplosion).Sound("verdax2nd").Shakes());
+            .Bites(Bite()).Sound("verdax2nd").Shakes());
 
         world.Effect(EffectEnum.YskelAnotherSkill, fx => fx.Wave(length: 8.5f, height: 4.5f, speed: 26f)
             .Under(Venom.Mark(2.8f, life: 0.7f) with { X = 2f, Burst = 4, Step = new Vector2(1.9f, 0f), Stagger = 0.09f, Delay = 0.1f })
@@ -33,12 +33,12 @@ internal static class YskelEffects
                 Spray("drop", rate: 80f, size: 1.5f))
             .Show(Spray("fang", rate: 16f, size: 1.2f), Venom.Shed(16f, 0.8f, "bubble") with { X = (1f, 8f), Y = -1.4f, Gravity = -7f })
             .Woken(Cobra(8.6f, x: -3.6f) with { Delay = 0.1f }, Cobra(4.4f, x: -6.2f) with { Delay = 0.05f })
-            .Explodes(EffectEnum.YskelExplosion).Sound("frk17_2nd").Shakes());
-
-        // One skill strikes at the feet and the other at the chest, so the bite is pinned to the ground.
-        world.Effect(EffectEnum.YskelExplosion, fx => fx.Area(2f)
-            .Show(Venom.Impact(2.2f).Select(layer => layer with { Level = Element.GroundLevel, Y = 1.6f })));
+            .Bites(Bite()).Sound("frk17_2nd").Shakes());
     }
+
+    // One skill strikes at the feet and the other at the chest, so the bite is pinned to the ground.
+    private static Emission[] Bite() =>
+        [.. Venom.Impact(2.2f).Select(layer => layer with { Level = Element.GroundLevel, Y = 1.6f, InWorld = true })];
 
     private static Emission Cobra(float size, float x) => Venom.One("cobra", size, 0.95f) with
     {

@@ -81,6 +81,15 @@ public sealed partial class EffectBuilder
     /// </summary>
     public EffectBuilder Explodes(EffectEnum effect) => Hits(effect).Tune<SkillObject>(skill => skill.hasExplosionDamage = true);
 
+    /// <summary>In place of <see cref="Explodes"/>, for a beam that has no pooled hit effect: as much damage, and this show.</summary>
+    public EffectBuilder Bites(params Emission[] layers)
+    {
+        const int Copies = 5;
+        var bursts = Enumerable.Range(0, Copies).Select(_ =>
+            Root.AddChild("Bite").Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 1, PlayOnEnable = false }));
+        return Tune<SkillOskrel>(skill => (skill.potency, skill.hitBursts) = (3f, new HitBursts([.. bursts])));
+    }
+
     /// <summary>For the fields that have no word here.</summary>
     public EffectBuilder Tune<T>(Action<T> change)
         where T : Component

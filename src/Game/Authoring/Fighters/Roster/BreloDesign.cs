@@ -7,7 +7,8 @@ namespace Morvane.Authoring;
 /// <summary>The elephant: dust, saffron and the herd.</summary>
 public sealed class BreloDesign : FighterDesign
 {
-    private const float StampReach = 4.5f;
+    private const float StampReach = 5.4f;
+    private const float StampReachBack = 2.8f;
     private const float HerdReach = 3f;
 
     public override CharacterName[] Templates => [CharacterName.Brelo];
@@ -19,7 +20,7 @@ public sealed class BreloDesign : FighterDesign
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
         var stamp = template.Ultimate(new("stamp", EffectEnum.BreloUltimate) { LaunchPoint = new(1.4f, 0f), ChargeHeart = "sun" });
-        template.StrikeByClip(stamp, Skill.Ultimate, leastReach: StampReach);
+        template.StrikeByClip(stamp, Skill.Ultimate, StampReach, StampReachBack);
         template.Escort(stamp, BreloEffects.Tusks(), "dash", until: 0.3f);
         var trample = template.OtherSkill(new("trample", EffectEnum.BreloAnotherSkill) { ChargeBone = "chest", ChargeHeart = "chevron" });
         template.StrikeByClip(trample, Skill.Other, leastReach: HerdReach);

@@ -7,6 +7,9 @@ namespace Morvane.Authoring;
 /// <summary>The toad: mud and bubbles.</summary>
 public sealed class FatPlomDesign : FighterDesign
 {
+    private const float SplashReach = 5.2f;
+    private const float SplashReachBack = 2.4f;
+
     public override CharacterName[] Templates => [CharacterName.FatPlom];
 
     protected override Element ElementOf(CharacterName form) => Elements.Pond;
@@ -19,6 +22,7 @@ public sealed class FatPlomDesign : FighterDesign
             new("bellyflop", EffectEnum.FatPlomUltimate) { LaunchPoint = new(1.3f, 0.5f), ChargeHeart = "bubble" });
         flop.Release.On("strike", template.Root.Require<FatPlomController>().DmgToTarget);
         template.StrikeByClip(flop, Skill.Ultimate);
+        template.StrikeByClip(flop, Skill.Ultimate, SplashReach, SplashReachBack, window: "splash");
         template.Escort(flop, FatPlomEffects.Slide(), "dash", until: 0.3f);
         template.OtherSkill(new("croak", EffectEnum.FatPlomAnotherSkillExplosion) { ChargeBone = "head", ChargeHeart = "bubble" });
     }
