@@ -48,8 +48,7 @@ internal static class Launcher
 
     private static void Run(ContentFolder content, DataFolder folder, DebugLog log)
     {
-        NativeHeap.ReturnLargeBlocks();
-        SvgRasteriser.WarmUp();
+        WarmUp.Start();
         using var speakers = Speakers.Open(content, log);
         using var window = new GameWindow(content);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);

@@ -32,6 +32,9 @@ public sealed partial class Renderer : IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>The pictures that the last frame had to leave out, because nothing had asked for them in time.</summary>
+    public IReadOnlyList<Sprite> Missing => sprites.Missing;
+
     /// <summary>Clears the whole target to the backdrop, and draws the list.</summary>
     public void Draw(World world, DrawList list, Color backdrop)
     {
@@ -83,6 +86,7 @@ public sealed partial class Renderer : IDisposable
     private void Compose(DrawList list)
     {
         batch.Clear();
+        sprites.Missing.Clear();
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Tint.A < 0.5f / 255f)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Morvane.Data;
 using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
 
@@ -138,7 +139,7 @@ public sealed partial class GameWindow : Xna.Game
 
         var (before, now) = (lastUpdate, lastUpdate = Stopwatch.GetTimestamp());
         var elapsed = Stopwatch.GetElapsedTime(before, now);
-        record.Add(elapsed);
+        record.Add(elapsed, isLoading: ObjectPooling.LoadingScene is not { IsShown: false });
         return elapsed;
     }
 }

@@ -124,6 +124,7 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed + launches++,
             Culture = options.Culture,
             Log = log,
+            AudioDevice = options.AudioDevice,
             Platform = CreatePlatform(log),
             Storage = new Storage(Files, Clock),
         });

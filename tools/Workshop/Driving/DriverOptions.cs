@@ -17,6 +17,9 @@ public sealed record DriverOptions
     /// <summary>The folder of saved games, for two machines that share one.</summary>
     public UnreliableFolder? Cloud { get; init; }
 
+    /// <summary>By default nothing is heard.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
+
     /// <summary>What is done with each new world; by default the game starts as it does for a player.</summary>
     public Action<World> Start { get; init; } = Authoring.GameSetup.Start;
 }

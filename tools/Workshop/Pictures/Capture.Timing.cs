@@ -13,6 +13,17 @@ public sealed partial class Capture
         return renderer.DrawCalls;
     }
 
+    /// <summary>Draws the world as the window does, without waiting for pictures that are not ready, and returns those.</summary>
+    public IReadOnlyList<Sprite> Present(World world)
+    {
+        world.Draw(list);
+        renderer.WaitsForArt = false;
+        renderer.Draw(world, list, Color.Black);
+        renderer.WaitsForArt = true;
+        host.GraphicsDevice.Present();
+        return renderer.Missing;
+    }
+
     /// <summary>Hands the last frame's triangles to the device again, with no game and no renderer in between.</summary>
     public void Redraw() => OnDevice(() => renderer.Repeat(Color.Black));
 

@@ -11,7 +11,8 @@ public sealed partial class Capture : IDisposable
     private readonly Photographer photographer;
     private readonly DrawList list = new();
 
-    public Capture()
+    /// <param name="windowHeight">Counts only for timing; pictures are taken at <see cref="Height"/>.</param>
+    public Capture(int windowHeight = (int)View.Height)
     {
         if (!Sdl.HasDisplay())
         {
@@ -20,7 +21,8 @@ public sealed partial class Capture : IDisposable
 
         host = new Microsoft.Xna.Framework.Game();
         var graphics = new Microsoft.Xna.Framework.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
-        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = ((int)View.Width, (int)View.Height);
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (windowHeight * 16 / 9, windowHeight);
+        graphics.PreferredDepthStencilFormat = DepthFormat.None;
         host.RunOneFrame();
         renderer = new Renderer(graphics.GraphicsDevice, Driver.Content) { WaitsForArt = true };
         photographer = new Photographer(graphics.GraphicsDevice, renderer);

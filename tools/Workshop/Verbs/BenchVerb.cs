@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Morvane.Data;
 
 namespace Morvane.Workshop;
 
@@ -8,11 +9,17 @@ internal sealed class BenchVerb : Verb
 {
     private const float WarmUpSeconds = 120f;
     private const int Frames = 120 * GameTime.FramesPerSecond;
-    private const int DrawnFrames = 10 * GameTime.FramesPerSecond;
+    private const int DrawnFrames = 5 * GameTime.FramesPerSecond;
+
+    /// <summary>Only some frames are drawn, so that a short run still sees every skill.</summary>
+    private const int FramesBetweenDrawn = 7;
 
     private readonly Option<int> enemies;
     private readonly Option<int> bodies;
     private readonly Option<bool> window;
+    private readonly Option<int> height;
+    private readonly Option<string?> cold;
+    private readonly Option<CharacterName> fighter;
 
     public BenchVerb()
         : base("bench", "A crowded fight with skills firing, timed after a warm-up.")
@@ -20,10 +27,20 @@ internal sealed class BenchVerb : Verb
         enemies = Flag("--enemies", "How many enemies fight at once.", 40);
         bodies = Flag("--bodies", "Instead of a fight, this many animated bodies with no rules: the engine alone.", 0);
         window = Flag("--window", "Also time the drawing.", false);
+        height = Flag("--height", "The height of the window in pixels.", (int)View.Height);
+        cold = Flag<string?>("--cold", "Instead, no warm-up: loading, first uses and memory, in real time with sound.", null);
+        cold.AcceptOnlyFromAmong("story", "survival");
+        fighter = Flag("--fighter", "Who plays the cold fight.", CharacterName.Torvin);
     }
 
     protected override object Run(ParseResult arguments)
     {
+        if (arguments.GetValue(cold) is { } mode)
+        {
+            using var start = new ColdStart(arguments.GetValue(height));
+            return start.Play(mode == "story" ? FightMode.StoryMode : FightMode.Survival, arguments.GetValue(fighter));
+        }
+
         var walkers = arguments.GetValue(bodies);
         using var game = new Driver(walkers > 0 ? new DriverOptions { Start = world => Parade.Build(world, walkers) } : null);
         using var crowd = walkers > 0 ? null : new Crowd(game, arguments.GetValue(enemies));
@@ -34,7 +51,7 @@ internal sealed class BenchVerb : Verb
         report[crowd is null ? "bodies" : "enemies"] = crowd is null ? walkers : Eyes.LivingEnemies().Count();
         if (arguments.GetValue(window))
         {
-            TimeDrawing(game, report);
+            TimeDrawing(game, arguments.GetValue(height), report);
         }
 
         return report;
@@ -64,26 +81,32 @@ internal sealed class BenchVerb : Verb
         };
     }
 
-    private static void TimeDrawing(Driver game, Dictionary<string, double> report)
+    private static void TimeDrawing(Driver game, int height, Dictionary<string, double> report)
     {
-        using var capture = new Capture();
-        var (whole, bare, calls) = (new List<double>(), new List<double>(), new List<double>());
+        using var capture = new Capture(height);
+        var (whole, bare, calls) = (new List<Cost>(), new List<Cost>(), new List<double>());
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
+            game.Step(FramesBetweenDrawn);
+            var start = Cost.SoFar;
             game.World.Step();
             calls.Add(capture.Draw(game.World));
-            whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            whole.Add(Cost.SoFar - start);
 
-            start = Stopwatch.GetTimestamp();
+            start = Cost.SoFar;
             capture.Redraw();
-            bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            bare.Add(Cost.SoFar - start);
             game.AfterStep();
         }
 
-        report["frameMs"] = Percentile(whole, 50);
-        report["bareDrawMs"] = Percentile(bare, 50);
+        report["frameMs"] = Percentile(whole.ConvertAll(cost => cost.Wall), 50);
+        report["frameMsP95"] = Percentile(whole.ConvertAll(cost => cost.Wall), 95);
+        report["bareDrawMs"] = Percentile(bare.ConvertAll(cost => cost.Wall), 50);
+        report["frameThreadMs"] = Percentile(whole.ConvertAll(cost => cost.Thread), 50);
+        report["bareThreadMs"] = Percentile(bare.ConvertAll(cost => cost.Thread), 50);
+        report["frameCpuMs"] = Percentile(whole.ConvertAll(cost => cost.Process), 50);
         report["drawCalls"] = Percentile(calls, 50);
+        report["drawCallsMost"] = calls.Max();
     }
 
     private static double Percentile(List<double> values, int percent) =>

@@ -15,6 +15,9 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
 
     public int Unfinished => workers.Unfinished;
 
+    /// <summary>Collects the pictures that were to be drawn and had no raster at all.</summary>
+    public List<Sprite> Missing { get; } = [];
+
     /// <param name="sprite">The picture.</param>
     /// <param name="look">Its variant.</param>
     /// <param name="scale">View pixels to one art pixel.</param>
@@ -100,6 +103,10 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         if (best is not null)
         {
             atlas.Touch(best, neededUntil);
+        }
+        else if (!isPreload)
+        {
+            Missing.Add(sprite);
         }
 
         return best;

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Morvane.Data;
+using Morvane.Desktop;
+using Morvane.Enemies;
+using Morvane.GamePlay;
+
+namespace Morvane.Workshop;
+
+/// <summary>A player's first fight after a launch, with the real renderer and mixer and in real time: everything in it is a first use.</summary>
+internal sealed class ColdStart : IDisposable
+{
+    private const int BossLevel = 9;
+    private const float SecondsInMenu = 2f;
+    private const float FightSeconds = 40f;
+    private const int FramesBetweenKills = GameTime.FramesPerSecond / 3;
+
+    private static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+
+    private readonly Speakers? speakers;
+    private readonly Capture window;
+    private readonly Driver game;
+    private readonly FramePacer pacer = new();
+    private readonly List<(Cost Cost, long Frame)> frames = [];
+    private readonly SortedSet<string> latePictures = [];
+    private readonly HashSet<CharacterName> bosses = [];
+    private Cost frameBegan = Cost.SoFar;
+    private int stepsOwed;
+
+    public ColdStart(int windowHeight)
+    {
+        WarmUp.Start();
+        speakers = Speakers.Open(Driver.Content, new DebugLog());
+        window = new Capture(windowHeight);
+        game = new Driver(new DriverOptions { AudioDevice = speakers?.Mixer });
+        game.Stepped += Show;
+    }
+
+    public object Play(FightMode mode, CharacterName fighter)
+    {
+        game.SkipToMenu(keepDailyReward: true);
+        game.Run(SecondsInMenu);
+        var before = Cost.SoFar;
+        game.LoadFight(mode, level: BossLevel, fighter: fighter);
+        var loading = Cost.SoFar - before;
+
+        frames.Clear();
+        game.TapToStart();
+        game.Stepped += Hasten;
+        using var player = new FighterBot(game);
+        using var log = new FightLog(game);
+        var fight = log.Watch(FightSeconds);
+
+        using var process = Process.GetCurrentProcess();
+        return new
+        {
+            menuToFightMs = (int)loading.Wall,
+            menuToFightThreadMs = (int)loading.Thread,
+            menuToFightCpuMs = (int)loading.Process,
+            used = $"{fight.Ultimates} ultimates, {fight.OtherSkills} other skills, {fight.Transforms} forms, {bosses.Count} bosses",
+            frameThreadMs = Math.Round(frames.Select(frame => frame.Cost.Thread).Order().ElementAt(frames.Count / 2), 1),
+            hitches = frames.Count(frame => frame.Cost.Thread > FrameSpan.TotalMilliseconds),
+            worstFrames = frames.OrderByDescending(frame => frame.Cost.Thread).Take(5)
+                .Select(frame => $"{frame.Frame}: {frame.Cost.Thread:0} ms, {frame.Cost.Jit:0} compiling"),
+            latePictures,
+            peakMegabytes = process.PeakWorkingSet64 / 1_000_000,
+        };
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+        speakers?.Dispose();
+    }
+
+    // With mana to burn and the ranks thinned, a short fight gets to every skill, the woken form and the boss.
+    private void Hasten()
+    {
+        var hero = GameManager.THIS.playerControllerCur;
+        hero.currentHealth = hero.maxHealth;
+        hero.IncreaseMana(hero.MaxPower);
+        if (game.World.Time.Frame % FramesBetweenKills == 0)
+        {
+            bosses.UnionWith(Eyes.LivingEnemies().OfType<Boss>().Select(boss => boss.characterName));
+            var victim = Eyes.LivingEnemies().FirstOrDefault(enemy => enemy is not Boss);
+            victim?.GetHit(victim.maxHealth, hero.Position);
+        }
+    }
+
+    // As in the window, a slow frame is followed by several steps.
+    private void Show()
+    {
+        if (--stepsOwed > 0)
+        {
+            return;
+        }
+
+        var missing = window.Present(game.World);
+        if (ObjectPooling.LoadingScene is { IsShown: false })
+        {
+            latePictures.UnionWith(missing.Select(sprite => sprite.Name));
+        }
+
+        var cost = Cost.SoFar - frameBegan;
+        frames.Add((cost, game.World.Time.Frame));
+        Thread.Sleep((int)Math.Max(0, FrameSpan.TotalMilliseconds - cost.Wall));
+        var (before, now) = (frameBegan, frameBegan = Cost.SoFar);
+        stepsOwed = pacer.Advance(TimeSpan.FromMilliseconds((now - before).Wall));
+    }
+}
