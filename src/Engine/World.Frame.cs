@@ -40,6 +40,7 @@ public sealed partial class World
         Camera.AfterUpdates();
 
         RemoveDestroyed();
+        Art.EndFrame();
         Storage.EndFrame();
     }
 

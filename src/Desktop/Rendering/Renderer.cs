@@ -5,16 +5,13 @@ namespace Morvane.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> into the device's viewport, which stands for the whole view. One exists to a process.</summary>
 public sealed partial class Renderer : IDisposable
 {
-    /// <summary>A scene names its own pictures as it starts. Those named later are the loading screen's, for the scene to come.</summary>
-    private const int FramesOfOwnPreloads = 10;
-
     private readonly Atlas atlas;
     private readonly SpriteCache sprites;
     private readonly GlyphCache glyphs;
     private readonly TriangleBatch batch;
     private readonly GraphicsDevice device;
-    private (World? World, string Name) scene;
-    private long sceneBegan;
+    private (ArtLibrary? Art, int Loads) load;
+    private bool wasLoading;
     private Vector2 viewToWindow;
     private Rect window;
 
@@ -41,17 +38,21 @@ public sealed partial class Renderer : IDisposable
         BeginFrame(world);
         if (!WaitsForArt)
         {
-            sprites.Preload(world.Art, forNextScene: world.Time.Frame - sceneBegan > FramesOfOwnPreloads);
+            sprites.Preload(world.Art);
         }
 
         do
         {
-            sprites.Collect(world.Log, WaitsForArt);
+            sprites.Collect(world, WaitsForArt);
             Compose(list);
         }
         while (WaitsForArt && sprites.Unfinished > 0);
 
-        world.Art.Unfinished = sprites.Unfinished;
+        if (!WaitsForArt)
+        {
+            world.Art.ReportUnfinished(sprites.Unfinished);
+        }
+
         Repeat(backdrop);
     }
 
@@ -75,18 +76,22 @@ public sealed partial class Renderer : IDisposable
         window = new Rect(0f, 0f, device.Viewport.Width, device.Viewport.Height);
         viewToWindow = window.Size / View.Bounds.Size;
         atlas.BeginFrame(windowScale: viewToWindow.Y);
-        if (scene != (world, world.Scenes.ActiveName))
+        if (load != (world.Art, world.Art.Loads))
         {
-            scene = (world, world.Scenes.ActiveName);
-            sceneBegan = world.Time.Frame;
-            atlas.BeginScene();
+            load = (world.Art, world.Art.Loads);
+            atlas.BeginLoad();
         }
+        else if (wasLoading && !world.Art.IsLoading)
+        {
+            atlas.Tidy();
+        }
+
+        wasLoading = world.Art.IsLoading;
     }
 
     private void Compose(DrawList list)
     {
         batch.Clear();
-        sprites.Missing.Clear();
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Tint.A < 0.5f / 255f)

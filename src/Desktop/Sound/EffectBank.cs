@@ -5,10 +5,10 @@ namespace Morvane.Desktop;
 /// <summary>Every effect's samples, decoded once.</summary>
 internal sealed class EffectBank(ContentFolder content)
 {
-    private readonly ConcurrentDictionary<string, Lazy<Vector2[]>> decoded = new();
+    private readonly ConcurrentDictionary<string, Lazy<Samples>> decoded = new();
 
-    public Vector2[] this[string path] =>
-        decoded.GetOrAdd(path, static (file, folder) => new(() => OggReader.ReadAll(folder.FullPath(file))), content).Value;
+    public Samples this[string path] =>
+        decoded.GetOrAdd(path, static (file, folder) => new(() => new Samples(folder.FullPath(file))), content).Value;
 
     /// <summary>Decodes them all in the background. A file that fails is reported when it is played.</summary>
     public void Preload() =>

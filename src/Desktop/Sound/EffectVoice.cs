@@ -1,7 +1,7 @@
 namespace Morvane.Desktop;
 
 /// <summary>Plays samples held in memory, at a speed that sets their pitch.</summary>
-internal sealed class EffectVoice(int id, AudioClip clip, float volume, bool loop, Vector2[] samples, float speed) : Voice(id, clip, volume)
+internal sealed class EffectVoice(int id, AudioClip clip, float volume, bool loop, Samples samples, float speed) : Voice(id, clip, volume)
 {
     private double position;
 

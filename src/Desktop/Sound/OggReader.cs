@@ -19,15 +19,13 @@ public sealed class OggReader : IDisposable
             throw new InvalidDataException($"{path} must be mono or stereo at {Mixer.SampleRate} Hz.");
         }
 
-        framesLeft = (int)vorbis.TotalSamples;
+        framesLeft = Length;
     }
 
-    public static Vector2[] ReadAll(string path)
-    {
-        using var reader = new OggReader(path);
-        var frames = new Vector2[reader.framesLeft];
-        return reader.Read(frames) == frames.Length ? frames : throw new InvalidDataException($"{path} ends early.");
-    }
+    public int Channels => vorbis.Channels;
+
+    /// <summary>In frames.</summary>
+    public int Length => (int)vorbis.TotalSamples;
 
     /// <summary>Returns how many frames were filled: fewer than asked for only at the end.</summary>
     public int Read(Span<Vector2> frames)

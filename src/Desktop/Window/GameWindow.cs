@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
-using Morvane.Data;
 using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
 
@@ -139,7 +138,7 @@ public sealed partial class GameWindow : Xna.Game
 
         var (before, now) = (lastUpdate, lastUpdate = Stopwatch.GetTimestamp());
         var elapsed = Stopwatch.GetElapsedTime(before, now);
-        record.Add(elapsed, isLoading: ObjectPooling.LoadingScene is not { IsShown: false });
+        record.Add(elapsed, isLoading: world.Art.IsLoading || world.Art.Loads == 0);
         return elapsed;
     }
 }

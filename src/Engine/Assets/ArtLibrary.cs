@@ -6,18 +6,26 @@ namespace Morvane.Engine;
 /// <summary>
 /// The pictures under content/art. "backgrounds/mesas/sky" is a whole SVG file; "ui/icons#coin" is the symbol of that id,
 /// with its file's defs and styles. The view box gives a picture's bounds, and its point (0, 0) is the pivot.
+/// A soft picture may set data-detail to its <see cref="Sprite.FinestDetail"/>.
 /// </summary>
 public sealed class ArtLibrary(ContentFolder content)
 {
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, XElement> files = [];
     private readonly HashSet<(Sprite, float, SpriteLook)> everWanted = [];
+    private bool hasRenderer;
 
     /// <summary>Pictures that will be drawn soon. The renderer drains this and rasterises them in the background.</summary>
     public Queue<(Sprite Sprite, float Scale, SpriteLook Look)> Wanted { get; } = new();
 
     /// <summary>How many pictures the renderer is still working on; always 0 without a renderer.</summary>
-    public int Unfinished { get; set; }
+    public int Unfinished { get; private set; }
+
+    /// <summary>Counts the loading screens. With each, the renderer drops the pictures of the scene that is ending.</summary>
+    public int Loads { get; private set; }
+
+    /// <summary>What is preloaded while this is so is kept until the next load, however long it goes unseen.</summary>
+    public bool IsLoading { get; private set; }
 
     public Sprite this[string name] => sprites.TryGetValue(name, out var sprite) ? sprite : sprites[name] = Load(name);
 
@@ -36,6 +44,16 @@ public sealed class ArtLibrary(ContentFolder content)
 
     /// <summary>Lets every picture be asked for again, once the renderer has dropped what it held.</summary>
     public void ForgetPreloads() => everWanted.Clear();
+
+    public void BeginLoad() => (Loads, IsLoading) = (Loads + 1, true);
+
+    public void EndLoad() => IsLoading = false;
+
+    /// <summary>For a renderer that works in the background, after each frame that it draws.</summary>
+    public void ReportUnfinished(int pictures) => (Unfinished, hasRenderer) = (pictures, true);
+
+    // A slow machine steps several frames for each that it draws, and the renderer has not seen what those ask for.
+    internal void EndFrame() => Unfinished = hasRenderer ? Math.Max(Unfinished, 1) : 0;
 
     private static string PathOf(string name) => $"art/{name.Split('#')[0]}.svg";
 
@@ -71,6 +89,9 @@ public sealed class ArtLibrary(ContentFolder content)
         var box = Array.ConvertAll(
             viewBox.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
             number => float.Parse(number, CultureInfo.InvariantCulture));
-        return new Sprite(name, new Rect(box[0], box[1], box[2], box[3]), () => Standalone(picture));
+        return new Sprite(name, new Rect(box[0], box[1], box[2], box[3]), () => Standalone(picture))
+        {
+            FinestDetail = (float?)picture.Attribute("data-detail") ?? float.MaxValue,
+        };
     }
 }

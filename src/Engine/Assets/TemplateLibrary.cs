@@ -35,14 +35,14 @@ public sealed class TemplateLibrary(World world)
         });
 
     /// <summary>Makes an inactive instance in a later frame and hands it over, or null when it cannot be made.</summary>
-    public void InstantiateAsync(string address, Action<SceneObject?> done, SceneObject? parent = null)
+    public void InstantiateAsync(string address, Action<SceneObject?> done, SceneObject? parent = null, bool preloadsArt = true)
     {
-        requests.Enqueue(new Request(address, done, parent, world.Time.Frame));
+        requests.Enqueue(new Request(address, done, parent, preloadsArt, world.Time.Frame));
         Requested++;
     }
 
     /// <summary>Makes an inactive instance at once. Release it with <see cref="SceneObject.Destroy"/>.</summary>
-    public SceneObject Instantiate(string address, SceneObject? parent = null)
+    public SceneObject Instantiate(string address, SceneObject? parent = null, bool preloadsArt = true)
     {
         var build = builders.GetValueOrDefault(address) ?? throw new KeyNotFoundException($"There is no template \"{address}\".");
         var instance = new SceneObject(address);
@@ -56,13 +56,21 @@ public sealed class TemplateLibrary(World world)
             throw;
         }
 
-        foreach (var drawable in instance.GetAllInChildren<Drawable>())
+        if (preloadsArt)
         {
-            drawable.Preload(world.Art);
+            PreloadArt(instance);
         }
 
         instance.SetParent(parent, keepWorldPosition: false);
         return instance;
+    }
+
+    public void PreloadArt(SceneObject instance)
+    {
+        foreach (var drawable in instance.GetAllInChildren<Drawable>())
+        {
+            drawable.Preload(world.Art);
+        }
     }
 
     internal void FinishLoads()
@@ -97,7 +105,7 @@ public sealed class TemplateLibrary(World world)
 
         try
         {
-            return Instantiate(request.Address, request.Parent);
+            return Instantiate(request.Address, request.Parent, request.PreloadsArt);
         }
         catch (Exception exception) when (world.Log.Survives)
         {
@@ -106,5 +114,5 @@ public sealed class TemplateLibrary(World world)
         }
     }
 
-    private readonly record struct Request(string Address, Action<SceneObject?> Done, SceneObject? Parent, long Frame);
+    private readonly record struct Request(string Address, Action<SceneObject?> Done, SceneObject? Parent, bool PreloadsArt, long Frame);
 }

@@ -1,10 +1,7 @@
 namespace Morvane.Engine;
 
 /// <summary>A vector picture. Its own space is in art pixels, y down, with the pivot at (0, 0).</summary>
-/// <param name="name">For messages.</param>
-/// <param name="bounds">The part of its space that is painted.</param>
-/// <param name="svg">Gives a standalone SVG document whose view box is the bounds. May be called on any thread.</param>
-public sealed class Sprite(string name, Rect bounds, Func<string> svg)
+public sealed class Sprite
 {
     /// <summary>A white square of one art pixel with hard edges, for fills and lines.</summary>
     public static readonly Sprite Solid = new(
@@ -12,16 +9,33 @@ public sealed class Sprite(string name, Rect bounds, Func<string> svg)
         new Rect(0f, 0f, 1f, 1f),
         () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><rect width="1" height="1" fill="#fff"/></svg>""");
 
-    public string Name => name;
+    /// <summary>A picture in SVG: a standalone document whose view box is the bounds.</summary>
+    public Sprite(string name, Rect bounds, Func<string> svg) => (Name, Bounds, Svg) = (name, bounds, svg);
 
-    public Rect Bounds => bounds;
+    /// <summary>A picture that paints itself.</summary>
+    public Sprite(string name, Rect bounds, Action<IPen> paint) => (Name, Bounds, Paint) = (name, bounds, paint);
+
+    /// <summary>For messages.</summary>
+    public string Name { get; }
+
+    /// <summary>The part of its space that is painted.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>A picture has either this or <see cref="Paint"/>. Both may be called on any thread.</summary>
+    public Func<string>? Svg { get; }
+
+    public Action<IPen>? Paint { get; }
+
+    /// <summary>The most view pixels to the art pixel that are worth rasterising. A soft picture gains nothing by more.</summary>
+    public float FinestDetail { get; init; } = float.MaxValue;
 
     /// <summary>The renderer's own notes on this picture, kept here to spare it a look-up for every quad.</summary>
     public object? RendererData { get; set; }
 
-    public string ToSvg() => svg();
+    /// <summary>The same picture with its SVG rewritten.</summary>
+    public Sprite Edited(Func<string, string> edit) => new(Name, Bounds, () => edit(Svg!())) { FinestDetail = FinestDetail };
 
-    public override string ToString() => name;
+    public override string ToString() => Name;
 }
 
 /// <summary>A variant of a picture, made when it is rasterised.</summary>

@@ -85,7 +85,13 @@ public sealed class MixerTests
         Assert.Single(errors);
     }
 
-    private static Vector2[] Decode(AudioClip clip) => OggReader.ReadAll(TestWorld.Content.FullPath(clip.Path));
+    private static Vector2[] Decode(AudioClip clip)
+    {
+        using var reader = new OggReader(TestWorld.Content.FullPath(clip.Path));
+        var frames = new Vector2[reader.Length];
+        reader.Read(frames);
+        return frames;
+    }
 
     private static float Peak(Vector2[] frames) => frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 

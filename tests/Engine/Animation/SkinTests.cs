@@ -1,4 +1,4 @@
-using System.Xml.Linq;
+using Morvane.Desktop;
 
 namespace Morvane.Tests;
 
@@ -26,7 +26,11 @@ public sealed class SkinTests
             list.Clear();
             figure.Draw(list, Matrix3x2.Identity, detail: 1f);
             var pictures = list.Commands.ToArray().Select(command => command.Sprite!).Append(skin.Portrait).Distinct();
-            Assert.All(pictures, picture => Assert.Equal("svg", XElement.Parse(picture.ToSvg()).Name.LocalName));
+            Assert.All(pictures, picture =>
+            {
+                using var raster = SvgRasteriser.Rasterise(picture, density: 0.25f, SpriteLook.Normal);
+                Assert.False(raster.IsBlank, picture.Name);
+            });
         });
     }
 

@@ -46,7 +46,7 @@ internal sealed class RasterWorkers : IDisposable
 
     public void Dispose() => stop.Cancel();
 
-    private static RasterResult Rasterise(SpriteVariant variant)
+    public static RasterResult Rasterise(SpriteVariant variant)
     {
         try
         {

@@ -24,8 +24,6 @@ public static class SvgRasteriser
     /// <param name="look">The variant.</param>
     public static Raster Rasterise(Sprite sprite, float density, SpriteLook look)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(sprite.ToSvg()) ?? throw new InvalidDataException("It is not an SVG document.");
         var bounds = sprite.Bounds;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * density));
         return new Raster(bounds, new SKSizeI((int)pixels.X, (int)pixels.Y), canvas =>
@@ -33,9 +31,29 @@ public static class SvgRasteriser
             using var filter =
                 look == SpriteLook.Normal ? null : SKColorFilter.CreateColorMatrix(look == SpriteLook.Grey ? Grey : Silhouette);
             using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-            canvas.Translate(bounds.X, bounds.Y);
-            canvas.Scale(bounds.Width / picture.CullRect.Width, bounds.Height / picture.CullRect.Height);
-            canvas.DrawPicture(picture, paint);
+            using var layer = new SKAutoCanvasRestore(canvas);
+            if (paint is not null)
+            {
+                canvas.SaveLayer(paint);
+            }
+
+            Paint(sprite, canvas);
         });
+    }
+
+    private static void Paint(Sprite sprite, SKCanvas canvas)
+    {
+        if (sprite.Paint is { } paint)
+        {
+            using var pen = new SkiaPen(canvas);
+            paint(pen);
+            return;
+        }
+
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.Svg!()) ?? throw new InvalidDataException("It is not an SVG document.");
+        canvas.Translate(sprite.Bounds.X, sprite.Bounds.Y);
+        canvas.Scale(sprite.Bounds.Width / picture.CullRect.Width, sprite.Bounds.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 }

@@ -1,51 +1,58 @@
 namespace Morvane.Desktop;
 
+// What a loading screen preloads is pinned until the next one. Everything else goes when it has long been unseen and room is short.
 internal sealed partial class Atlas
 {
-    /// <summary>Large pictures may take this many windowfuls before those of earlier scenes go.</summary>
+    /// <summary>Large pictures may take this many windowfuls before stale ones go.</summary>
     private const float WindowfulsAlone = 8f;
 
-    /// <summary>On the last of these pages, even the present scene's pictures go when they are not on screen.</summary>
+    /// <summary>On the last of these pages, even pinned pictures go when they are not on screen.</summary>
     private const int MostPages = 4;
 
+    private const int FramesUntilStale = 5 * GameTime.FramesPerSecond;
+
     private long frame;
-    private bool isPastCleared;
+    private long sweptFrame;
 
-    /// <summary>Counts the changes of scene.</summary>
-    public int Scene { get; private set; }
+    /// <summary>Counts the loading screens.</summary>
+    public int Load { get; private set; }
 
-    public void BeginScene()
+    /// <summary>Makes room for the scene to come, by dropping all that is not on screen.</summary>
+    public void BeginLoad()
     {
-        Scene++;
-        isPastCleared = false;
+        Load++;
+        Tidy();
+    }
+
+    /// <summary>Drops what is neither pinned nor on screen, and brings the rest together.</summary>
+    public void Tidy()
+    {
+        Evict(entry => !IsPinned(entry) && IsIdle(entry));
         ScheduleGathering();
     }
 
-    /// <summary>Marks an entry as on screen or about to be, and as wanted until a scene has ended.</summary>
-    public void Touch(AtlasEntry entry, int untilScene)
-    {
-        entry.LastFrame = frame;
-        entry.NeededUntilScene = Math.Max(entry.NeededUntilScene, untilScene);
-    }
+    /// <summary>Marks an entry as on screen or about to be.</summary>
+    public void Touch(AtlasEntry entry) => entry.LastFrame = frame;
 
     /// <summary>Lets an entry go as soon as there is need: the window has changed size, and another has taken its place.</summary>
     public void Retire(AtlasEntry entry)
     {
-        entry.NeededUntilScene = -1;
-        isPastCleared = false;
+        (entry.PinnedInLoad, entry.LastFrame) = (null, long.MinValue);
         ScheduleGathering();
     }
 
-    private bool IsOfThePast(AtlasEntry entry) => entry.NeededUntilScene < Scene && IsIdle(entry);
+    private bool IsPinned(AtlasEntry entry) => entry.PinnedInLoad == Load;
 
     private bool IsIdle(AtlasEntry entry) => entry.LastFrame < frame - 1;
 
+    private bool IsStale(AtlasEntry entry) => !IsPinned(entry) && entry.LastFrame < frame - FramesUntilStale;
+
     private bool MakeRoomOnPage(int index)
     {
-        if (!isPastCleared)
+        if (sweptFrame != frame)
         {
-            isPastCleared = true;
-            return Evict(entry => entry.Page is not null && IsOfThePast(entry));
+            sweptFrame = frame;
+            return Evict(entry => entry.Page is not null && IsStale(entry));
         }
 
         return index == MostPages - 1 && Evict(entry => entry.Page == pages[index] && IsIdle(entry));
@@ -56,7 +63,7 @@ internal sealed partial class Atlas
         var budget = WindowfulsAlone * View.Width * View.Height * WindowScale * WindowScale;
         if (PixelsAlone() + pixels > budget)
         {
-            Evict(entry => entry.Page is null && IsOfThePast(entry));
+            Evict(entry => entry.Page is null && IsStale(entry));
         }
 
         if (PixelsAlone() + pixels > 3f * budget)

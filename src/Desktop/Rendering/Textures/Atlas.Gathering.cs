@@ -6,7 +6,7 @@ namespace Morvane.Desktop;
 // A figure whose parts lay on two pages would cost a draw call for each part.
 internal sealed partial class Atlas
 {
-    /// <summary>Long enough for a new scene to have named what it needs.</summary>
+    /// <summary>A window that is being dragged to a new size is not worth gathering for.</summary>
     private const int FramesBeforeGathering = 3;
 
     private long gatheringFrame = -1;
@@ -28,7 +28,7 @@ internal sealed partial class Atlas
     /// <summary>Drops what has had its day and packs the rest afresh, on one page if it fits.</summary>
     private void Gather()
     {
-        Evict(IsOfThePast);
+        Evict(IsStale);
         var oldPages = pages.ToList();
         pages.Clear();
 

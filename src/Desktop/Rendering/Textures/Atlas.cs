@@ -5,7 +5,7 @@ namespace Morvane.Desktop;
 
 /// <summary>
 /// Keeps rasters on the graphics card: small ones together on one page, so that a crowd is one draw call, and large ones by
-/// themselves. While one scene loads beside another the page overflows onto smaller ones, until the scene that has ended is cleared.
+/// themselves. A page that is full overflows onto smaller ones, which are gathered again at the next chance.
 /// </summary>
 internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -24,7 +24,7 @@ internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
     public AtlasEntry Add(Raster raster)
     {
         var entry = new AtlasEntry { Area = raster.Area, Tiles = raster.Tiles };
-        Touch(entry, Scene);
+        Touch(entry);
         if (raster.IsBlank)
         {
             return entry;

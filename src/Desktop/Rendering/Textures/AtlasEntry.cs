@@ -29,7 +29,8 @@ internal sealed class AtlasEntry
 
     public bool IsEvicted { get; private set; }
 
-    public int NeededUntilScene { get; set; }
+    /// <summary>The loading screen that asked for it, if one did.</summary>
+    public int? PinnedInLoad { get; set; }
 
     public long LastFrame { get; set; }
 

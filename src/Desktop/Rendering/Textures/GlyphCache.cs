@@ -14,7 +14,7 @@ internal sealed class GlyphCache(Atlas atlas, ContentFolder content) : IDisposab
             entry = glyphs[shape] = atlas.Add(raster);
         }
 
-        atlas.Touch(entry, atlas.Scene);
+        atlas.Touch(entry);
         return entry;
     }
 

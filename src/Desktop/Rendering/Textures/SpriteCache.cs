@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Morvane.Desktop;
 
 /// <summary>Finds the raster to draw a picture with, and has a better one made while the nearest at hand stands in.</summary>
@@ -7,11 +9,18 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private const float LowestScale = 1f / 16f;
     private const int UploadPixelsPerFrame = 2_000_000;
 
+    /// <summary>A picture that nobody preloaded is made on the spot if it is this small, so that it does not pop in.</summary>
+    private const float MostPixelsOnTheSpot = 400 * 400;
+
+    private static readonly TimeSpan TimeOnTheSpotPerFrame = TimeSpan.FromMilliseconds(5);
+
     // How a raster's density may compare with the one wanted. Filtering shrinks a picture well by up to a half.
     private static readonly (float Least, float Most) ExactFit = (0.995f, 1.005f);
     private static readonly (float Least, float Most) LooseFit = (0.95f, 2.01f);
 
     private readonly RasterWorkers workers = new();
+    private TimeSpan timeOnTheSpot;
+    private DebugLog log = null!;
 
     public int Unfinished => workers.Unfinished;
 
@@ -22,40 +31,61 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <param name="look">Its variant.</param>
     /// <param name="scale">View pixels to one art pixel.</param>
     /// <param name="isExact">Whether it keeps this size and stands upright, where a raster of another size would look soft.</param>
-    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact) =>
-        Find(sprite, look, scale, isExact, preloadedFor: null);
+    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact)
+    {
+        var density = DensityFor(sprite, scale);
+        var (best, cover, isBusy) = Search(sprite, look, density, isExact ? ExactFit : LooseFit);
 
-    /// <param name="art">Holds the pictures that will be drawn soon.</param>
-    /// <param name="forNextScene">Whether they must outlast the present scene.</param>
-    public void Preload(ArtLibrary art, bool forNextScene)
+        // One order at a time, or a picture that swells would order every size it passes through.
+        if (cover is null && !isBusy)
+        {
+            var variant = AddVariant(sprite, look, isExact ? density : DensityFor(sprite, NextStep(scale)), isPreload: false);
+            best ??= MakeOnTheSpot(variant);
+            if (variant.Entry is null)
+            {
+                workers.Order(variant);
+            }
+        }
+
+        if (best is null)
+        {
+            Missing.Add(sprite);
+            return null;
+        }
+
+        atlas.Touch(best);
+        return best;
+    }
+
+    /// <summary>Orders the pictures that will be drawn soon.</summary>
+    public void Preload(ArtLibrary art)
     {
         while (art.Wanted.TryDequeue(out var wanted))
         {
-            Find(wanted.Sprite, wanted.Look, wanted.Scale, isExact: false, preloadedFor: atlas.Scene + (forNextScene ? 1 : 0));
+            var density = DensityFor(wanted.Sprite, wanted.Scale);
+            if (Search(wanted.Sprite, wanted.Look, density, LooseFit).Cover is not { } variant)
+            {
+                workers.Order(variant = AddVariant(wanted.Sprite, wanted.Look, density, isPreload: true));
+            }
+
+            variant.PinnedInLoad = art.IsLoading ? atlas.Load : variant.PinnedInLoad;
+            Keep(variant);
         }
 
         art.ForgetPreloads();
     }
 
-    /// <summary>Uploads what the workers have finished: a frame's share of it, or all that was ordered.</summary>
-    public void Collect(DebugLog log, bool waitForAll)
+    /// <summary>Begins a frame by uploading what the workers have finished: a frame's share of it, or all that was ordered.</summary>
+    public void Collect(World world, bool waitForAll)
     {
+        log = world.Log;
+        timeOnTheSpot = waitForAll || world.Art.IsLoading ? TimeSpan.Zero : TimeOnTheSpotPerFrame;
+        Missing.Clear();
         var pixels = 0L;
         while ((waitForAll || pixels < UploadPixelsPerFrame) && workers.TryCollect(waitForAll, out var result))
         {
-            using var raster = result.Raster;
-            var variant = result.Variant;
-            if (raster is null)
-            {
-                variant.Entry = new AtlasEntry { Area = default, Tiles = [] };
-                log.Error($"The picture \"{variant.Sprite}\" cannot be drawn: {result.Failure}");
-                continue;
-            }
-
-            variant.Entry = atlas.Add(raster);
-            atlas.Touch(variant.Entry, variant.NeededUntilScene);
-            pixels += raster.Kept.Width * raster.Kept.Height;
-            RetireOtherWindowSizes(variant);
+            pixels += result.Raster is { Kept: var kept } ? kept.Width * kept.Height : 0;
+            Upload(result);
         }
     }
 
@@ -64,14 +94,20 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private static List<SpriteVariant> VariantsOf(Sprite sprite) =>
         (List<SpriteVariant>)(sprite.RendererData ??= new List<SpriteVariant>());
 
-    private AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact, int? preloadedFor)
+    private SpriteVariant AddVariant(Sprite sprite, SpriteLook look, float density, bool isPreload)
     {
-        var (isPreload, neededUntil) = (preloadedFor.HasValue, preloadedFor ?? atlas.Scene);
-        var density = DensityFor(sprite, scale);
-        var (least, most) = isExact ? ExactFit : LooseFit;
+        var variant = new SpriteVariant(sprite, look, density, atlas.WindowScale, isPreload);
+        VariantsOf(sprite).Add(variant);
+        return variant;
+    }
+
+    /// <summary>The nearest raster at hand; a variant that fits, made or not; and whether one for the screen is on order.</summary>
+    private (AtlasEntry? Best, SpriteVariant? Cover, bool IsBusy) Search(
+        Sprite sprite, SpriteLook look, float density, (float Least, float Most) fit)
+    {
         var variants = VariantsOf(sprite);
-        var (isCovered, isBusy, bestDistance) = (false, false, float.MaxValue);
-        AtlasEntry? best = null;
+        (AtlasEntry? Best, SpriteVariant? Cover, bool IsBusy) found = default;
+        var bestDistance = float.MaxValue;
         for (var i = variants.Count - 1; i >= 0; i--)
         {
             var variant = variants[i];
@@ -83,37 +119,58 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
             {
                 var ratio = variant.Density / density;
                 var distance = ratio >= 0.99f ? ratio : 2f / ratio;
-                isCovered |= ratio >= least && ratio <= most && variant.WindowScale == atlas.WindowScale;
-                isBusy |= variant is { Entry: null, IsPreload: false };
+                found.Cover ??= ratio >= fit.Least && ratio <= fit.Most && variant.WindowScale == atlas.WindowScale ? variant : null;
+                found.IsBusy |= variant is { Entry: null, IsPreload: false };
                 if (variant.Entry is not null && distance < bestDistance)
                 {
-                    (best, bestDistance) = (variant.Entry, distance);
+                    (found.Best, bestDistance) = (variant.Entry, distance);
                 }
             }
         }
 
-        // One order at a time, or a picture that swells would order every size it passes through.
-        if (!isCovered && (isPreload || !isBusy))
+        return found;
+    }
+
+    private AtlasEntry? MakeOnTheSpot(SpriteVariant variant)
+    {
+        var size = variant.Sprite.Bounds.Size * variant.Density;
+        if (timeOnTheSpot > TimeSpan.Zero && size.X * size.Y <= MostPixelsOnTheSpot)
         {
-            var ordered = isExact || isPreload ? density : DensityFor(sprite, NextStep(scale));
-            variants.Add(new SpriteVariant(sprite, look, ordered, atlas.WindowScale, isPreload) { NeededUntilScene = neededUntil });
-            workers.Order(variants[^1]);
+            var start = Stopwatch.GetTimestamp();
+            Upload(RasterWorkers.Rasterise(variant));
+            timeOnTheSpot -= Stopwatch.GetElapsedTime(start);
         }
 
-        if (best is not null)
+        return variant.Entry;
+    }
+
+    private void Upload(RasterResult result)
+    {
+        using var raster = result.Raster;
+        var variant = result.Variant;
+        if (raster is null)
         {
-            atlas.Touch(best, neededUntil);
-        }
-        else if (!isPreload)
-        {
-            Missing.Add(sprite);
+            variant.Entry = new AtlasEntry { Area = default, Tiles = [] };
+            log.Error($"The picture \"{variant.Sprite}\" cannot be drawn: {result.Failure}");
+            return;
         }
 
-        return best;
+        variant.Entry = atlas.Add(raster);
+        Keep(variant);
+        RetireOtherWindowSizes(variant);
+    }
+
+    private void Keep(SpriteVariant variant)
+    {
+        if (variant.Entry is { } entry)
+        {
+            entry.PinnedInLoad = variant.PinnedInLoad;
+            atlas.Touch(entry);
+        }
     }
 
     private float DensityFor(Sprite sprite, float scale) =>
-        MathF.Min(MathF.Max(scale, LowestScale) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
+        MathF.Min(Math.Clamp(scale, LowestScale, sprite.FinestDetail) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
 
     private static float NextStep(float scale) =>
         MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - 0.1f) / StepsPerOctave);
@@ -125,6 +182,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         {
             if (variants[i] is { Entry: { } entry } old && old.Look == fresh.Look && old.WindowScale != fresh.WindowScale)
             {
+                fresh.Entry!.PinnedInLoad = fresh.PinnedInLoad ??= old.PinnedInLoad;
                 atlas.Retire(entry);
                 variants.RemoveAt(i);
             }

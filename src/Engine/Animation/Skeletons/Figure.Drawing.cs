@@ -25,6 +25,15 @@ public sealed partial class Figure
 
     public bool IsGrey { get; set; }
 
+    public void Preload(ArtLibrary art, float detail)
+    {
+        Skin.Preload(art, detail);
+        foreach (var shared in (ReadOnlySpan<Sprite>)[library.Shadow, library.Aura, library.Arc, library.ArcCore])
+        {
+            art.Preload(shared, detail);
+        }
+    }
+
     /// <summary>A soft shadow on the ground under a figure whose feet are <paramref name="altitude"/> art pixels above it.</summary>
     public void DrawShadow(DrawList list, in Matrix3x2 artToView, float detail, float altitude = 0f)
     {

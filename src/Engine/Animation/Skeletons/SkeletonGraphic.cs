@@ -37,7 +37,7 @@ public sealed class SkeletonGraphic : Widget, IAnimated, ITinted
 
     public void Play(string clip, bool loop) => figure?.Play(clip, loop);
 
-    public override void Preload(ArtLibrary art) => Skin?.Preload(art, ScaleOf(Skin));
+    public override void Preload(ArtLibrary art) => figure?.Preload(art, ScaleOf(figure.Skin));
 
     public override void Draw(DrawList list, in Paint paint)
     {

@@ -86,7 +86,7 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
     public Rect Reach(HitWindow hit) =>
         Rect.Around(Owner.LocalPosition + (hit.Reach.Center * Owner.LocalScale), hit.Reach.Size * Vector2.Abs(Owner.LocalScale));
 
-    public override void Preload(ArtLibrary art) => Skin.Preload(art, Detail);
+    public override void Preload(ArtLibrary art) => Figure.Preload(art, Detail);
 
     public override void Draw(DrawList list, in Matrix3x2 worldToView)
     {

@@ -10,4 +10,7 @@ public sealed class ObjectPool
 
     /// <summary>Whether one more is made when every copy is busy.</summary>
     public bool shouldExpand;
+
+    /// <summary>Whether the oldest is cut short and used again when every copy is busy.</summary>
+    public bool recycles;
 }

@@ -25,6 +25,11 @@ public sealed partial class ObjectPooling
         {
             callback(effect, argument);
         }
+        else if (items[(int)tag].recycles)
+        {
+            queue.Copies[0].SetActive(false);
+            callback(queue.TakeFree()!, argument);
+        }
         else if (items[(int)tag].shouldExpand)
         {
             Grow(queue, Address.Effect(tag), Owner, argument, callback);
@@ -52,6 +57,11 @@ public sealed partial class ObjectPooling
 
         if (queue.TakeFree() is { } fighter)
         {
+            if (DefersEnemyArt)
+            {
+                World.Templates.PreloadArt(fighter);
+            }
+
             callback(fighter);
         }
         else

@@ -5,6 +5,9 @@ public sealed partial class ObjectPooling
 {
     private const int SurvivalCopies = 3;
 
+    /// <summary>Survival pools every enemy there is, too many to keep pictures of. Each gets its own as it is sent in.</summary>
+    private bool DefersEnemyArt => fightMode == FightMode.Survival;
+
     /// <summary>Releases the pooled effects and pools those of a playable form; 0 stands for the effects of every fight.</summary>
     public void CreateObjectPooling(int id) => CreateObjectPooling((CharacterName)id);
 
@@ -13,7 +16,7 @@ public sealed partial class ObjectPooling
     public void CreateObjectPoolingNPC(CharacterName player) => FillEffects(dataNPC.GetPrivateData(player));
 
     public void CreateObjectPoolingEnemyNPC(CharacterName characterName, int value) =>
-        Fill(objPools_NPC, characterName, Address.Npc(characterName), value);
+        Fill(objPools_NPC, characterName, Address.Npc(characterName), value, preloadsArt: !DefersEnemyArt);
 
     public void Loading_StoryMode() => PreloadLevel(GetLevelStory(levelSelect));
 
@@ -56,12 +59,12 @@ public sealed partial class ObjectPooling
         }
     }
 
-    private void Fill<TKey>(Dictionary<TKey, PoolQueue> pools, TKey key, string address, int count)
+    private void Fill<TKey>(Dictionary<TKey, PoolQueue> pools, TKey key, string address, int count, bool preloadsArt = true)
         where TKey : notnull
     {
         for (var i = 0; i < count; i++)
         {
-            World.Templates.InstantiateAsync(address, Land, Owner);
+            World.Templates.InstantiateAsync(address, Land, Owner, preloadsArt);
         }
 
         void Land(SceneObject? copy)

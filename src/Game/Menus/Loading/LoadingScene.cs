@@ -32,6 +32,7 @@ public sealed partial class LoadingScene : Component
         sliderProgress.FillAmount = 0f;
         cgThis.Show();
         loadsInFlight++;
+        World.Art.BeginLoad();
         StartRoutine(LoadScene(sceneName, haveSub));
     }
 
@@ -122,6 +123,7 @@ public sealed partial class LoadingScene : Component
         {
             Advance(1f);
             cgThis.Hide();
+            World.Art.EndLoad();
         }
     }
 }

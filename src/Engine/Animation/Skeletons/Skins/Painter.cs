@@ -1,17 +1,11 @@
-using System.Text;
-using static System.FormattableString;
-
 namespace Morvane.Engine;
 
-/// <summary>Paints shapes in the house style, as SVG: two tones, thin ink round each solid, and blurred light.</summary>
-internal sealed class Painter
+/// <summary>Paints shapes in the house style: two tones, thin ink round each solid, and blurred light.</summary>
+internal sealed class Painter(IPen pen)
 {
     private const float PartInk = 3.2f;
     private const float FigureInk = 9f;
     private const float GlowMargin = 16f;
-
-    private readonly StringBuilder svg = new();
-    private int ids;
 
     /// <param name="name">For messages.</param>
     /// <param name="shapes">Back to front.</param>
@@ -23,28 +17,19 @@ internal sealed class Painter
         var painted = Margined(shapes, shines ? GlowMargin : PartInk);
         var inked = Margined(solids, FigureInk / 2f);
         return new Cutout(
-            new Sprite(name, painted, () => new Painter().Document(painted, [], shapes, light)),
-            solids.Length == 0 ? null : new Sprite($"{name} ink", inked, () => new Painter().Document(inked, solids, [], light)));
+            new Sprite(name, painted, pen => new Painter(pen).Paint([], shapes, light)),
+            solids.Length == 0 ? null : new Sprite($"{name} ink", inked, pen => new Painter(pen).Paint(solids, [], light)));
     }
 
     /// <summary>Ink and paint in one picture.</summary>
     public static Sprite Picture(string name, Rect bounds, Marking[] shapes, Vector2 light) =>
-        new(name, bounds, () => new Painter().Document(bounds, [.. shapes.Where(shape => shape.Kind == MarkingKind.Solid)], shapes, light));
+        new(name, bounds, pen => new Painter(pen).Paint([.. shapes.Where(shape => shape.Kind == MarkingKind.Solid)], shapes, light));
 
     private static Rect Margined(Marking[] shapes, float margin) =>
         Outline.BoundsOf(shapes.Select(shape => shape.Outline)).Inflate(margin + 2f);
 
-    private static string Hex(Color color) => Invariant($"#{Byte(color.R):x2}{Byte(color.G):x2}{Byte(color.B):x2}");
-
-    private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
-
-    private string Document(Rect bounds, Marking[] underlay, Marking[] shapes, Vector2 light)
+    private void Paint(Marking[] underlay, Marking[] shapes, Vector2 light)
     {
-        var (x, y, width, height) = bounds;
-        svg.Append(Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {width} {height}">"""))
-            .Append(Invariant($"""<filter id="soft" filterUnits="userSpaceOnUse" x="{x}" y="{y}" width="{width}" height="{height}" """))
-            .Append("""color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="4"/></filter>""")
-            .Append("""<g stroke-linejoin="round" stroke-linecap="round">""");
         Array.ForEach(underlay, solid => Path(solid.Outline, Palette.Ink, Palette.Ink, FigureInk));
         for (var next = 0; next < shapes.Length;)
         {
@@ -61,23 +46,22 @@ internal sealed class Painter
                 PaintLight(shape);
             }
         }
-
-        return svg.Append("</g></svg>").ToString();
     }
 
     private void PaintSolid(Marking solid, Marking[] details, Vector2 light)
     {
-        BeginClip(solid.Outline);
+        pen.BeginClip(solid.Outline);
         if (!solid.IsFlat)
         {
             Path(solid.Outline, Palette.Shadow(solid.Color));
             Array.ForEach(details, detail => PaintFlat(detail, Palette.Shadow(detail.Color)));
         }
 
-        BeginClip(solid.Outline.Transform(Matrix3x2.CreateTranslation(solid.IsFlat ? Vector2.Zero : light)));
+        pen.BeginClip(solid.Outline.Transform(Matrix3x2.CreateTranslation(solid.IsFlat ? Vector2.Zero : light)));
         Path(solid.Outline, solid.Color);
         Array.ForEach(details, detail => PaintFlat(detail, detail.Color));
-        svg.Append("</g></g>");
+        pen.EndClip();
+        pen.EndClip();
         Path(solid.Outline, null, Palette.Ink, PartInk);
         Array.ForEach(details, PaintLight);
     }
@@ -108,11 +92,10 @@ internal sealed class Painter
 
     private void PaintLight(Marking shape)
     {
-        const string Soft = """ filter="url(#soft)" """;
         switch (shape.Kind)
         {
             case MarkingKind.Glow:
-                Path(shape.Outline, null, shape.Color, 8f, Soft);
+                pen.Glow(shape.Outline, shape.Color, 8f, isFilled: false);
 
                 // The darker rim keeps a glow readable on pale armour.
                 Path(shape.Outline, null, Palette.Shadow(shape.Color), 6.4f);
@@ -120,24 +103,25 @@ internal sealed class Painter
                 Path(shape.Outline, null, Palette.Lighter(shape.Color, 0.85f), 1.9f);
                 break;
             case MarkingKind.Eye:
-                Path(shape.Outline, shape.Color, shape.Color, 2f, Soft + """opacity=".55" """);
+                pen.Glow(shape.Outline, shape.Color.WithAlpha(0.55f), 2f, isFilled: true);
                 Path(shape.Outline, Palette.Lighter(shape.Color, 0.45f), shape.Color, 1f);
                 break;
             case MarkingKind.Haze:
-                var (id, hex) = (ids++, Hex(shape.Color));
-                svg.Append(Invariant($"""<radialGradient id="h{id}"><stop offset=".3" stop-color="{hex}" stop-opacity=".7"/>"""))
-                    .Append(Invariant($"""<stop offset="1" stop-color="{hex}" stop-opacity="0"/></radialGradient>"""))
-                    .Append(Invariant($"""<path d="{shape.Outline}" fill="url(#h{id})"/>"""));
+                pen.Haze(shape.Outline, shape.Color);
                 break;
         }
     }
 
-    private void BeginClip(Outline outline) =>
-        svg.Append(Invariant($"""<clipPath id="c{ids}"><path d="{outline}"/></clipPath><g clip-path="url(#c{ids++})">"""));
-
-    private void Path(Outline outline, Color? fill, Color? stroke = null, float width = 0f, string extra = "")
+    private void Path(Outline outline, Color? fill, Color? stroke = null, float width = 0f)
     {
-        var line = stroke is { } ink ? Invariant($""" stroke="{Hex(ink)}" stroke-width="{width}" """) : "";
-        svg.Append(Invariant($"""<path d="{outline}" fill="{(fill is { } paint ? Hex(paint) : "none")}" {line}{extra}/>"""));
+        if (fill is { } paint)
+        {
+            pen.Fill(outline, paint);
+        }
+
+        if (stroke is { } ink)
+        {
+            pen.Stroke(outline, ink, width);
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class ColorScheme(uint ink, uint deep, uint body, uint lig
     {
         if (!repainted.TryGetValue(source, out var sprite))
         {
-            sprite = repainted[source] = new Sprite(source.Name, source.Bounds, () => HexColor().Replace(source.ToSvg(), Swap));
+            sprite = repainted[source] = source.Edited(svg => HexColor().Replace(svg, Swap));
         }
 
         return sprite;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Morvane.Engine;
@@ -8,11 +7,14 @@ namespace Morvane.Engine;
 /// A path, written as in SVG with M, L, Q, C and Z, and three short forms: "O x,y rx,ry" is an ellipse, "R x,y w,h" a rectangle
 /// and "X x,y outer,inner points" a star. A point written "x,y^z" stands z out of a mask's face.
 /// </summary>
-internal sealed partial class Outline
+public sealed partial class Outline
 {
     private const float CircleHandle = 0.5523f;
 
     private readonly List<(char Verb, Vector3[] Points)> steps = [];
+
+    /// <summary>Only M, L, Q, C and Z are left here. Points after the first of an M are lines.</summary>
+    public IReadOnlyList<(char Verb, Vector3[] Points)> Steps => steps;
 
     public IEnumerable<Vector3> Points => steps.SelectMany(step => step.Points);
 
@@ -30,14 +32,25 @@ internal sealed partial class Outline
 
     public static Rect BoundsOf(IEnumerable<Outline> outlines)
     {
-        var points = outlines.SelectMany(outline => outline.Points).Select(point => point.AsVector2()).DefaultIfEmpty().ToArray();
-        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var outline in outlines)
+        {
+            foreach (var (_, points) in outline.steps)
+            {
+                foreach (var point in points)
+                {
+                    (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+                }
+            }
+        }
+
+        return min.X > max.X ? default : Rect.Between(min, max);
     }
 
     public Outline Map(Func<Vector3, Vector3> move)
     {
         var moved = new Outline();
-        moved.steps.AddRange(steps.Select(step => (step.Verb, step.Points.Select(move).ToArray())));
+        moved.steps.AddRange(steps.ConvertAll(step => (step.Verb, Array.ConvertAll(step.Points, move.Invoke))));
         return moved;
     }
 
@@ -49,17 +62,6 @@ internal sealed partial class Outline
         var ring = new Outline();
         ring.steps.AddRange(Enumerable.Range(0, count).SelectMany(i => Transform(Matrix3x2.CreateRotation(MathF.Tau * i / count)).steps));
         return ring;
-    }
-
-    public override string ToString()
-    {
-        var text = new StringBuilder();
-        foreach (var (verb, points) in steps)
-        {
-            text.Append(verb).AppendJoin(' ', points.Select(point => FormattableString.Invariant($"{point.X:0.#},{point.Y:0.#}")));
-        }
-
-        return text.ToString();
     }
 
     [GeneratedRegex("([A-Za-z])([^A-Za-z]*)")]
