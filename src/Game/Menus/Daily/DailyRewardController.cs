@@ -34,12 +34,7 @@ public sealed class DailyRewardController : PanelBase
         }
     }
 
-    public override void FirstOpenPanel()
-    {
-        ObjectPooling.GuardedPrefs.SetInt(StaticValue.DailyDataFirst, 1);
-        ObjectPooling.GuardedPrefs.Save();
-        InitData();
-    }
+    public override void FirstOpenPanel() => InitData();
 
     public void Button_Collect()
     {
