@@ -22,7 +22,7 @@ public sealed class MenuLessonTests : LessonTest
     [Theory]
     [InlineData(StateSence.Menu, "Tab/Heroes", "IlvexZuvo1", "Tab/Home")]
     [InlineData(StateSence.Heroes, "IlvexZuvo1", "Tab/Home")]
-    public void The_heroes_lesson_puts_the_new_mask_on_and_gives_way_to_the_daily_reward(StateSence screen, params string[] buttons)
+    public void The_heroes_lesson_puts_the_new_mask_on_and_the_daily_reward_comes_at_the_next_visit(StateSence screen, params string[] buttons)
     {
         OpenMenu(heroesLesson: true, screen);
 
@@ -30,7 +30,10 @@ public sealed class MenuLessonTests : LessonTest
 
         Game.Run(1f);
         Assert.Equal((2, CharacterName.IlvexZuvo1), (Prefs.GetInt(StaticValue.Tutorial_2), ObjectPooling.THIS.m_UserEmpty.characterSelect));
-        Assert.Same(ObjectPooling.MainMenu!.dailyRewardController, ObjectPooling.MainMenu.TopPanel);
+        Assert.False(Game.CanClick("Daily/Collect"));
+
+        Game.Restart();
+        Game.RunUntil(() => Game.CanClick("Daily/Collect"));
     }
 
     [Theory]
