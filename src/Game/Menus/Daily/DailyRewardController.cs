@@ -61,9 +61,8 @@ public sealed class DailyRewardController : PanelBase
     {
         var isClaimed = Week.GetDayReward().statusDaily == StatusDaily.Claimed;
         var isComplete = isClaimed && Week.dayCurrent == numDay - 1;
-        if ((SinceClaim >= StreakLostAfter && !isComplete) || !ObjectPooling.GuardedPrefs.HasKey(StaticValue.DailyDataFirst))
+        if (SinceClaim >= StreakLostAfter && !isComplete)
         {
-            ObjectPooling.GuardedPrefs.SetInt(StaticValue.DailyDataFirst, 1);
             Week.Restart();
         }
         else if (isClaimed)
