@@ -24,10 +24,6 @@ public static partial class Kit
     public static Image Icon(this Spot spot, string name, Color? color = null) =>
         spot.Add(new Image(IconNamed(name)) { Color = color ?? Palette.Ivory });
 
-    public static Image Coin(this Spot spot) => spot.Picture("ui/inline#sprite0");
-
-    public static Image Gem(this Spot spot) => spot.Picture("ui/inline#sprite1");
-
     /// <summary>A shape stretched over the whole box.</summary>
     public static Image Shape(this Spot spot, string name, Color? color = null, Slice slice = default) =>
         spot.Add(new Image(ShapeNamed(name)) { Color = color ?? Color.White, Slice = slice });

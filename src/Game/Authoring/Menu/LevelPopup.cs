@@ -24,7 +24,8 @@ public static class LevelPopup
         body.At(Left, 236f, Column, 22f).Section("Level/Reward");
         body.At(Right, 48f, Column, 22f).Section("Level/Stars");
         body.At(Right, 236f, Column, 22f).Section("Level/Boosters");
-        Spot[] cards = [.. Boosters.Select((booster, index) => body.At(Right + (index * 125f), 266f, 116f, 126f).Named(booster.Term).Tile())];
+        Spot[] cards =
+            [.. Boosters.Select((booster, index) => body.At(Right + (index * 125f), 266f, 116f, 126f).Named(booster.Term).Tile())];
 
         var panel = popup.Root.Add(new LevelInforUI
         {
@@ -35,7 +36,8 @@ public static class LevelPopup
             txtNumCoin = Prize(body, 0, "ui/inline#sprite0", Palette.Coin),
             txtNumGem = Prize(body, 1, "ui/inline#sprite1", Palette.Gem),
             imgStars = [Mission(body, 0, "Level/Finish"), Mission(body, 1, "Level/Health"), Mission(body, 2, "Level/Time")],
-            imgSupports = [.. cards.Zip(Boosters, (card, booster) => card.At(Align.Top, 0f, 8f, 52f, 52f).Icon(booster.Icon, booster.Color))],
+            imgSupports =
+                [.. cards.Zip(Boosters, (card, booster) => card.At(Align.Top, 0f, 8f, 52f, 52f).Icon(booster.Icon, booster.Color))],
             objUses = [.. cards.Zip(Boosters, (card, booster) => BoosterCaption(card, booster.Term))],
         });
 
@@ -44,7 +46,8 @@ public static class LevelPopup
             card.Area(() => panel.Button_Support(index));
         }
 
-        body.At(Align.Bottom, 0f, -26f, 320f, 68f).Button("Level/Fight", Tone.Amber, panel.Button_Fight, "swords").On(Control.Confirm).Silent();
+        body.At(Align.Bottom, 0f, -26f, 320f, 68f)
+            .Button("Level/Fight", Tone.Amber, panel.Button_Fight, "swords").On(Control.Confirm).Silent();
         popup.CloseButton(panel.Button_Exit);
         return panel;
     }

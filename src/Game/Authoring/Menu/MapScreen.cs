@@ -106,7 +106,8 @@ public static class MapScreen
 
     private static ButtonMiniMap Tile(Spot cell, MiniMapScroller map)
     {
-        var card = cell.At(Align.Center, 0f, 0f, TileWidth - 10f, 58f).Panel(Palette.Panel.WithAlpha(0.94f), Palette.DullBrass, corner: 10f);
+        var card = cell.At(Align.Center, 0f, 0f, TileWidth - 10f, 58f)
+            .Panel(Palette.Panel.WithAlpha(0.94f), Palette.DullBrass, corner: 10f);
         var thumbnail = card.At(9f, 9f, 78f, 40f);
         var tile = cell.Owner.Add(new ButtonMiniMap
         {

@@ -45,7 +45,8 @@ public static class ModeScreen
         foreach (var name in Backgrounds.Depths.Select(depth => $"backgrounds/{place}/{depth}"))
         {
             var bounds = page.Owner.World.Art[name].Bounds;
-            scene.At(-fromX * SceneScale, (bounds.Y - SceneTop) * SceneScale, bounds.Width * SceneScale, bounds.Height * SceneScale).Picture(name);
+            scene.At(-fromX * SceneScale, (bounds.Y - SceneTop) * SceneScale, bounds.Width * SceneScale, bounds.Height * SceneScale)
+                .Picture(name);
         }
 
         card.At(28f, 322f, 508f, 44f).Text(term, Styles.Title, Align.Left);

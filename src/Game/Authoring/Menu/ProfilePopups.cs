@@ -27,7 +27,8 @@ internal static class ProfilePopups
         profile.localizeName = signIn.Label();
         var row = body.At(ColumnX, 268f, ColumnWidth, 58f);
         profile.btnSaveGame = row.At(Align.Left, 0f, 0f, 180f, 58f).Button("Profile/Save", Tone.Teal, profile.OnSaveProgress, "cloud-up");
-        profile.btnLoadData = row.At(Align.Right, 0f, 0f, 180f, 58f).Button("Profile/Load", Tone.Teal, profile.OnLoadProgress, "cloud-down");
+        profile.btnLoadData = row.At(Align.Right, 0f, 0f, 180f, 58f)
+            .Button("Profile/Load", Tone.Teal, profile.OnLoadProgress, "cloud-down");
         popup.CloseButton(menu.Shell.ButtonClosePopup);
     }
 

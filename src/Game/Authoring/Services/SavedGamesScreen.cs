@@ -10,6 +10,9 @@ public sealed class SavedGamesScreen
     private const float RowStep = RowHeight + 10f;
     private const float Foot = 78f;
 
+    /// <summary>How a description begins in the file, whatever the language.</summary>
+    private const string SavedAt = "Saved Game at";
+
     private readonly SceneObject root = ServiceLayer.NewRoot("Saved games");
     private readonly Spot layer;
 
@@ -47,6 +50,7 @@ public sealed class SavedGamesScreen
 
         // The date is in the format of whichever machine saved it, with spaces and letters that the font may lack.
         var description = string.Concat(game.Description.Select(letter => char.IsAscii(letter) ? letter : ' '));
+        description = description.Replace(SavedAt, row.Owner.World.Localization["cloud/saved-at"], StringComparison.Ordinal);
         row.At(188f, 54f, row.Width - 204f, 26f).Value(Styles.Body.Sized(16f), Align.Left, description is "" ? game.FileName : description);
     }
 

@@ -22,8 +22,6 @@ public sealed partial class UICharacterController : PanelBase
 
     public static UICharacterController THIS { get; private set; } = null!;
 
-    public CharacterName nameSelected => shown.name;
-
     private int RowCount => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
 
     /// <summary>Reads the collection afresh and shows the fighter in use. Call it whenever a fighter is won.</summary>
