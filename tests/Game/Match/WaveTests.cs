@@ -58,6 +58,7 @@ public sealed class WaveTests : MatchScenario
     [Fact]
     public void Survival_cycles_its_difficulties_changes_sides_and_raises_the_level()
     {
+        Hub.dataModeEndless.listLevelEnemyStart.ForEach(start => start.levelStart = 10 * (int)start.rankCharacter);
         BeginSurvival([TYPE_ENDLESS.Easy, TYPE_ENDLESS.Normal, TYPE_ENDLESS.Hard]);
         Hub.dataCharacter.dataGeneral.Survival_NumWay = 3;
         Hub.dataCharacter.dataGeneral.Survival_NewLevelIncrease = 1;

@@ -34,7 +34,12 @@ public sealed class DailyRewardController : PanelBase
         }
     }
 
-    public override void FirstOpenPanel() => InitData();
+    public override void FirstOpenPanel()
+    {
+        ObjectPooling.GuardedPrefs.SetInt(StaticValue.DailyDataFirst, 1);
+        ObjectPooling.GuardedPrefs.Save();
+        InitData();
+    }
 
     public void Button_Collect()
     {
