@@ -23,5 +23,17 @@ public sealed class BotTests
         Assert.NotEqual(first.Hash, Play(FightMode.StoryMode, "fighter", seed: 6).Hash);
     }
 
+    [Fact]
+    public void A_journey_gets_through_both_lessons_to_the_first_chest_and_takes_up_its_new_fighter()
+    {
+        using var game = new Driver();
+
+        var journey = new Journey(game, TextWriter.Null).Play(levels: 6);
+
+        var hub = ObjectPooling.THIS;
+        Assert.Equal((6, 0, 0), (journey.LevelsWon, journey.Losses, journey.Videos));
+        Assert.Equal((CharacterName.IlvexZuvo1, 1), (hub.m_UserEmpty.characterSelect, (int)hub.m_ListStarCampains[0].targetCur));
+    }
+
     private static FightReport Play(FightMode mode, string bot, int seed) => new Bout { Mode = mode, Player = bot }.Play(seed);
 }

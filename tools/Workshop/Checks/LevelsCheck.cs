@@ -40,6 +40,11 @@ internal sealed class LevelsCheck : Check
                 yield return $"{name} pays nothing.";
             }
 
+            if (talks[index].nameEnemyTold is not CharacterName.None and var speaker && !level.GetDicEnemy().ContainsKey(speaker))
+            {
+                yield return $"{speaker} speaks in {name} and never comes.";
+            }
+
             if (talks[index].listConversationBoss.Count > 0 && !level.GetNumEnemyWithType().ContainsKey(TypeEnemy.Boss))
             {
                 yield return $"{name} has a boss conversation and no boss.";
