@@ -9,7 +9,7 @@ namespace Morvane.Workshop;
 /// <param name="IsFree">It comes as a gift, or is owned from the start.</param>
 internal sealed record Offer(CharacterName Name, RankCharacter Rank, int From, bool IsFree);
 
-/// <summary>When each fighter can be had by one who wins every level once, opens a campaign's chests at its end and earns nothing else.</summary>
+/// <summary>When each fighter can be had on first wins alone, with a campaign's chests opened at its end.</summary>
 internal static class Catalogue
 {
     public static List<Offer> Read()

@@ -14,10 +14,11 @@ internal sealed record Reading(string Name, double Value, double Least = double.
     };
 }
 
-/// <summary>One family of balance figures. It prints its table as it goes. A new family is a new class: they are found by themselves.</summary>
+/// <summary>One family of balance figures. A new family is a new class: they are found by themselves.</summary>
 internal abstract class Study
 {
     public string Name => GetType().Name[..^nameof(Study).Length].ToLowerInvariant();
 
+    /// <summary>Prints its table as it goes.</summary>
     public abstract IEnumerable<Reading> Measure(int seeds);
 }

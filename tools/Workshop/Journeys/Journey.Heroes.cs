@@ -5,7 +5,7 @@ namespace Morvane.Workshop;
 // Buying and choosing fighters.
 public sealed partial class Journey
 {
-    /// <summary>A fighter that is no step up is bought for the collection only when it costs no more than this share of the purse.</summary>
+    /// <summary>A fighter that is no step up is bought only when it costs no more than this share of the purse.</summary>
     private const float SmallChange = 0.25f;
 
     private static ElementDataCharacter Best => Hub.listElementDataCharacter.Where(entry => entry.IsOwned()).MaxBy(Worth)!;
@@ -19,8 +19,8 @@ public sealed partial class Journey
     private static bool IsWorthBuying(ElementDataCharacter entry)
     {
         float purse = entry.unlockType == UnlockType.UnlockGems ? Hub.m_UserEmpty.gems : Hub.m_UserEmpty.coins;
-        var isStepUp = Worth(entry).Rank > Worth(Best).Rank;
-        return entry.unlockType is UnlockType.UnlockCoin or UnlockType.UnlockGems && entry.valueUnlock <= purse * (isStepUp ? 1f : SmallChange);
+        var budget = Worth(entry).Rank > Worth(Best).Rank ? purse : purse * SmallChange;
+        return entry.unlockType is UnlockType.UnlockCoin or UnlockType.UnlockGems && entry.valueUnlock <= budget;
     }
 
     private void GoShopping()

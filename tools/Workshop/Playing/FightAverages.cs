@@ -10,9 +10,11 @@ internal static class FightAverages
         return sorted.Count == 0 ? 0 : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
     }
 
-    public static double SecondsToWin(this IEnumerable<FightReport> fights) => fights.Where(fight => fight.IsWin).Median(fight => fight.Seconds);
+    public static double SecondsToWin(this IEnumerable<FightReport> fights) =>
+        fights.Where(fight => fight.IsWin).Median(fight => fight.Seconds);
 
     /// <summary>How many were won, how long a win took and how much health was left on average, as a table's cell.</summary>
     public static string Summary(this IReadOnlyList<FightReport> fights) =>
-        $"{fights.Count(fight => fight.IsWin)}/{fights.Count} won {fights.SecondsToWin(),4:0} s {fights.Average(fight => fight.Health),5:P0}";
+        $"{fights.Count(fight => fight.IsWin)}/{fights.Count} won {fights.SecondsToWin(),4:0} s "
+        + $"{fights.Average(fight => fight.Health),5:P0}";
 }
