@@ -11,6 +11,21 @@ public sealed class BreloController : RosterFighter
     private const float UltimateDash = 0.3f;
     private const float OtherDash = 0.35f;
 
+    /// <summary>Carries a trail of gold dust: on his weapon through blows, and on his hand after a stamp.</summary>
+    public BoneFollower boneFollower = null!;
+
+    public override void EnterAttack(bool m_isPush, int index)
+    {
+        base.EnterAttack(m_isPush, index);
+        boneFollower.SetBone("HitBox_Attack");
+    }
+
+    public override void Skill1()
+    {
+        boneFollower.SetBone("Skill1");
+        base.Skill1();
+    }
+
     public override void EnterUltimate()
     {
         base.EnterUltimate();
@@ -23,6 +38,8 @@ public sealed class BreloController : RosterFighter
         Launch(Skill.Other, from: Position);
         Perform(MoveAttack_4());
     }
+
+    protected override bool KeepsCharge(Skill skill) => skill == Skill.Ultimate;
 
     protected override bool LetsGoOf(Skill skill) => skill == Skill.Other;
 

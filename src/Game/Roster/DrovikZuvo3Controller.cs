@@ -24,6 +24,8 @@ public class DrovikZuvo3Controller : RosterFighter
 
     public override void Skill2() => Launch(Skill.Other);
 
+    protected override bool LeavesChargeToClip(Skill skill) => skill == Skill.Ultimate;
+
     protected override Routine WaitTime()
     {
         ArmBox(Skill.Ultimate, RushHit, HitsInRun);

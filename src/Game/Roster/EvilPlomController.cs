@@ -14,6 +14,10 @@ public sealed class EvilPlomController : RosterFighter
     /// <summary>The box stays on after the dive for as long as a run of hits takes.</summary>
     private const float RunTime = 0.45f;
 
+    protected override bool HandsCameraBack(Skill skill) => skill == Skill.Other;
+
+    protected override bool LeavesChargeToClip(Skill skill) => true;
+
     protected override Routine WaitTime()
     {
         SetOff(Skill.Ultimate, EffectEnum.EvilPlomUltimateExplosion);

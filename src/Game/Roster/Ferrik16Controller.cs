@@ -28,6 +28,8 @@ public sealed class Ferrik16Controller : RosterFighter
         }
     }
 
+    protected override bool KeepsCharge(Skill skill) => skill == Skill.Other;
+
     protected override Routine WaitTime() => Release(Skill.Ultimate, from: Ahead(BeamDistance));
 
     protected override Routine WaitTime_Skill_2()
@@ -42,6 +44,7 @@ public sealed class Ferrik16Controller : RosterFighter
             }
         }
 
+        ChargeOf(Skill.Other).SetActive(false);
         yield return Wait.For(Recover(thawAfter: Beat));
     }
 }

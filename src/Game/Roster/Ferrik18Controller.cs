@@ -8,6 +8,8 @@ public sealed class Ferrik18Controller : RosterFighter
     private const float UltimateWindUp = 1f;
     private const float TeleportTime = 0.1f;
 
+    protected override bool LeavesChargeToClip(Skill skill) => skill == Skill.Other;
+
     protected override float WindUpTime(Skill skill) => skill == Skill.Ultimate ? UltimateWindUp : base.WindUpTime(skill);
 
     protected override Routine IeTuLuc(Skill skill)

@@ -12,6 +12,8 @@ public sealed class Ferrik21Controller : RosterFighter
     /// <summary>Every blow makes the owl flinch, and none throws it farther than usual.</summary>
     protected override bool HeedsAttacker => false;
 
+    protected override bool LeavesChargeToClip(Skill skill) => true;
+
     protected override float WindUpTime(Skill skill) => skill == Skill.Ultimate ? UltimateWindUp : base.WindUpTime(skill);
 
     // The far shot goes last, so that it is the one that is put out if the owl is hit.

@@ -23,6 +23,8 @@ public sealed class HollixController : RosterFighter
         WalkIn();
     }
 
+    protected override bool LeavesChargeToClip(Skill skill) => true;
+
     protected override Routine WaitTime_Skill_2() =>
         Release(Skill.Other, from: ChargeOf(Skill.Other).Position - new Vector2(0f, ShotDrop), thawAfter: Beat);
 

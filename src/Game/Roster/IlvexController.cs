@@ -7,7 +7,11 @@ public sealed class IlvexController : RosterFighter
 {
     public void StartTele() => Blink(ChargeOf(Skill.Other).Position);
 
-    public void StopTele() => TeleportToQuarry();
+    public void StopTele()
+    {
+        World.Log.Info("StopTele");
+        TeleportToQuarry();
+    }
 
     public override void DmgToTarget() => Sounds.PlaySoundFX(Sounds.slash);
 }

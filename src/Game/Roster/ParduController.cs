@@ -7,6 +7,8 @@ public sealed class ParduController : RosterFighter
 {
     public override SceneObject ChargeOf(Skill skill) => base.ChargeOf(Skill.Ultimate);
 
+    protected override bool HandsCameraBack(Skill skill) => skill == Skill.Ultimate;
+
     protected override Routine WaitTime() => ReleaseSun(Skill.Ultimate);
 
     protected override Routine WaitTime_Skill_2() => ReleaseSun(Skill.Other);

@@ -9,6 +9,14 @@ public sealed class QorathController : RosterFighter
     private const float ShotHeight = 2f;
     private const float AimDistance = 5f;
 
+    public override void Skill1TuLuc()
+    {
+        World.Log.Info("Skill1TuLuc");
+        base.Skill1TuLuc();
+    }
+
+    protected override bool LeavesChargeToClip(Skill skill) => skill == Skill.Ultimate;
+
     protected override Routine WaitTime() => Release(Skill.Ultimate, from: Ahead(ShotDistance, ShotHeight));
 
     protected override Routine WaitTime_Skill_2() =>

@@ -14,6 +14,11 @@ public abstract partial class RosterFighter
     /// <summary>The nearest enemy on the side that the fighter faces, or failing that on the other.</summary>
     protected SceneObject? Quarry => NearestEnemy(isRight) ?? NearestEnemy(!isRight);
 
+    /// <summary>The clip event that turns the fighter to the right in the middle of a skill.</summary>
+    public void Attack_Skill_Right() => Face(right: true);
+
+    public void Attack_Skill_Left() => Face(right: false);
+
     /// <summary>Switches the skill box on until the skill ends. Given an effect, it strikes in runs of hits that show it.</summary>
     protected void ArmBox(Skill skill, EffectEnum hitEffect = EffectEnum.None, int hits = 1)
     {

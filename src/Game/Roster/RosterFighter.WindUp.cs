@@ -25,9 +25,21 @@ public abstract partial class RosterFighter
         BeginSkill(Skill.Other);
     }
 
-    public override void ExitInitUltimate() => RestartTheWorld();
+    public override void ExitInitUltimate() => EndWindUp(Skill.Ultimate);
 
-    public override void ExitInitOtherSkill() => RestartTheWorld();
+    public override void ExitInitOtherSkill() => EndWindUp(Skill.Other);
+
+    /// <summary>The clip event that lights the ultimate's charge.</summary>
+    public virtual void Skill1TuLuc() => ChargeOf(Skill.Ultimate).SetActive(true);
+
+    /// <summary>The clip event that lights the other skill's charge.</summary>
+    public void Skill2TuLuc() => ChargeOf(Skill.Other).SetActive(true);
+
+    /// <summary>Whether the charge stays dark until a clip lights it.</summary>
+    protected virtual bool LeavesChargeToClip(Skill skill) => false;
+
+    /// <summary>Whether the camera goes back to following with each physics step after the wind-up.</summary>
+    protected virtual bool HandsCameraBack(Skill skill) => false;
 
     /// <summary>Real seconds.</summary>
     protected virtual float WindUpTime(Skill skill) => UsualWindUpTime;
@@ -38,7 +50,11 @@ public abstract partial class RosterFighter
     protected virtual Routine IeTuLuc(Skill skill)
     {
         CloseUp(skill);
-        ChargeOf(skill).SetActive(true);
+        if (!LeavesChargeToClip(skill))
+        {
+            ChargeOf(skill).SetActive(true);
+        }
+
         parCinematicCamera.Play();
         renderCinematicCamera.Fall(1f, WindUpTime(skill));
 
@@ -55,6 +71,16 @@ public abstract partial class RosterFighter
         StopTheWorld();
         animator.SetInteger(Progress, 0);
         StartRoutine(WindUp(skill));
+    }
+
+    private void EndWindUp(Skill skill)
+    {
+        RestartTheWorld();
+        skeletonAnim.IsRimLit = true;
+        if (HandsCameraBack(skill))
+        {
+            World.Camera.Timing = CameraTiming.EachPhysicsStep;
+        }
     }
 
     private Routine WindUp(Skill skill)

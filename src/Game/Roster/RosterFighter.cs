@@ -65,6 +65,7 @@ public abstract partial class RosterFighter : PlayerController
             animator.Enabled = false;
             yield return Wait.Seconds(hold);
             animator.Enabled = true;
+            ClearDecision();
         }
 
         if (thawAfter > 0f)
@@ -84,6 +85,7 @@ public abstract partial class RosterFighter : PlayerController
         if (areEnemiesFrozen)
         {
             areEnemiesFrozen = false;
+            ClearDecision();
             this.PostEvent(EventID.OnPlayerSkill_Exit);
         }
     }
@@ -116,7 +118,7 @@ public abstract partial class RosterFighter : PlayerController
         Halt();
         ChargeOf(skillUnderWay).SetActive(false);
         PutAwayBox();
-        isPush = canNotTakeDmg = skeletonAnim.Ghosting = false;
+        isPush = canNotTakeDmg = skeletonAnim.Ghosting = skeletonAnim.IsRimLit = false;
         animator.SetInteger(Progress, 0);
         ThawEnemies();
     }

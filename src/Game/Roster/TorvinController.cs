@@ -1,3 +1,5 @@
+using Morvane.Combat;
+
 namespace Morvane.Roster;
 
 /// <summary>The hawk. Both skills are beams of wind; for the second he first closes with the nearest enemy.</summary>
@@ -8,4 +10,6 @@ public sealed class TorvinController : RosterFighter
         base.EnterOtherSkill();
         WalkIn();
     }
+
+    protected override bool LeavesChargeToClip(Skill skill) => skill == Skill.Other;
 }

@@ -52,6 +52,8 @@ public sealed class UlmarGodController : RosterFighter
         }
     }
 
+    protected override bool HandsCameraBack(Skill skill) => skill == Skill.Ultimate;
+
     protected override Routine WaitTime()
     {
         yield return Wait.For(Rush(RushTime, StepPastReach()));

@@ -55,5 +55,7 @@ public sealed class VerdaxController : RosterFighter
         Launch(Skill.Other, from: null, shot => shot.Require<SkillShoot>().Shoot_Verdax(heading, damage, TargetTag, hover, target));
     }
 
+    protected override bool HandsCameraBack(Skill skill) => skill == Skill.Ultimate;
+
     protected override bool LetsGoOf(Skill skill) => skill == Skill.Other;
 }

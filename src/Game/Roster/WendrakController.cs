@@ -15,6 +15,8 @@ public sealed class WendrakController : RosterFighter
         WalkIn();
     }
 
+    protected override bool LeavesChargeToClip(Skill skill) => skill == Skill.Other;
+
     protected override bool KeepsCharge(Skill skill) => skill == Skill.Ultimate;
 
     // The whole way is handed over, so the shot takes the same time however far it has to go.

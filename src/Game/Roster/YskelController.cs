@@ -19,6 +19,12 @@ public sealed class YskelController : RosterFighter
 
     protected override Routine WaitTime() => Release(Skill.Ultimate, from: Ahead(BeamDistance), hold: UltimateHold);
 
+    protected override Routine WaitTime_Skill_2()
+    {
+        World.Log.Info("EffectEnum.YskelAnotherSkill");
+        return base.WaitTime_Skill_2();
+    }
+
     protected override Routine MoveAttack_3()
     {
         skeletonAnim.Ghosting = true;

@@ -13,5 +13,9 @@ public sealed class ZelkorController : RosterFighter
         PlaySound(Sounds.hardPunch);
     }
 
+    public override void DmgToTarget() => Sounds.PlaySoundFX(Sounds.hardPunch);
+
+    protected override bool HandsCameraBack(Skill skill) => skill == Skill.Ultimate;
+
     protected override Routine WaitTime() => Release(Skill.Ultimate, from: Ahead(BeamDistance));
 }

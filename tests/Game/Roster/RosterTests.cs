@@ -30,6 +30,16 @@ public sealed class RosterTests
         }
     }
 
+    [Fact]
+    public void Every_fighter_of_the_collection_has_a_design()
+    {
+        using var fight = Fight.Alone();
+
+        Assert.Equal(
+            ObjectPooling.THIS.listElementDataCharacter.Select(entry => entry.name).Order(),
+            FighterDesign.All.Select(design => design.Templates[^1]).Order());
+    }
+
     [Theory]
     [MemberData(nameof(FormsAndSides))]
     public void Every_form_lands_its_combo_and_both_skills_and_gets_control_back(CharacterName fighter, bool woken, Control attack)
@@ -57,7 +67,7 @@ public sealed class RosterTests
             enemy.Position = fight.Player.Position + new Vector2(side * 3f, 0f);
             fight.Player.Face(side > 0f);
             AssertHurts(skill.ToString(), () => fight.Use(skill), afterwards: 2f);
-            Assert.Equal((1f, 0), (fight.World.Time.Scale, freezes));
+            Assert.Equal((1f, 0, false), (fight.World.Time.Scale, freezes, enemy.isFreezeeControll));
             Assert.Equal((true, false), (fight.Player.animator.Enabled, fight.Player.canNotTakeDmg));
             Assert.False(fight.World.Camera.Cinematic.IsPlaying);
             Assert.Equal(fight.Player.generalData.bottomBound, fight.Player.Position.Y, 0.01f);

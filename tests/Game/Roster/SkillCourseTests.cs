@@ -1,3 +1,4 @@
+using Morvane.Combat;
 using Morvane.Data;
 using Morvane.Workshop;
 
@@ -19,6 +20,45 @@ public sealed class SkillCourseTests
 
         fight.Player.GetHit(100f, Vector2.UnitX, isKnockBack: true);
         Assert.Equal(fight.Player.maxHealth, fight.Player.currentHealth);
+    }
+
+    [Theory]
+    [InlineData(CharacterName.Zelkor, Skill.Ultimate, true, true, CameraTiming.EachPhysicsStep)]
+    [InlineData(CharacterName.Zelkor, Skill.Other, true, true, CameraTiming.AfterUpdates)]
+    [InlineData(CharacterName.EvilPlom, Skill.Other, false, true, CameraTiming.EachPhysicsStep)]
+    [InlineData(CharacterName.Ferrik18, Skill.Other, false, true, CameraTiming.AfterUpdates)]
+    [InlineData(CharacterName.Hollix, Skill.Ultimate, false, false, CameraTiming.AfterUpdates)]
+    public void Who_lights_the_charge_and_how_the_camera_is_left(
+        CharacterName fighter, Skill skill, bool isLitAtOnce, bool isLitLater, CameraTiming timing)
+    {
+        using var fight = Fight.Alone(fighter);
+        var charge = fight.Player.ChargeOf(skill);
+        bool? wasLitAtOnce = null;
+        fight.Game.Stepped += () => wasLitAtOnce ??= fight.World.Time.Scale == 0f ? charge.IsActive : null;
+
+        fight.Use(skill == Skill.Ultimate ? Control.Ultimate : Control.AnotherSkill);
+        fight.Game.Run(0.3f);
+        Assert.Equal((isLitAtOnce, isLitLater), (wasLitAtOnce, charge.IsActive));
+
+        fight.RunUntilIdle();
+        Assert.Equal((false, timing), (charge.IsActive, fight.World.Camera.Timing));
+    }
+
+    [Theory]
+    [InlineData(false, 0.8f)]
+    [InlineData(true, 1.5f)]
+    public void The_comet_keeps_her_place_beside_a_lone_enemy_and_takes_her_distance_between_two(bool isSurrounded, float gap)
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1, CharacterName.UlmarGod, distance: 0.8f);
+        if (isSurrounded)
+        {
+            fight.AddDummy(CharacterName.MeleeCreep1, -6f);
+        }
+
+        fight.Use(Control.AnotherSkill);
+        fight.Game.RunUntil(() => fight.Player.objSkillOskrel is not null);
+
+        Assert.Equal(gap, fight.Enemy.Position.X - fight.Player.Position.X, 0.05f);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class SkillDeliveryTests
     [Theory]
     [InlineData(Zelkor, Control.Ultimate, 0.75f, 0.1f, -3f)]
     [InlineData(Zelkor, Control.AnotherSkill, 0.75f, 0.2f, -1.2f)]
-    [InlineData(Pardu, Control.AnotherSkill, 0.75f, 0.1f, -1.5f)]
+    [InlineData(Pardu, Control.AnotherSkill, 0.75f, 0.1f, -1.9f)]
     [InlineData(Ferrik16, Control.Ultimate, 0.5f, 0.1f, -3f)]
     [InlineData(Ferrik16, Control.AnotherSkill, 0.75f, 0.62f, -3f)]
     [InlineData(Ferrik17, Control.Ultimate, 1f, 0.75f, -1.7f)]
@@ -163,6 +163,16 @@ public sealed class SkillDeliveryTests
 
             return filled;
         }
+    }
+
+    [Theory]
+    [InlineData(3, 2, 2, "Range 2 to 2 (0 values), or count 3 is illegal")]
+    [InlineData(6, 0, 5, "Range 0 to 5 (5 values), or count 6 is illegal")]
+    public void More_numbers_than_a_range_holds_cannot_be_drawn(int count, int min, int max, string message)
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => VerdaxController.GenerateRandom(count, min, max));
+
+        Assert.StartsWith(message, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

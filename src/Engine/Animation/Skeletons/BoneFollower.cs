@@ -3,12 +3,14 @@ namespace Morvane.Engine;
 /// <summary>Keeps its object on a bone of a skeleton.</summary>
 public sealed class BoneFollower : Component, IAnimated
 {
-    /// <summary>Clips call the leading hand, the rear hand and the kicking foot by these names.</summary>
+    /// <summary>Clips call the hands, the kicking foot and the striking point by these names.</summary>
     private static readonly Dictionary<string, Bone> ClipNames = new()
     {
         ["a_hand"] = Bone.FarHand,
         ["a_hand2"] = Bone.NearHand,
         ["a_feet2"] = Bone.NearFoot,
+        ["HitBox_Attack"] = Bone.Weapon,
+        ["Skill1"] = Bone.FarHand,
     };
 
     public SkeletonView? Skeleton { get; set; }

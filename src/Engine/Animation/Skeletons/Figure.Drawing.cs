@@ -9,6 +9,10 @@ public sealed partial class Figure
     /// <summary>How far above the ground the shadow has shrunk to nothing, in art pixels.</summary>
     private const float ShadowReach = 700f;
 
+    /// <summary>How far the rim light stands out from the paint, in art pixels; the ink covers the first part of that.</summary>
+    private const float RimWidth = 12f;
+    private const int RimCopies = 8;
+
     private static readonly Color FarSide = new(0.9f, 0.86f, 0.92f);
     private static readonly Color Glare = Color.Hex(0xfff6dc);
 
@@ -24,6 +28,9 @@ public sealed partial class Figure
     public Color Tint { get; set; } = Color.White;
 
     public bool IsGrey { get; set; }
+
+    /// <summary>How much of a bright edge it has around its ink, 0 to 1.</summary>
+    public float Rim { get; set; }
 
     public void Preload(ArtLibrary art, float detail)
     {
@@ -53,6 +60,7 @@ public sealed partial class Figure
         Solve();
         CatchUpCloth();
         DrawLights(list, artToView, detail);
+        DrawRim(list, artToView, detail);
 
         // The ink of all parts goes under all their faces, so that the cut-outs read as one body.
         // It fades sooner than they do, or a vanishing figure would turn black.
@@ -88,6 +96,17 @@ public sealed partial class Figure
         {
             swing.Draw(list, library.Arc, artToView, ClipTime, Skin.Accent.WithAlpha(Tint.A), detail);
             swing.Draw(list, library.ArcCore, artToView, ClipTime, Color.White.WithAlpha(Tint.A), detail);
+        }
+    }
+
+    private void DrawRim(DrawList list, in Matrix3x2 artToView, float detail)
+    {
+        for (var i = 0; i < RimCopies && Rim > 0f; i++)
+        {
+            var shift = Matrix3x2.CreateTranslation(Geometry.Direction(360f * i / RimCopies) * (RimWidth * Rim));
+            brush = new Brush(list, shift * artToView, detail, Layer.Silhouette, Glare.WithAlpha(Tint.A));
+            DrawCloth();
+            DrawBody(pose);
         }
     }
 

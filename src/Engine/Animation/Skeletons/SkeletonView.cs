@@ -9,6 +9,9 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
     /// <summary>Bodies move in steps that don't keep time with the frames, so their speed is averaged.</summary>
     private const float SpeedSmoothing = 0.3f;
 
+    /// <summary>Real seconds in which the rim light goes out.</summary>
+    private const float RimFadeTime = 0.5f;
+
     private Figure? figure;
     private Afterimages? afterimages;
     private Vector2 lastPosition;
@@ -34,6 +37,9 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
 
     /// <summary>Whether it leaves afterimages.</summary>
     public bool Ghosting { get; set; }
+
+    /// <summary>Whether a bright edge sets it off from a show in its own colours.</summary>
+    public bool IsRimLit { get; set; }
 
     /// <summary>The world height that the shadow stays on when the figure leaves the ground; without one it stays under the feet.</summary>
     public float? GroundY { get; set; }
@@ -118,6 +124,7 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
 
         lastPosition = placement.Translation;
         Figure.Advance(seconds * TimeScale, Time.UnscaledDelta);
+        Figure.Rim = IsRimLit ? 1f : MathF.Max(0f, Figure.Rim - (Time.UnscaledDelta / RimFadeTime));
         afterimages?.Advance(seconds);
         if (Ghosting)
         {

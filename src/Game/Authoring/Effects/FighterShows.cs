@@ -18,15 +18,25 @@ public static class FighterShows
         charge.Add(Unscaled(
             JustBehindHero,
             element.Halo(size * 4.4f),
-            element.Body("rays", size * 4.6f, spin: 90f) with { Blend = Blend.Additive },
-            element.Wake("shock", 5f, size * 5f) with { InWorld = false, Rotation = (0f, 360f), AlphaCurve = Curves.InAndOut }));
+            element.Body("rays", size * 3.6f, spin: 90f) with { Blend = Blend.Additive, AlphaCurve = [0.3f] },
+            element.Body(element.Bits, 0.55f) with
+            {
+                Burst = 6,
+                Heading = (0f, 360f),
+                EvenHeadings = true,
+                Radius = size * 1.35f,
+                Orbit = -400f,
+                Aligned = element.Darts,
+                Flipbook = false,
+                GrowIn = 0.3f,
+            }));
 
         // Only the heart is in front, or the charge would hide the mask in its own close-up.
         charge.AddChild("Front").Add(Unscaled(
             Front,
             element.Gather(24f, size * 2.8f, 0.8f, "streak") with { Aligned = true, Rotation = 0f, Spin = 0f },
             element.Gather(10f, size * 2.6f, 0.5f),
-            element.Body(heart, size * 1.1f) with { GrowIn = 0.6f },
+            element.Body(heart, size * 1.3f) with { GrowIn = 0.45f },
             element.Body("flare", size * 0.4f, spin: -160f)));
         return charge;
     }

@@ -9,6 +9,12 @@ public abstract class FighterDesign
     /// <summary>The speed of a release clip that keeps the arms out for as long as a beam lasts.</summary>
     protected const float BeamPace = 0.62f;
 
+    /// <summary>Where a charge sits on a raised hand.</summary>
+    protected static readonly Vector2 Overhead = new(0.1f, 0.6f);
+
+    /// <summary>Where it sits on hands that are drawn in to the chest.</summary>
+    protected static readonly Vector2 Clasped = new(0.35f, -0.1f);
+
     /// <summary>Both forms of a fighter that has two templates; only the woken form of one that changes in place.</summary>
     public abstract CharacterName[] Templates { get; }
 

@@ -98,8 +98,8 @@ public abstract class MaskedTemplate
         Base.boxTranform = wave.Owner;
         AddParticles("Ring", MoveShows.Shockwave(Element), parent: wave.Owner);
 
-        var transform = Graph.State("transform", behaviour).On("wake", Base.Transform).To(idle, Param.TranformMode.Is(2));
-        Graph.Any(transform, Param.TranformMode.Is(1));
+        var transform = Graph.State("transform", behaviour).On("charge", Base.Transform_Start).On("wake", Base.Transform);
+        Graph.Any(transform.To(idle, Param.TranformMode.Is(2)), Param.TranformMode.Is(1));
     }
 
     /// <summary>No decision table asks for a plain shot at present, and the state launches nothing.</summary>
@@ -119,7 +119,7 @@ public abstract class MaskedTemplate
     {
         var charge = Root.AddChild($"{skill} charge", design.LaunchPoint, active: false);
         var holder = design.ChargeBone is null ? charge : AddFollower(charge, design.ChargeBone);
-        FighterShows.ChargeUp(holder, Vector2.Zero, Element, design.ChargeSize, design.ChargeHeart).SetActive(true);
+        FighterShows.ChargeUp(holder, design.ChargeOffset, Element, design.ChargeSize, design.ChargeHeart).SetActive(true);
 
         var isUltimate = skill == Skill.Ultimate;
         var progress = isUltimate ? Param.Ultimate : Param.AnotherSkill;

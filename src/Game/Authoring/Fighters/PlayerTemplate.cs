@@ -39,10 +39,11 @@ public sealed partial class PlayerTemplate : MaskedTemplate
     }
 
     public SkillStates Ultimate(SkillDesign design) =>
-        ReleasedBy(Param.Ultimate, AddSkill(Skill.Ultimate, design, idle, (new InitUltimateFMS(), new UltimateFMS())));
+        Bind(Param.Ultimate, fighter.Skill1TuLuc, AddSkill(Skill.Ultimate, design, idle, (new InitUltimateFMS(), new UltimateFMS())));
 
     public SkillStates OtherSkill(SkillDesign design) =>
-        ReleasedBy(Param.AnotherSkill, AddSkill(Skill.Other, design, idle, (new InitAnotherSkillFMS(), new AnotherSkillFMS())));
+        Bind(Param.AnotherSkill, fighter.Skill2TuLuc,
+            AddSkill(Skill.Other, design, idle, (new InitAnotherSkillFMS(), new AnotherSkillFMS())));
 
     /// <summary>Makes each window of that name in a release clip deal the skill's damage to whoever the swing meets.</summary>
     public void StrikeByClip(SkillStates states, Skill skill, float leastReach = 0f, float reachBack = 0f, string window = "skill")
@@ -61,9 +62,17 @@ public sealed partial class PlayerTemplate : MaskedTemplate
         return fighter;
     }
 
-    private static SkillStates ReleasedBy(IntParameter progress, SkillStates states)
+    private SkillStates Bind(IntParameter progress, Action lightCharge, SkillStates states)
     {
         states.WindUp.To(states.Release, progress.Is(2));
+        foreach (var state in new[] { states.WindUp, states.Release })
+        {
+            if (Skeleton.Clip(state.Clip).Events.Any(clipEvent => clipEvent.Name == "charge"))
+            {
+                state.On("charge", lightCharge);
+            }
+        }
+
         return states;
     }
 

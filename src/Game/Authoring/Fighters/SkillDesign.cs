@@ -13,6 +13,9 @@ public sealed record SkillDesign(string Motion, EffectEnum Effect = EffectEnum.N
     /// <summary>The bone on which the charge gathers; with none, it gathers at the launch point.</summary>
     public string? ChargeBone { get; init; } = "a_hand";
 
+    /// <summary>From that bone, so that a big charge clears the mask.</summary>
+    public Vector2 ChargeOffset { get; init; }
+
     public float ChargeSize { get; init; } = 0.75f;
 
     /// <summary>The shape in the middle of the charge.</summary>

@@ -37,14 +37,18 @@ public abstract partial class BaseController
         World.Camera.Cinematic.CloseInOn(Owner, TransformEaseIn, TransformZoom, Ease.InQuad);
         PlaySound(Sounds.changeForm);
         Sounds.PlaySoundFX(Sounds.tranform);
-        parTuLucTransform?.SetActive(true);
         StartRoutine(IeTranformEffect());
     }
+
+    /// <summary>The clip event at which the storm begins to gather.</summary>
+    public void Transform_Start() => parTuLucTransform?.SetActive(true);
+
+    public void Transform_Stop() => parTuLucTransform?.SetActive(false);
 
     /// <summary>The clip event at which the mask wakes.</summary>
     public void Transform()
     {
-        parTuLucTransform?.SetActive(false);
+        Transform_Stop();
         parTransform?.SetActive(false);
         parTransform?.SetActive(true);
         changeform();

@@ -13,7 +13,7 @@ public sealed class AtkBoxPlayer : FighterBox
     {
         var damage = m_Base.CaculatorDmgAtk();
         var pushes = m_Base.isPush;
-        ShowSpark(victim);
+        ShowSpark(victim, isHeavy: m_Base.isCrit || m_Base.isPush);
         victim.GetHit(
             damage,
             m_Base.Position,

@@ -20,7 +20,8 @@ public sealed class BoxSkill : FighterBox
         }
         else
         {
-            ShowSpark(victim);
+            // A skill strikes a crowd several times over, and that many heavy sparks would be one glare.
+            ShowSpark(victim, isHeavy: false);
             Strike(victim, damage, m_Base.Position, m_Base.isPush);
         }
     }

@@ -22,9 +22,9 @@ public abstract class FighterBox : Component, ITriggerListener
 
     protected abstract void Hit(BaseController victim);
 
-    protected void ShowSpark(BaseController victim)
+    protected void ShowSpark(BaseController victim, bool isHeavy)
     {
-        var look = victim.isDefending ? HitLook.Blocked : m_Base.isCrit || m_Base.isPush ? HitLook.Heavy : HitLook.Plain;
+        var look = victim.isDefending ? HitLook.Blocked : isHeavy ? HitLook.Heavy : HitLook.Plain;
         new EffectSpawn(EffectEnum.HitAtkFx, victim.Position + new Vector2(0f, SparkHeight), m_Base.isRight) { Look = look }.Send();
     }
 }

@@ -12,13 +12,13 @@ internal static class BreloEffects
             .Under(Saffron.Mark(9f), Sun.Mark(7f, "sigil"))
             .Behind(
                 Saffron.Ring(13f, "rays", 0.8f) with { Y = 2.5f, Blend = Blend.Additive },
-                Stamping(Saffron, 6.6f) with { X = -1f },
+                Stamping(Saffron, 6.6f) with { X = -1.8f },
                 Dust.Skirt(14, 1.5f),
                 Saffron.Rise("eruption", 3.6f, 0.45f) with { X = 1.4f, Delay = 0.1f })
             .Show(
                 Saffron.GroundRing(9f) with { Burst = 3, Stagger = 0.19f },
                 Saffron.Fountain(12, 4f, 0.7f) with { X = (-1f, 3f), Stagger = 0.006f })
-            .Woken(Sun.Ring(11f, "sigil", 1f) with { Y = 3.4f, Spin = 60f }, Stamping(Gold, 8.6f) with { X = -2.4f, Delay = 0.1f }));
+            .Woken(Stamping(Gold, 7.6f) with { X = 6f, Aspect = new Vector2(-1f, 1f), Delay = 0.1f }));
 
         world.Effect(EffectEnum.BreloAnotherSkill, fx => fx.Lasts(1.2f).Sound("frk16_3rd").Shakes()
             .Under(Saffron.Mark(2.4f, life: 0.7f) with { Burst = 7, Step = new Vector2(1.6f, 0f), Stagger = 0.06f })

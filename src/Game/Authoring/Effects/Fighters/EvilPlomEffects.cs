@@ -10,14 +10,13 @@ internal static class EvilPlomEffects
     {
         world.Effect(EffectEnum.EvilPlomUltimateExplosion, fx => fx.Lifted(-0.3f)
             .Woken(Night.Apparition("bat", 5f) with { Y = 1f, Heading = (60f, 120f) })
-            .Behind(Smoke.Cloud(5, 1.8f))
-            .Show(Night.Glow(4f, 0.2f), Night.Flash(2f), Jaw(side: 1f), Jaw(side: -1f), Night.Sparks(8, 2.8f), Night.Scatter(3, 3f, 1.1f)));
+            .Behind(Smoke.Cloud(5, 1.8f), Night.Glow(4f, 0.2f), Night.Scatter(3, 3f, 1.1f))
+            .Show(Night.Flash(1.4f), Jaw(side: 1f), Jaw(side: -1f), Night.Sparks(6, 2.8f)));
 
-        world.Effect(EffectEnum.EvilPlomAnotherSkillExplosion, fx => fx.Woken(Night.Ring(8f, "sigil", 0.4f)).Lifted(-0.3f).Show(
-            Night.Glow(3.5f, 0.2f),
-            Night.Ring(4.6f, "ring", 0.3f),
-            Night.Flash(1.8f, "flare"),
-            Night.Scatter(3, 2.6f, 1f)));
+        world.Effect(EffectEnum.EvilPlomAnotherSkillExplosion, fx => fx.Lifted(-0.3f)
+            .Woken(Night.Scatter(2, 5f, 2.4f) with { Y = 2.4f, Heading = (30f, 150f) })
+            .Behind(Night.Glow(3.5f, 0.2f) with { Y = -0.3f }, Night.Ring(4.6f, "ring", 0.3f) with { Y = -0.3f }, Night.Scatter(3, 3f, 1f))
+            .Show(Night.Flash(1.2f, "flare", 0.14f)));
     }
 
     /// <summary>Great wings and a cry, around the fighter as he dives.</summary>
@@ -56,14 +55,14 @@ internal static class EvilPlomEffects
         },
     ];
 
-    private static Emission Jaw(float side) => Night.One("fang", 1.3f, 0.16f) with
+    private static Emission Jaw(float side) => Night.One("fang", 0.9f, 0.16f) with
     {
         Burst = 2,
-        X = -0.55f,
-        Step = new Vector2(1.1f, 0f),
-        Y = 2f * side,
+        X = -0.2f,
+        Step = new Vector2(0.8f, 0f),
+        Y = 1.5f * side,
         Heading = -90f * side,
-        Speed = 26f,
+        Speed = 19f,
         Drag = 16f,
         Aligned = true,
         AlphaCurve = Curves.LateFade,

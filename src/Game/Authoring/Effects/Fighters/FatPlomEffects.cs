@@ -14,7 +14,7 @@ internal static class FatPlomEffects
             .Behind(Mud.Rise("splash", 6f, 0.7f) with { X = 0.8f, Rotation = -12f })
             .Show(
                 Mud.GroundRing(9f),
-                Mud.Rise("wave", 3.4f) with { Speed = 9f, Drag = 4f },
+                Mud.Rise("wave", 2.6f) with { X = 1.2f, Speed = 9f, Drag = 4f },
                 Mud.Fountain(22, 4f, 0.9f) with { Heading = (35f, 110f) }));
 
         world.Effect(EffectEnum.FatPlomUltimateExplosion, fx => fx.Area(2f).Show(

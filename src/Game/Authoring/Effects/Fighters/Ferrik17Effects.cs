@@ -17,8 +17,8 @@ internal static class Ferrik17Effects
                 Static.Body("shock", 3.8f, spin: -700f) with { Tilt = new Vector2(0.35f, 1f) },
                 Static.Wake(Static.Bits, 40f, 2.2f, 0.1f) with { Heading = (0f, 360f), Radius = 1.5f, Aligned = true, InWorld = false })
             .Woken(
-                Static.Body("sigil", 6.2f, spin: 260f),
-                Static.Body("orb", 1.1f) with { Burst = 4, Heading = (0f, 360f), EvenHeadings = true, Radius = 3f, Orbit = -420f })
+                Static.Body("spikes", 5f, spin: 260f),
+                Static.Body("orb", 1.1f) with { Burst = 4, Heading = (0f, 360f), EvenHeadings = true, Radius = 2.3f, Orbit = -420f })
             .Explodes(EffectEnum.Ferrik17UltimateExplosion).Sound("electricWave").Shakes());
 
         world.Effect(EffectEnum.Ferrik17UltimateExplosion, fx => fx.Area(4f).Show(Static.Glow(6f), Static.Ring(5f, "spikes"), Forks(5, 3f))

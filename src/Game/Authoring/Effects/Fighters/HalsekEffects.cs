@@ -60,11 +60,12 @@ internal static class HalsekEffects
     private static EffectBuilder Range(EffectBuilder fx, Element stone, float height) => fx
         .Wave(length: height, height: height * 2.2f, speed: 20f)
         .Under(stone.Mark(height * 2f, life: 1.1f))
-        .Behind(Blow.Glow(height * 2.4f, 1f) with { Level = Element.GroundLevel, Y = 3f })
+        .Behind(Blow.Glow(height * 2.4f, 1f) with { Level = Element.GroundLevel, Y = 3f, AlphaCurve = Curves.Bloom })
         .Behind(Peaks(stone, height * 0.35f, height * 0.92f, 0.16f), Peaks(stone, height * 0.5f, height * 0.68f, 0.11f))
         .Behind(Peaks(stone, height * 0.7f, height * 0.4f, 0.06f))
         .Behind(stone.Rise("peak", height, 1.1f), Snow.Skirt(16, 2f))
-        .Show(stone.GroundRing(height * 2.2f), stone.Fountain(16, 4f, 0.8f) with { X = (-5f, 5f) })
+        .Behind(stone.Fountain(16, 4f, 0.8f) with { X = (-5f, 5f) })
+        .Show(stone.GroundRing(height * 2.2f))
         .Sound("Quarvex").Shakes();
 
     private static Emission Peaks(Element stone, float height, float apart, float delay) =>

@@ -19,9 +19,17 @@ internal static class HollixEffects
             .Explodes(EffectEnum.HollixFinalAnotherExplosion)
             .Behind(WhiteFire.Row(Fire.Bits, 8, spacing: 1.3f, height: 4.6f) with { X = 1.5f, Life = 0.75f }));
         world.Effect(EffectEnum.HollixFinalAnother, fx => Fireball(fx, WhiteFire, 3.4f).Explodes(EffectEnum.HollixFinalAnotherExplosion)
-            .Show(WhiteFire.Body("swirl", 4.4f, spin: -800f)));
+            .Behind(WhiteFire.Body("swirl", 4.4f, spin: -800f)));
         world.Effect(EffectEnum.HollixFinalAnotherExplosion, fx => Pyre(fx, WhiteFire, 5.4f));
     }
+
+    /// <summary>He is his own charge: the fire stands up around him.</summary>
+    public static Emission[] Kindling(Element fire) =>
+    [
+        fire.Body(fire.Bits, 4.6f) with { Y = -0.2f, Aspect = new Vector2(1.15f, 1f), GrowIn = 0.55f },
+        fire.Updraft(26f, 0.9f, speed: 6f) with { X = (-1.8f, 1.8f) },
+        fire.RisingLines(20f, 10f),
+    ];
 
     /// <summary>The flames around the fighter as he charges.</summary>
     public static Emission[] Charge(Element fire) =>
@@ -48,11 +56,11 @@ internal static class HollixEffects
 
     private static EffectBuilder Fireball(EffectBuilder fx, Element fire, float size) => fx
         .Shot(size * 0.7f, speed: 17f, range: 12f).Piercing()
-        .Show(
+        .Behind(
             Smoke.Wake("puff puff2", 24f, size * 0.4f, 0.5f) with { X = -size * 0.7f, Drift = Vector2.UnitY },
             fire.Halo(size * 2.4f),
-            fire.Wake("blast", 40f, size * 0.5f) with { Y = (-0.3f, 0.3f), Rotation = (0f, 360f) },
-            fire.Body("comet", size * 1.4f) with { HeightCurve = [1f, 0.88f, 1f] })
+            fire.Wake("blast", 40f, size * 0.5f) with { Y = (-0.3f, 0.3f), Rotation = (0f, 360f) })
+        .Show(fire.Body("comet", size * 1.4f) with { HeightCurve = [1f, 0.88f, 1f] })
         .Sound("pyrak").Shakes();
 
     private static void Pyre(EffectBuilder fx, Element fire, float height) => fx.Area(2.6f)

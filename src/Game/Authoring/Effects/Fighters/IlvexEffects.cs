@@ -25,7 +25,7 @@ internal static class IlvexEffects
 
     private static EffectBuilder GreatMoth(EffectBuilder fx, Element moth, float size) => fx
         .Shot(size * 0.6f, speed: 13f, range: 20f).Grinding(hits: 4, seconds: 0.8f)
-        .Show(
+        .Behind(
             moth.Halo(size * 2f),
             moth.Wake("moth", 10f, size * 0.8f) with { Rotation = -90f, Blend = Blend.Additive, AlphaCurve = [0.5f, 0f] },
             moth.Shed(40f, 0.9f, "grains flare") with { Radius = (0f, size * 0.45f) },
@@ -33,7 +33,7 @@ internal static class IlvexEffects
         .Sound("ilvex_3rd");
 
     private static void Powder(EffectBuilder fx, Element moth) =>
-        fx.Area(4f).Behind(moth.Cloud(6, 1.9f)).Show(moth.Ring(5f), moth.Scatter(7, 3.4f, 0.9f));
+        fx.Area(4f).Behind(moth.Ring(5f)).Show(moth.Scatter(7, 3.4f, 0.9f));
 
     private static EffectBuilder Stream(EffectBuilder fx, Element moth, float length) => fx
         .Beam(moth, length, width: 1.2f, speed: 40f, moth.Strip("core", 0.6f), moth.Strip("rings", 2.2f, scroll: 12f))

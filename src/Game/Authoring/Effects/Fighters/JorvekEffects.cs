@@ -40,12 +40,14 @@ internal static class JorvekEffects
     private static EffectBuilder Howl(EffectBuilder fx) => fx.Lasts(1.2f).Sound("frk18_3rd").Shakes()
         .Under(Ice.Mark(9f, "snowflake", 1.1f))
         .Behind(Ice.Glow(11f, 0.8f), Ice.Apparition("wolf", 5f, 0.9f) with { Y = 1.2f, Heading = 90f, Speed = 6f, Rotation = 55f })
-        .Show(Ice.Ring(8f, "ring", 0.4f) with { Burst = 3, Stagger = 0.16f }, Ice.Scatter(16, 5f));
+        .Behind(Ice.Ring(8f, "ring", 0.4f) with { Burst = 3, Stagger = 0.16f })
+        .Show(Ice.Scatter(16, 5f));
 
     private static Emission Icicles(float heading) => Ice.One("shard", 1.7f, 0.5f) with
     {
         Burst = 24,
         Stagger = 0.024f,
+        Radius = 1.2f,
         Y = (-0.8f, 0.6f),
         Heading = (heading - 7f, heading + 7f),
         Speed = (20f, 25f),

@@ -46,7 +46,7 @@ internal static class QorathEffects
 
     // The fighter hands over the whole way to the aim point, so this speed is how many times a second that way is covered.
     private static EffectBuilder Bomb(EffectBuilder fx, float size) => fx.Lob(size).Tune<SkillShoot>(shot => shot.speed = 3f)
-        .Show(
+        .Behind(
             Smoke.Wake("puff puff2", 36f, size * 0.7f, 0.25f),
             Lava.Halo(size * 3f),
             Lava.Body("comet", size * 2.2f),

@@ -9,8 +9,7 @@ internal static class TessilEffects
 {
     public static void Register(World world)
     {
-        world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Woken(Moon.Flash(6f, "moon", 0.3f)).Lifted(-0.3f).Show(
-            Moon.Glow(7f),
+        world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Woken(Moon.Flash(5f, "moon", 0.3f)).Behind(Moon.Glow(6f)).Lifted(-0.3f).Show(
             Moon.One("arc", 4.4f, 0.18f) with
             {
                 Rotation = (-70f, 70f),
@@ -18,7 +17,7 @@ internal static class TessilEffects
                 SizeCurve = Curves.Swell,
                 AlphaCurve = Curves.LateFade,
             },
-            Moon.One("slash", 5f, 0.15f) with
+            Moon.One("slash", 3.8f, 0.15f) with
             {
                 Burst = 2,
                 Heading = (-80f, 80f),
@@ -26,15 +25,15 @@ internal static class TessilEffects
                 Aligned = true,
                 HeightCurve = Curves.Shrink,
             },
-            Moon.Flash(2.4f, "flare"),
+            Moon.Flash(1.6f, "flare"),
             Moon.Scatter(8, 3f)));
 
         world.Effect(EffectEnum.TessilAnotherExplosion, fx => fx.Area(13f).Lasts(null)
             .Tune<ExplosionDamage>(area => (area.speed, area.potency) = (40f, 2f))
             .Under(Moon.Mark(12f) with { Spin = 60f })
             .Behind(
-                Moon.Glow(16f, 0.9f) with { Level = Element.GroundLevel, Y = 3f },
-                Moon.Ring(12f, "dome", 0.7f) with { Level = Element.GroundLevel, Rotation = 0f },
+                Moon.Glow(16f, 0.9f) with { Level = Element.GroundLevel, Y = 3f, AlphaCurve = [0.5f, 0.4f, 0f] },
+                Moon.Ring(13f, "dome", 0.7f) with { Level = Element.GroundLevel, Rotation = 0f },
                 Moon.Apparition("moon", 5.5f, 1f) with { Level = Element.GroundLevel, Y = 2.5f, Heading = 90f, Rotation = -35f })
             .Show(
                 Moon.GroundRing(14f, 0.5f),
@@ -45,7 +44,8 @@ internal static class TessilEffects
                     Burst = 2,
                     Heading = (-90f, 270f),
                     EvenHeadings = true,
-                    Speed = 16f,
+                    Radius = 1.4f,
+                    Speed = 13f,
                     Aligned = true,
                     AlphaCurve = Curves.LateFade,
                 },
@@ -61,7 +61,17 @@ internal static class TessilEffects
                     SizeCurve = [1f],
                 },
                 Moon.Fountain(22, 2f) with { Delay = 0.2f, X = (-5.5f, 5.5f), Stagger = 0.02f, Life = 0.45f })
-            .Woken(Moon.Ring(13f, "sigil", 1f) with { Level = Element.GroundLevel, Y = 4.4f, Spin = 40f })
+            .Woken(Moon.One("moon", 1.9f, 0.8f) with
+            {
+                Level = Element.GroundLevel,
+                Burst = 9,
+                Stagger = 0.025f,
+                Heading = (5f, 175f),
+                EvenHeadings = true,
+                Radius = 7f,
+                Aligned = true,
+                SizeCurve = Curves.Dwindle,
+            })
             .Sound("energyField").Shakes());
     }
 }

@@ -50,8 +50,8 @@ internal static class TorvinEffects
         return fx.Wave(length: count * Spacing, height: 4f, speed: 27f).Sound("frk17_3rd").Shakes()
             .Behind(row with { Aspect = new Vector2(0.58f, 1f), SizeCurve = [1f, 1.08f, 0.95f, 1.08f, 0.95f, 1.08f, 1f] })
             .Under(wind.Mark(3.2f, life: 0.7f) with { Burst = count, X = 1f, Step = row.Step, Stagger = row.Stagger, Spin = 700f })
+            .Behind(wind.Glow(6f))
             .Show(
-                wind.Glow(6f),
                 wind.Apparition("bow", 3.6f, 0.3f),
                 wind.Shed(40f, 0.8f) with { Duration = 0.5f, X = (0f, count * Spacing), Y = (-1.5f, 2f), Drift = new Vector2(1f, 4f) },
                 wind.Shed(24f, 1.8f, "gust") with

@@ -84,7 +84,7 @@ internal static class UlmarGodEffects
     };
 
     private static void Twinkle(EffectBuilder fx, Element sky) =>
-        fx.Area(2f).Show(sky.Glow(4f), sky.Flash(3f, "flare", 0.25f) with { Rotation = 0f }, sky.Scatter(5, 2.4f));
+        fx.Area(2f).Show(sky.Glow(3f), sky.Flash(2.2f, "flare", 0.25f) with { Rotation = 0f }, sky.Scatter(5, 2.4f));
 
     /// <summary>The stars that the aurora leaves hanging as it closes.</summary>
     private static void Afterglow(EffectBuilder fx, Element sky, int stars) => fx.Lasts(1.3f)

@@ -47,7 +47,8 @@ internal static class WendrakEffects
             .Woken(
                 Amethyst.Rise("pillar", 12f, 0.9f) with { Aspect = new Vector2(0.7f, 1f), Blend = Blend.Additive },
                 Amethyst.Row("menhir", 2, spacing: 7.6f, height: 5.6f) with { X = -3.8f, Life = 0.95f, Rotation = 0f })
-            .Show(Amethyst.GroundRing(12f), Dust.Skirt(10, 0.8f), Amethyst.Fountain(14, 4.5f, 0.9f)));
+            .Behind(Dust.Skirt(10, 0.8f))
+            .Show(Amethyst.GroundRing(12f), Amethyst.Fountain(14, 4.5f, 0.9f)));
     }
 
     private static Emission Crystals(float side) => Amethyst.Row("crystal", 3, spacing: 1.2f * side, height: 3.6f, stagger: 0.05f) with

@@ -27,7 +27,7 @@ internal static class YskelEffects
 
         world.Effect(EffectEnum.YskelAnotherSkill, fx => fx.Wave(length: 8.5f, height: 4.5f, speed: 26f)
             .Under(Venom.Mark(2.8f, life: 0.7f) with { X = 2f, Burst = 4, Step = new Vector2(1.9f, 0f), Stagger = 0.09f, Delay = 0.1f })
-            .Behind(Venom.Glow(10f, 0.8f), Cobra(6f, x: -2.6f))
+            .Behind(Cobra(6f, x: -2.6f))
             .Behind(
                 Venom.Row("splash", 4, spacing: 1.9f, height: 2.8f, stagger: 0.09f) with { X = 2f, Delay = 0.15f },
                 Spray("drop", rate: 80f, size: 1.5f))
@@ -38,7 +38,7 @@ internal static class YskelEffects
 
     // One skill strikes at the feet and the other at the chest, so the bite is pinned to the ground.
     private static Emission[] Bite() =>
-        [.. Venom.Impact(2.2f).Select(layer => layer with { Level = Element.GroundLevel, Y = 1.6f, InWorld = true })];
+        [.. Venom.Impact(1.7f).Select(layer => layer with { Level = Element.GroundLevel, Y = 1.6f, InWorld = true })];
 
     private static Emission Cobra(float size, float x) => Venom.One("cobra", size, 0.95f) with
     {
@@ -47,7 +47,7 @@ internal static class YskelEffects
         Y = size * 0.48f,
         SizeCurve = [0.5f, 1.04f, 1f, 1f, 1f, 1f, 1f, 1f],
         AlphaCurve = [0.8f, 0.8f, 0.8f, 0.7f, 0f],
-        ColorCurve = [Color.Hex(0xb0c8c0)],
+        ColorCurve = [Color.Hex(0x88a8b0)],
     };
 
     private static Emission Spray(string shape, float rate, float size) => Venom.Wake(shape, rate, size, 0.42f) with

@@ -21,7 +21,18 @@ internal static class ZelkorEffects
                 Tilt = new Vector2(1f, 0.4f),
             })
             .Woken(
-                Leaf.Ring(10f, "sigil", 1f) with { X = -2.4f, Y = 3f, Spin = 50f },
+                Leaf.One("leaf blossom", 1.5f, 1f) with
+                {
+                    X = -2.4f,
+                    Y = 3.2f,
+                    Burst = 16,
+                    Heading = (0f, 360f),
+                    EvenHeadings = true,
+                    Radius = 3.6f,
+                    Orbit = -90f,
+                    Rotation = (0f, 360f),
+                    SizeCurve = Curves.Dwindle,
+                },
                 Leaf.Row("pillar", 6, spacing: 2.2f, height: 7f) with { Aspect = new Vector2(0.3f, 1f), Blend = Blend.Additive })
             .Explodes(EffectEnum.ZelkorAnotherSkillExplosion).Sound("energyWave").Shakes());
 
@@ -32,9 +43,9 @@ internal static class ZelkorEffects
                 Life = 0.8f,
                 Rotation = (-24f, 10f),
             })
+            .Behind(Leaf.Glow(6f))
             .Show(
-                Leaf.Glow(6f),
-                Leaf.Row("thorn", 8, spacing: 1.4f, height: 2.4f, stagger: 0.05f) with { Life = 0.8f, Rotation = (-40f, -10f) },
+                Leaf.Row("thorn", 5, spacing: 2.1f, height: 1.8f, stagger: 0.08f) with { X = 1.2f, Life = 0.8f, Rotation = (-40f, -10f) },
                 Leaf.Fountain(28, 3.5f, 0.75f) with { Step = new Vector2(0.38f, 0f), Stagger = 0.014f, Life = (0.5f, 0.75f) },
                 Dust.Skirt(16, 0.9f) with { Step = new Vector2(0.7f, 0f), Stagger = 0.025f })
             .Woken(

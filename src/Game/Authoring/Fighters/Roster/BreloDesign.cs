@@ -19,10 +19,16 @@ public sealed class BreloDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        var stamp = template.Ultimate(new("stamp", EffectEnum.BreloUltimate) { LaunchPoint = new(1.4f, 0f), ChargeHeart = "sun" });
+        var dust = template.AddFollower(template.Root, "weapon");
+        template.AddParticles("Gold dust", [Elements.Sun.Shed(5f, 0.3f)], parent: dust);
+        template.Root.Require<BreloController>().boneFollower = dust.Require<BoneFollower>();
+
+        var stamp = template.Ultimate(
+            new("stamp", EffectEnum.BreloUltimate) { LaunchPoint = new(1.4f, 0f), ChargeBone = "weapon", ChargeHeart = "sun" });
         template.StrikeByClip(stamp, Skill.Ultimate, StampReach, StampReachBack);
         template.Escort(stamp, BreloEffects.Tusks(), "dash", until: 0.3f);
-        var trample = template.OtherSkill(new("trample", EffectEnum.BreloAnotherSkill) { ChargeBone = "chest", ChargeHeart = "chevron" });
+        var trample = template.OtherSkill(
+            new("trample", EffectEnum.BreloAnotherSkill) { LaunchPoint = new(2.1f, 1.5f), ChargeBone = null, ChargeHeart = "chevron" });
         template.StrikeByClip(trample, Skill.Other, leastReach: HerdReach);
     }
 }

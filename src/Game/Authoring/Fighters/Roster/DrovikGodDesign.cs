@@ -17,7 +17,7 @@ public sealed class DrovikGodDesign : FighterDesign
         var (roar, storm) = form == CharacterName.DrovikGod
             ? (EffectEnum.DrovikGodUltimate, EffectEnum.DrovikGodAnotherSkill)
             : (EffectEnum.DrovikBlueUltimate, EffectEnum.DrovikBlueAnotherSkill);
-        template.Ultimate(new("bellow", roar) { LaunchPoint = new(1.5f, 2.1f), ChargeBone = "chest", ChargeHeart = "bolt" });
-        template.OtherSkill(new("summon", storm) { ChargeHeart = "burst2" }).Release.AtSpeed(BeamPace);
+        template.Ultimate(new("bellow", roar) { LaunchPoint = new(1.5f, 2.1f), ChargeBone = null, ChargeHeart = "burst" });
+        template.OtherSkill(new("summon", storm) { ChargeOffset = Clasped, ChargeHeart = "burst2" }).Release.AtSpeed(BeamPace);
     }
 }

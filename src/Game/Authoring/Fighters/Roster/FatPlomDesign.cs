@@ -19,11 +19,12 @@ public sealed class FatPlomDesign : FighterDesign
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
         var flop = template.Ultimate(
-            new("bellyflop", EffectEnum.FatPlomUltimate) { LaunchPoint = new(1.3f, 0.5f), ChargeHeart = "bubble" });
+            new("bellyflop", EffectEnum.FatPlomUltimate) { LaunchPoint = new(1.3f, 0.5f), ChargeBone = "weapon", ChargeHeart = "bubble" });
         flop.Release.On("strike", template.Root.Require<FatPlomController>().DmgToTarget);
         template.StrikeByClip(flop, Skill.Ultimate);
         template.StrikeByClip(flop, Skill.Ultimate, SplashReach, SplashReachBack, window: "splash");
         template.Escort(flop, FatPlomEffects.Slide(), "dash", until: 0.3f);
-        template.OtherSkill(new("croak", EffectEnum.FatPlomAnotherSkillExplosion) { ChargeBone = "head", ChargeHeart = "bubble" });
+        template.OtherSkill(
+            new("croak", EffectEnum.FatPlomAnotherSkillExplosion) { ChargeBone = "head", ChargeOffset = new(0.8f, -0.3f), ChargeHeart = "bubble" });
     }
 }

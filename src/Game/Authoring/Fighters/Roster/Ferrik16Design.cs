@@ -15,9 +15,9 @@ public sealed class Ferrik16Design : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        var ram = template.Ultimate(new("beam2", EffectEnum.Ferrik16Ultimate) { ChargeHeart = "hex" });
+        var ram = template.Ultimate(new("beam2", EffectEnum.Ferrik16Ultimate) { ChargeOffset = Clasped, ChargeHeart = "hex" });
         ram.WindUp.AtSpeed(1.5f);
         ram.Release.AtSpeed(BeamPace);
-        template.OtherSkill(new("slam", EffectEnum.Ferrik16AnotherSkill) { ChargeHeart = "hex" });
+        template.OtherSkill(new("slam", EffectEnum.Ferrik16AnotherSkill) { ChargeBone = "weapon", ChargeHeart = "hex" });
     }
 }

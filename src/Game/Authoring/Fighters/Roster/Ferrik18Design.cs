@@ -14,7 +14,9 @@ public sealed class Ferrik18Design : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        template.Ultimate(new("slash", EffectEnum.Ferrik18Ultimate) { ChargeHeart = "pinwheel", ChargeSize = 1.1f }).WindUp.AtSpeed(0.75f);
-        template.OtherSkill(new("leap", EffectEnum.Ferrik18AnotherSkill) { LaunchPoint = new(0.8f, 7.5f), ChargeHeart = "crane" });
+        var wheel = new SkillDesign("slash", EffectEnum.Ferrik18Ultimate) { LaunchPoint = new(1.9f, 1.8f), ChargeOffset = Clasped };
+        template.Ultimate(wheel with { ChargeHeart = "pinwheel", ChargeSize = 1.1f }).WindUp.AtSpeed(0.75f);
+        template.OtherSkill(
+            new("leap", EffectEnum.Ferrik18AnotherSkill) { LaunchPoint = new(0.8f, 7.5f), ChargeBone = "weapon", ChargeHeart = "crane" });
     }
 }

@@ -17,7 +17,7 @@ public sealed class HalsekDesign : FighterDesign
         var (avalanche, range) = form == CharacterName.Halsek
             ? (EffectEnum.HalsekUltimate, EffectEnum.HalsekAnotherSkill)
             : (EffectEnum.HalsekZuvo1Ultimate, EffectEnum.HalsekZuvo1AnotherSkill);
-        template.Ultimate(new("headbutt", avalanche) { LaunchPoint = new(1.6f, 1.7f), ChargeBone = "chest", ChargeHeart = "rock" });
-        template.OtherSkill(new("upheaval", range) { ChargeHeart = "rock" });
+        template.Ultimate(new("headbutt", avalanche) { LaunchPoint = new(1.6f, 1.7f), ChargeBone = null, ChargeHeart = "burst" });
+        template.OtherSkill(new("upheaval", range) { ChargeBone = "weapon", ChargeHeart = "flare" });
     }
 }

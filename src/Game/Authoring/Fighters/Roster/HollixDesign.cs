@@ -19,8 +19,9 @@ public sealed class HollixDesign : FighterDesign
             ? (EffectEnum.HollixUltimateExplosion, EffectEnum.HollixAnother)
             : (EffectEnum.HollixFinalUltimateExplosion, EffectEnum.HollixFinalAnother);
         var blaze = template.Ultimate(new("blaze", jet) { LaunchPoint = new(1f, 1.8f) });
+        template.Kindle(blaze, HollixEffects.Kindling(template.Element));
         template.StrikeByClip(blaze, Skill.Ultimate);
         template.Escort(blaze, HollixEffects.Charge(template.Element), "dash", until: 0.16f);
-        template.OtherSkill(new("firekick", ball) { LaunchPoint = new(1f, 2.3f), ChargeBone = "a_feet2" });
+        template.OtherSkill(new("firekick", ball) { LaunchPoint = new(1f, 2.3f), ChargeBone = "farFoot" });
     }
 }

@@ -14,7 +14,13 @@ public sealed class ParduDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        template.Ultimate(new("throw", EffectEnum.ParduUltimate) { LaunchPoint = new(1.5f, 2f), ChargeSize = 1.3f, ChargeHeart = "sun" });
+        template.Ultimate(new("throw", EffectEnum.ParduUltimate)
+        {
+            LaunchPoint = new(1.9f, 2f),
+            ChargeOffset = Overhead,
+            ChargeSize = 1.1f,
+            ChargeHeart = "sun",
+        });
         template.OtherSkill(new("beam1", EffectEnum.ParduUltimate));
     }
 }

@@ -17,7 +17,7 @@ public sealed class QorathDesign : FighterDesign
         var (boulder, bomb) = form == CharacterName.Qorath
             ? (EffectEnum.QorathUltimate, EffectEnum.QorathAnotherSkill)
             : (EffectEnum.QorathFinalUltimate, EffectEnum.QorathFinalAnotherSkill);
-        template.Ultimate(new("throw", boulder) { ChargeHeart = "cinder", ChargeSize = 1.2f });
+        template.Ultimate(new("throw", boulder) { ChargeOffset = new(0.4f, 0.9f), ChargeHeart = "cinder", ChargeSize = 1.2f });
         template.OtherSkill(new("roar", bomb) { LaunchPoint = new(0f, 4.2f), ChargeBone = "chest", ChargeHeart = "blast" });
     }
 }

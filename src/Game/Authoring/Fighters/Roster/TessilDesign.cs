@@ -15,9 +15,10 @@ public sealed class TessilDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        var dance = template.Ultimate(new("moondance") { ChargeHeart = "moon" });
+        var dance = template.Ultimate(new("moondance") { ChargeBone = "weapon", ChargeHeart = "moon" });
         dance.Release.On("strike", template.Root.Require<TessilController>().DmgToTarget);
         template.StrikeByClip(dance, Skill.Ultimate);
-        template.OtherSkill(new("summon", EffectEnum.TessilAnotherExplosion) { LaunchPoint = Vector2.Zero, ChargeHeart = "star" });
+        template.OtherSkill(
+            new("summon", EffectEnum.TessilAnotherExplosion) { LaunchPoint = Vector2.Zero, ChargeOffset = Overhead, ChargeHeart = "star" });
     }
 }

@@ -15,7 +15,8 @@ public sealed class TorvinDesign : FighterDesign
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
         var isWoken = form == CharacterName.TorvinZuvo1;
-        template.Ultimate(new("beam2", isWoken ? EffectEnum.TorvinZuvo1Ultimate : EffectEnum.TorvinUltimate)).Release.AtSpeed(BeamPace);
+        template.Ultimate(new("beam2", isWoken ? EffectEnum.TorvinZuvo1Ultimate : EffectEnum.TorvinUltimate) { ChargeOffset = Clasped })
+            .Release.AtSpeed(BeamPace);
         template.OtherSkill(new("uppercut", isWoken ? EffectEnum.TorvinZuvo1AnotherSkill : EffectEnum.TorvinAnotherSkill)
         {
             ChargeHeart = "swirl",

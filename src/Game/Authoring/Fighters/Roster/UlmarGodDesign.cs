@@ -26,7 +26,7 @@ public sealed class UlmarGodDesign : FighterDesign
 
         // The stars that circle her strike too, so whoever she reaches takes three runs of hits.
         template.WidenSkillBox(new Rect(-2.5f, 0f, 5.5f, 3f), new Rect(0f, 0f, 4.2f, 3f));
-        var flurry = template.Ultimate(new("starfall") { ChargeHeart = "star" });
+        var flurry = template.Ultimate(new("starfall") { ChargeBone = "weapon", ChargeHeart = "star" });
         flurry.Release.On("strike", comet.DmgToTarget);
         template.Escort(flurry, UlmarGodEffects.Comet(isWoken: form == CharacterName.UlmarBlue), "energyWave", until: 0.85f);
 

@@ -14,7 +14,9 @@ public sealed class WendrakDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        template.Ultimate(new("beam2", EffectEnum.WendrakUltimate) { ChargeHeart = "glyph1" }).Release.AtSpeed(BeamPace);
-        template.OtherSkill(new("hurl", EffectEnum.WendrakAnother) { LaunchPoint = new(0f, 6.5f), ChargeHeart = "glyph3" });
+        template.Ultimate(new("beam2", EffectEnum.WendrakUltimate) { ChargeOffset = Clasped, ChargeHeart = "glyph1" })
+            .Release.AtSpeed(BeamPace);
+        template.OtherSkill(
+            new("hurl", EffectEnum.WendrakAnother) { LaunchPoint = new(0f, 6.5f), ChargeOffset = Overhead, ChargeHeart = "glyph3" });
     }
 }

@@ -14,7 +14,9 @@ public sealed class ZelkorDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        template.Ultimate(new("beam2", EffectEnum.ZelkorUltimate) { ChargeHeart = "blossom" }).Release.AtSpeed(BeamPace);
-        template.OtherSkill(new("slam", EffectEnum.ZelkorAnotherSkill) { LaunchPoint = new(1.2f, 0f) });
+        template.Ultimate(new("beam2", EffectEnum.ZelkorUltimate) { ChargeOffset = Clasped, ChargeHeart = "blossom" })
+            .Release.AtSpeed(BeamPace);
+        template.OtherSkill(new("slam", EffectEnum.ZelkorAnotherSkill) { LaunchPoint = new(1.2f, 0f), ChargeOffset = Overhead })
+            .Release.On("strike", template.Root.Require<ZelkorController>().DmgToTarget);
     }
 }
