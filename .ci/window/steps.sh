@@ -98,9 +98,6 @@ expect_screen() { eventually "the screen $1" looks_like "$@"; }
 # For eventually: clicks the sky, and tells whether the screen has come.
 tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
 
-# Does what a player would until the screen has come.
-tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
-
 # Goes from the home screen into a survival fight, up to its controls.
 start_survival() {
   expect_screen home

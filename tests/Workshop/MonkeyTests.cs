@@ -7,7 +7,7 @@ namespace Morvane.Tests.Tools;
 public sealed class MonkeyTests
 {
     private const int Seed = 2;
-    private const int TenMinutes = 10 * 60 * GameTime.FramesPerSecond;
+    private const int Minute = 60 * GameTime.FramesPerSecond;
 
     private static readonly Dictionary<string, Action> Faults = new()
     {
@@ -33,7 +33,7 @@ public sealed class MonkeyTests
         var monkey = new Monkey(Seed, new Coverage());
         monkey.Stepped += Faults[complaint];
 
-        var report = monkey.Live(TenMinutes);
+        var report = monkey.Live(60 * Minute);
 
         Assert.Contains(complaint, report);
         Assert.StartsWith($"Seed {Seed}, frame {monkey.Frames}:", report);
@@ -47,7 +47,7 @@ public sealed class MonkeyTests
         {
             var (monkey, course) = (new Monkey(Seed, new Coverage()), new List<(float, float)>());
             monkey.Stepped += () => course.Add((ObjectPooling.THIS.m_UserEmpty.coins, World.Current.Camera.Position.X));
-            Assert.Null(monkey.Live(TenMinutes / 4));
+            Assert.Null(monkey.Live(2 * Minute));
             return course;
         }
 

@@ -1,6 +1,4 @@
 # The first level from the menu: a pause, a death, a revival by video, and a win doubled by another.
-# Backgrounds are drawn by lot, so only the solid parts of panels are compared.
-attack_buttons=160x60+40+625
 result_buttons=520x70+380+550
 
 # Does what a player would until the screen has come.
@@ -19,7 +17,7 @@ press Return
 eventually "the fight" tap_until hud-start $attack_buttons
 
 press Escape
-expect_screen pause 320x420+480+200
+expect_screen pause $pause_panel
 click pause Continue
 
 PATIENCE=180 expect_screen revival 300x120+490+470

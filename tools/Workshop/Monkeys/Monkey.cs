@@ -89,6 +89,15 @@ public sealed class Monkey
         }
     }
 
+    // Their gifts are in no table.
+    private static void LockDebugAids()
+    {
+        foreach (var button in World.Current.FindAll<Button>().Where(button => button.Owner.Name == "Debug/UnlockAll"))
+        {
+            button.Interactable = false;
+        }
+    }
+
     private void Draw(World world)
     {
         world.Draw(drawing, dice.Value);
@@ -116,6 +125,7 @@ public sealed class Monkey
             (scene, hasFightStarted, hasResult) = (current, false, false);
             fate.IsLucky = dice.Range(0, 3) > 0;
             watchdog.Forget();
+            LockDebugAids();
             diary.Note($"# {Describe()}");
         }
 

@@ -8,7 +8,7 @@ namespace Morvane.Workshop;
 internal sealed class SoakVerb : Verb
 {
     private const int FramesAMinute = 60 * GameTime.FramesPerSecond;
-    private const int FramesBetweenDrawings = 30;
+    private const int FramesBetweenDrawings = 90;
     private const int FramesBetweenCulls = 15 * GameTime.FramesPerSecond;
     private const float Megabyte = 1024f * 1024f;
 
