@@ -96,7 +96,7 @@ looks_like() {
 expect_screen() { eventually "the screen $1" looks_like "$@"; }
 
 # For eventually: clicks the sky, and tells whether the screen has come.
-tap_until() { xdotool mousemove --window "$window" 640 200 click 1 && looks_like "$@"; }
+tap_until() { measure_view && xdotool mousemove --window "$window" $((left + width / 2)) $((top + height / 4)) click 1 && looks_like "$@"; }
 
 # Goes from the home screen into a survival fight, up to its controls.
 start_survival() {

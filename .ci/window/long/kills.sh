@@ -8,7 +8,7 @@ nap() { sleep "$((RANDOM % $1))e-3"; }
 
 # Every draw counts ten spins, and every switch is a write.
 keep_saving() {
-  xdotool windowsize "$window" $((960 + RANDOM % 400)) $((540 + RANDOM % 300))
+  xdotool windowsize "$window" $((640 + RANDOM % 200)) $((360 + RANDOM % 150))
   expect_screen home
   click home Tab/Wheel
   expect_screen wheel 400x70+810+540
@@ -39,12 +39,12 @@ for ((round = 1; round <= ROUNDS; round++)); do
   if ((round % 4 == 0)); then
     "$GAME" --data-dir "$DATA" &
     pid=$!
-    nap 4000
+    nap 3000
     take_witness
   else
     launch
     keep_saving
-    if ((round % 4 == 1)); then nap 5000 && take_witness; else take_witness && await_write; fi
+    if ((round % 4 == 1)); then nap 3000 && take_witness; else take_witness && await_write; fi
   fi
 
   kill -KILL "$pid"

@@ -1,5 +1,5 @@
-# The process does not grow over 200 changes of scene: into a fight, a restart of it (two changes), and back to the menu.
-ROUNDS=${ROUNDS:-50}
+# The process does not grow over 200 changes of scene: into a fight, four restarts (two changes each), and back to the menu.
+ROUNDS=${ROUNDS:-20}
 
 resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$pid/status"; }
 
@@ -20,11 +20,14 @@ answer_yes() {
 
 returning_player --unlock
 launch
+xdotool windowsize "$window" 640 360
 figures=()
 for ((round = 0; round < ROUNDS; round++)); do
   start_survival
-  leave_by Restart
-  eventually "the fight again" tap_until hud-start $attack_buttons
+  for _ in 1 2 3 4; do
+    leave_by Restart
+    eventually "the fight again" tap_until hud-start $attack_buttons
+  done
   leave_by Map
   expect_screen home
   figures+=("$(resident_mb)")

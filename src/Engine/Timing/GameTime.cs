@@ -72,7 +72,8 @@ public sealed class GameTime
 
     internal bool BeginFixedStep()
     {
-        IsInFixedStep = unstepped >= ExactStepLength - Rounding;
+        // A hold that began earlier in this frame puts off the frame's steps too, or a blow could land under the pause.
+        IsInFixedStep = !IsHeld && unstepped >= ExactStepLength - Rounding;
         if (IsInFixedStep)
         {
             unstepped -= ExactStepLength;

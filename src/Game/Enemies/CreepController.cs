@@ -61,6 +61,9 @@ public partial class CreepController : BaseController
         OnEnableOveride();
     }
 
+    // Or every enemy in the pools would keep in memory the form of the player that it last fought.
+    protected override void OnDisable() => (targetTranform, targetBase) = (null, null);
+
     /// <summary>Last thing at every spawn, once the enemy is fresh and knows its target.</summary>
     protected virtual void OnEnableOveride()
     {

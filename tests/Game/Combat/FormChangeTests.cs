@@ -7,6 +7,30 @@ namespace Morvane.Tests;
 /// <summary>Transformations that run into something else: a revival, the last kill, a boss.</summary>
 public sealed class FormChangeTests
 {
+    [Fact]
+    public void Whoever_remembers_an_old_form_does_not_keep_the_later_ones_in_memory()
+    {
+        using var fight = Fight.Alone();
+        var first = fight.Player;
+
+        var second = WakeAndChangeBack(fight);
+        WakeAndChangeBack(fight);
+        fight.World.Draw(new DrawList());
+        GC.Collect();
+
+        Assert.False(second.IsAlive);
+        GC.KeepAlive(first);
+
+        static WeakReference WakeAndChangeBack(Fight fight)
+        {
+            fight.Use(Control.TranformMode);
+            fight.RunUntilIdle();
+            var woken = new WeakReference(fight.Player);
+            fight.Game.Run(GameConstant.timeSkill_1);
+            return woken;
+        }
+    }
+
     [Theory]
     [InlineData(CharacterName.Torvin)]
     [InlineData(CharacterName.Zelkor)]

@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.Desktop;
 using Morvane.GamePlay;
 using static Morvane.Data.CharacterName;
 
@@ -22,6 +23,26 @@ public sealed class EndOfFightTests : MatchScenario
 
         Assert.True(IsOnTop(Match.m_panelWin));
         Assert.Equal((stars, LevelStatus.Done), (Hub.SelectedLevel.numStar.Value, Hub.SelectedLevel.levelStatus));
+    }
+
+    [Fact]
+    public void A_pause_in_the_frame_of_the_last_blow_does_not_lose_the_win()
+    {
+        Begin();
+        WaitForEnemies();
+        Enemies[0].currentHealth = 1;
+        Game.RunUntil(() => Enemies[0].Position.X - Player.Position.X < 2f);
+        Game.Press(Control.AtkRight);
+
+        // One frame runs between pauses: the blow's box comes out in that one, and finds its victim in the next.
+        for (var pause = 0; pause < 120 && Enemies.Count > 0; pause++)
+        {
+            Game.Press(Key.Escape);
+            Game.Press(Key.Escape);
+        }
+
+        WaitForResult();
+        Assert.True(IsOnTop(Match.m_panelWin));
     }
 
     [Fact]

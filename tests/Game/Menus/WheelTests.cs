@@ -44,6 +44,7 @@ public sealed class WheelTests : MenuTest
 
     [Theory]
     [InlineData("Spin", 1, 1f, "quit", 1)]
+    [InlineData("Spin", 1, 1f, "kill", 1)]
     [InlineData("Spin", 1, 5f, "quit", 1)]
     [InlineData("Spin", 1, 5f, "back", 1)]
     [InlineData("Spin", 1, 5f, "double, quit", 2)]
@@ -51,6 +52,7 @@ public sealed class WheelTests : MenuTest
     [InlineData("Wheel/Video", 1, 5f, "back", 1)]
     [InlineData("Wheel/Draw", 10, 1f, "quit", 1)]
     [InlineData("Wheel/Draw", 10, 6f, "back", 1)]
+    [InlineData("Wheel/Draw", 10, 6f, "double, kill", 2)]
     [InlineData("Wheel/Draw", 10, 6f, "double, back", 2)]
     public void A_prize_is_paid_once_however_it_is_left(string button, int prizes, float seconds, string leaving, int times)
     {
@@ -69,6 +71,11 @@ public sealed class WheelTests : MenuTest
         {
             Game.Press(Control.Back);
             Assert.Same(Wheel, Menu.TopPanel);
+        }
+
+        if (leaving.EndsWith("kill", StringComparison.Ordinal))
+        {
+            Game.Kill();
         }
 
         Restart();

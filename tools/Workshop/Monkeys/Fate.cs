@@ -42,9 +42,11 @@ internal sealed class Fate
             new("the process is killed in the menu", 150f, () => IsDiskWell && Menu is not null, Kill),
             new("the mana fills", 6f, () => IsOpenFight, () => Player.IncreaseMana(Player.MaxPower)),
             new("the wounds heal", 5f, () => IsOpenFight && IsLucky, () => Player.currentHealth = Player.maxHealth),
-            new("those in view are struck down", 3f, () => IsOpenFight && IsLucky, () => StrikeEnemies(sparingBosses: true)),
+            new("those in view are struck down", 8f, () => IsOpenFight && IsLucky, () => StrikeEnemies(sparingBosses: true)),
             new("even a boss is struck down", 25f, () => IsOpenFight && IsLucky, () => StrikeEnemies(sparingBosses: false)),
-            new("the player is struck down", 200f, () => IsOpenFight, () => Strike(Player)),
+            new("the enemies are all but dead", 4f, () => IsOpenFight && IsLucky, () => Eyes.LivingEnemies().ToList().ForEach(Weaken)),
+            new("the player is all but dead", 100f, () => IsOpenFight, () => Weaken(Player)),
+            new("the player is struck down", 400f, () => IsOpenFight, () => Strike(Player)),
             new("all are struck down at once", 200f, () => IsOpenFight, StrikeAll),
         ];
 
@@ -75,6 +77,9 @@ internal sealed class Fate
     }
 
     private static void Strike(BaseController fighter) => fighter.GetHit(Overkill, fighter.Position + Vector2.UnitX, ignoreDef: true);
+
+    // The next real blow kills, in whichever part of the frame it lands.
+    private static void Weaken(BaseController fighter) => fighter.currentHealth = 1;
 
     private void StrikeEnemies(bool sparingBosses)
     {

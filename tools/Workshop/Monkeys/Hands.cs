@@ -17,7 +17,10 @@ internal sealed partial class Hands(Driver game, RandomSource dice, Diary diary)
     private static readonly Mood[] MenuMoods = [Mood.Wild, Mood.Wild, Mood.Curious, Mood.Curious, Mood.Curious, Mood.Earnest];
 
     private static readonly Mood[] FightMoods =
-        [Mood.Wild, Mood.Curious, Mood.Idle, .. Enumerable.Repeat(Mood.Mashing, 5), .. Enumerable.Repeat(Mood.Earnest, 6)];
+    [
+        Mood.Wild, Mood.Curious, Mood.Idle, Mood.Twitchy, Mood.Twitchy, Mood.Twitchy,
+        .. Enumerable.Repeat(Mood.Mashing, 5), .. Enumerable.Repeat(Mood.Earnest, 6),
+    ];
 
     private readonly List<(long Frame, Action Act)> planned = [];
     private readonly Dictionary<string, int> timesPressed = [];
@@ -43,6 +46,9 @@ internal sealed partial class Hands(Driver game, RandomSource dice, Diary diary)
 
         /// <summary>Goes into a fight and tries to win it.</summary>
         Earnest,
+
+        /// <summary>Fights in earnest, but pauses and goes on all the time.</summary>
+        Twitchy,
 
         Idle,
     }
@@ -90,7 +96,7 @@ internal sealed partial class Hands(Driver game, RandomSource dice, Diary diary)
     {
         bot?.Dispose();
         mood = dice.Pick(Match.Exists() ? FightMoods : MenuMoods);
-        bot = mood == Mood.Earnest ? new FighterBot(game) : null;
+        bot = mood is Mood.Earnest or Mood.Twitchy ? new FighterBot(game) : null;
         moodEnds = diary.Frame + (int)(dice.Range(1f, LongestMood) * GameTime.FramesPerSecond);
         slowestPace = dice.Pick([4, 20, 40]);
         diary.Note($"turns {mood}");
@@ -108,6 +114,9 @@ internal sealed partial class Hands(Driver game, RandomSource dice, Diary diary)
                 break;
             case Mood.Earnest when buttons is not null:
                 GoOn(buttons);
+                break;
+            case Mood.Twitchy:
+                Press(Key.Escape);
                 break;
             case Mood.Mashing when IsMatchRunning:
                 Press(dice.Pick(FightKeys));

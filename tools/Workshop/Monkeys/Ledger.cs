@@ -32,7 +32,7 @@ internal sealed partial class Ledger
     /// <summary>Call after every frame.</summary>
     public void Audit()
     {
-        var page = new Page();
+        var page = new Page(Match.Exists() ? last : null);
         Require(Holdings.Wallet is { Coins: >= 0, Gems: >= 0 }, "The wallet is negative.");
         Require(page.Owed is { Coins: >= 0, Gems: >= 0 }, "The player is owed less than nothing.");
         if (page.User != last.User)
@@ -85,7 +85,7 @@ internal sealed partial class Ledger
 
     private void Open()
     {
-        (last, earnedVideo, unstoredCoins) = (new Page(), null, 0);
+        (last, earnedVideo, unstoredCoins) = (new Page(null), null, 0);
         Hub.CollectionSaved += _ => bundles.Add(Holdings.Now);
     }
 
@@ -108,7 +108,8 @@ internal sealed partial class Ledger
     }
 
     /// <summary>The books at the end of one frame.</summary>
-    private sealed class Page
+    /// <param name="unchanged">In a fight, the page before: nothing is claimed or bought there, and the sums take time.</param>
+    private sealed class Page(Page? unchanged)
     {
         public UserEmpty User { get; } = Hub.m_UserEmpty;
 
@@ -116,9 +117,9 @@ internal sealed partial class Ledger
 
         public Purse Owed { get; } = Holdings.Owed;
 
-        public Purse Claimed { get; } = WorthOfClaims();
+        public Purse Claimed { get; } = unchanged?.Claimed ?? WorthOfClaims();
 
-        public Purse PriceOfLocked { get; } = Purse.Sum(Hub.listElementDataCharacter, PriceOf);
+        public Purse PriceOfLocked { get; } = unchanged?.PriceOfLocked ?? Purse.Sum(Hub.listElementDataCharacter, PriceOf);
 
         public int Spins { get; } = Holdings.SpinCount;
 

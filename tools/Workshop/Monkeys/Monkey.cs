@@ -8,8 +8,8 @@ namespace Morvane.Workshop;
 /// <summary>One player who does anything at all, on one data folder. The same seed gives the same life.</summary>
 public sealed class Monkey
 {
-    private const int FramesBetweenDrawings = 47;
-    private const int FramesBetweenReadings = 181;
+    private const int FramesBetweenDrawings = 97;
+    private const int FramesBetweenReadings = 601;
     private const int FramesBetweenLooks = 10;
 
     private static readonly string[] Cultures = ["en-US", "vi-VN", "de-DE", "tr-TR", "ar-SA"];

@@ -20,7 +20,7 @@ public abstract partial class PlayerController
 
     protected override BaseController Successor => playerNew ?? this;
 
-    private bool IsReplaced => playerNew is not null;
+    private bool IsReplaced { get; set; }
 
     private static ElementDataCharacter Entry =>
         Hub.GetDataCollectElementByName(Match.characterNameCur)
@@ -96,6 +96,7 @@ public abstract partial class PlayerController
     private PlayerController HandOverTo(CharacterName form)
     {
         var next = playerNew = World.Templates.Instantiate(Address.Player(form)).Require<PlayerController>();
+        IsReplaced = true;
         next.Position = Position;
         next.Face(isRight);
         next.isTransformMode = next.isFreezeeControll = next.canNotTakeDmg = true;
@@ -134,6 +135,9 @@ public abstract partial class PlayerController
         if (playerNew is not null)
         {
             playerNew.isFreezeeControll = playerNew.canNotTakeDmg = false;
+
+            // A pooled shot remembers the form that fired it, and would keep every later one in memory through this link.
+            playerNew = null;
             Owner.Destroy();
         }
     }
