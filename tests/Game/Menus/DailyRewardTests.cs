@@ -51,6 +51,8 @@ public sealed class DailyRewardTests : MenuTest
 
         Assert.Equal((gifts.Total(TYPE_REWARD.Coin), gifts.Total(TYPE_REWARD.Gem)), Holdings);
         Assert.False(Menu.dailyRewardController.isOpen || Game.CanClick("Home/Daily"));
+        Assert.True(ObjectPooling.GuardedPrefs.HasKey(StaticValue.DailyDataFirst));
+        Assert.Equal(420f, Game.World.Interface.FindPressable("Home/Profile")!.Size.X);
     }
 
     private void CollectDays(int days)
