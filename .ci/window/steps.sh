@@ -107,8 +107,8 @@ start_survival() {
   eventually "the fight" tap_until hud-start $attack_buttons
 }
 
-# saved FIELD [FOLDER]: a number from the progress that the game would start with. Fails if any of the save is damaged.
-saved() { "$WORKSHOP" inspect --data-dir "${2:-$DATA}" | sed -E "s/.*\"$1\":([0-9]+).*/\1/"; }
+# saved FIELD: a number from the progress that the game would start with. Fails if any of the save is damaged.
+saved() { "$WORKSHOP" inspect "$DATA" | sed -E "s/.*\"$1\":([0-9]+).*/\1/"; }
 
 # expect_flat WHAT SLACK FIGURE...: after the first quarter, which warms up, the last quarter's mean is within SLACK of the second's.
 expect_flat() {

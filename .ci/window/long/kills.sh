@@ -1,68 +1,64 @@
-# SIGKILL at random moments: while the game starts, among purchases and changes of size, and in the middle of writing the save.
+# SIGKILL at random moments: while the game starts, while it draws prizes, and in the middle of writing the save.
 # Whatever had been saved a moment earlier is there afterwards, and nothing is damaged.
 ROUNDS=${ROUNDS:-100}
-witness=$HERE/witness
-cut_writes=0 spins=0
+save=$DATA/progress.json
 
 nap() { sleep "$((RANDOM % $1))e-3"; }
 
-# Every draw counts ten spins, and every switch is a write.
-keep_saving() {
-  xdotool windowsize "$window" $((640 + RANDOM % 200)) $((360 + RANDOM % 150))
-  expect_screen home
-  click home Tab/Wheel
-  expect_screen wheel 400x70+810+540
-  if ((RANDOM % 2)); then
-    (nap 800 && click wheel Wheel/Draw) 2>/dev/null &
-  else
-    click wheel Wheel/Draw
-    eventually "the draw to be saved" has_drawn
-    (while nap 300 && press Return && press Escape && click wheel Wheel/Draw; do :; done) 2>/dev/null &
-  fi
-  player=$!
-}
+# Every draw is paid for and saved at once, and counts ten spins.
+keep_drawing() { while click home Tab/Wheel && sleep 0.3 && click wheel Wheel/Draw && nap 600 && press Escape; do :; done; }
 
-has_drawn() { (($(saved spins) > spins)); }
+# For a moment in every write there is only the backup.
+take_witness() { cp "$save" "$witness" 2>/dev/null || cp "$save.bak" "$witness"; }
+
+has_saved() { [[ $save -nt $witness ]]; }
+
+is_writing() { [[ $save.tmp -nt $witness ]]; }
 
 await_write() {
-  local deadline=$((SECONDS + 6))
-  until [[ $DATA/progress.json.tmp -nt $witness/progress.json ]] || ((SECONDS > deadline)); do :; done
+  local deadline=$((SECONDS + PATIENCE))
+  until is_writing || has_saved; do ((SECONDS < deadline)) || fail "nothing was written"; done
 }
 
-take_witness() { cp "$DATA/progress.json" "$witness/" 2>/dev/null || cp "$DATA/progress.json.bak" "$witness/progress.json"; }
-
-mkdir -p "$witness"
 returning_player --unlock
-owned=$("$WORKSHOP" inspect --data-dir "$DATA" | sed 's/.*"fighters"//')
+folders=() cut_writes=0
 for ((round = 1; round <= ROUNDS; round++)); do
-  player=
+  folders+=("$HERE/$round-before" "$HERE/$round-after")
+  mkdir "${folders[@]: -2}"
+  witness=$HERE/$round-before/progress.json player=
+  take_witness
   if ((round % 4 == 0)); then
     "$GAME" --data-dir "$DATA" &
     pid=$!
-    nap 3000
-    take_witness
+    nap 4000
   else
     launch
-    keep_saving
-    if ((round % 4 == 1)); then nap 3000 && take_witness; else take_witness && await_write; fi
+    xdotool windowsize "$window" $((640 + RANDOM % 200)) $((360 + RANDOM % 150))
+    keep_drawing 2>/dev/null &
+    player=$!
+    if ((round % 4 == 1)); then
+      await_write
+    else
+      eventually "a draw" has_saved
+      nap 4000
+      take_witness
+    fi
   fi
 
-  kill -KILL "$pid"
-  wait "$pid" 2>/dev/null || true
+  kill -KILL "$pid" $player
+  wait "$pid" $player 2>/dev/null || true
   pid=
-  [[ -z $player ]] || kill "$player" 2>/dev/null || true
-  [[ ! $DATA/progress.json.tmp -nt $witness/progress.json ]] || cut_writes=$((cut_writes + 1))
-
-  after=$("$WORKSHOP" inspect --data-dir "$DATA") || fail "round $round damaged the save"
-  [[ $after == *"$owned" ]] || fail "round $round lost fighters or levels: $after"
-  witnessed=$(saved spins "$witness")
-  now=$(sed -E 's/.*"spins":([0-9]+).*/\1/' <<<"$after")
-  ((now >= witnessed && now >= spins)) || fail "round $round: $now spins after $witnessed were saved"
-  spins=$now
+  ! is_writing || cut_writes=$((cut_writes + 1))
+  cp "$DATA"/progress.* "${folders[-1]}"
 done
 
+"$WORKSHOP" inspect "${folders[@]}" >"$HERE/reports" || fail "a save was damaged"
 ! compgen -G "$DATA/*.damaged-*" >/dev/null || fail "a file was set aside"
-echo "$ROUNDS kills, $cut_writes of them in mid-write; $spins spins kept"
-((spins > 0)) || fail "no progress was ever made"
+spins=$(grep -oP '"spins":\K\d+' "$HERE/reports")
+sort --numeric-sort --check <<<"$spins" || fail "spins that had been saved were lost"
+(($(grep -oP '"fighters":[^}]*' "$HERE/reports" | sort -u | wc -l) == 1)) || fail "fighters or levels were lost"
+(($(tail -1 <<<"$spins") >= ROUNDS)) || fail "too little was ever saved"
+echo "$ROUNDS kills, $cut_writes of them in mid-write; $(tail -1 <<<"$spins") spins kept"
+
 launch
-expect_screen home
+expect_screen home 1280x600+0+70

@@ -25,14 +25,18 @@ public sealed class EndOfFightTests : MatchScenario
         Assert.Equal((stars, LevelStatus.Done), (Hub.SelectedLevel.numStar.Value, Hub.SelectedLevel.levelStatus));
     }
 
-    [Fact]
-    public void A_pause_in_the_frame_of_the_last_blow_does_not_lose_the_win()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pause_in_the_frame_of_the_last_blow_does_not_lose_the_win(int framesIntoBlow)
     {
         Begin();
         WaitForEnemies();
         Enemies[0].currentHealth = 1;
         Game.RunUntil(() => Enemies[0].Position.X - Player.Position.X < 2f);
-        Game.Press(Control.AtkRight);
+        Game.Hold(Control.AtkRight);
+        Game.Step(1 + framesIntoBlow);
 
         // One frame runs between pauses: the blow's box comes out in that one, and finds its victim in the next.
         for (var pause = 0; pause < 120 && Enemies.Count > 0; pause++)

@@ -3,18 +3,19 @@ using Morvane.Desktop;
 
 namespace Morvane.Workshop;
 
-/// <summary>Tells what a player would have on starting the game with a data folder, and leaves the folder as it is.</summary>
+/// <summary>Tells what a player would have on starting the game with each data folder, and leaves the folders as they are.</summary>
 internal sealed class InspectVerb : Verb
 {
-    private readonly Option<string> folder;
+    private readonly Argument<string[]> folders = new("folders") { Arity = ArgumentArity.OneOrMore };
 
     public InspectVerb()
-        : base("inspect", "The progress that a data folder holds.") =>
-        folder = Flag("--data-dir", "The folder to read.", "artifacts/data");
+        : base("inspect", "The progress that data folders hold.") => Add(folders);
 
-    protected override object Run(ParseResult arguments)
+    protected override object Run(ParseResult arguments) => new { saves = Array.ConvertAll(arguments.GetRequiredValue(folders), Read) };
+
+    private object Read(string folder)
     {
-        var (disk, copy) = (new DiskFileSystem(arguments.GetValue(folder)!), new MemoryFileSystem());
+        var (disk, copy) = (new DiskFileSystem(folder), new MemoryFileSystem());
         foreach (var name in disk.Names.Where(name => name.StartsWith("progress.", StringComparison.Ordinal)))
         {
             copy.Write(name, disk.Read(name));
@@ -22,8 +23,8 @@ internal sealed class InspectVerb : Verb
 
         using var game = Driver.HubOnly(new DriverOptions { Files = copy });
         var isDamaged = game.World.Storage.TryTakeNotice(out _) || game.Warnings.Count > 0;
-        HasFailed = isDamaged;
+        HasFailed |= isDamaged;
         var held = Holdings.Now;
-        return new { held.Money.Coins, held.Money.Gems, held.Spins, held.Fighters, held.Levels, isDamaged };
+        return new { isDamaged, held.Money.Coins, held.Money.Gems, held.Spins, held.Fighters, held.Levels };
     }
 }
