@@ -19,6 +19,9 @@ public partial class CreepController : BaseController
     /// <summary>The damage of a blow at the level it was spawned with.</summary>
     public int atk;
 
+    /// <summary>The false mask's light, leaving the body as it crumbles.</summary>
+    public ParticleSystem lastGlow = null!;
+
     /// <summary>Scales the table's stats to a level. Called on the inactive object, just before it is activated.</summary>
     public virtual void Setdata(int level)
     {
@@ -101,16 +104,17 @@ public partial class CreepController : BaseController
         Owner.Layer = Layers.Enemy;
         animator.Enabled = true;
         animator.IgnoreTimeScale = false;
-        skeletonAnim.Tint = Color.White;
+        skeletonAnim.Crumbled = 0f;
         healthBar?.Owner.SetActive(true);
         OnResetPool();
     }
 
     private Routine DelayHiden()
     {
+        lastGlow.Play();
         for (var left = FadeSeconds; left > 0f; left -= Time.UnscaledDelta)
         {
-            skeletonAnim.Tint = Color.White.WithAlpha(left / FadeSeconds);
+            skeletonAnim.Crumbled = 1f - (left / FadeSeconds);
             yield return Wait.Frame;
         }
 

@@ -49,7 +49,7 @@ internal sealed class EffectsSheet() : Sheet("effects")
         effect.SetActive(true);
         effect.Get<SkillShoot>()?.Shoot(Vector2.UnitX * 0.6f, 0f, ObjTag.Enemy);
         effect.Get<SkillOskrel>()?.Shoot(Vector2.UnitX, 0f, ObjTag.Enemy);
-        effect.Get<TextDamage>()?.InitTextDamage(1284.5f, Victim, critical: true, isPlayer: false);
+        effect.Get<TextDamage>()?.InitTextDamage(1284.5f, Victim, isCrit: true, isPlayer: false);
         foreach (var (index, frame) in FramesShown.Index())
         {
             stage.Step(frame - FramesShown.ElementAtOrDefault(index - 1));

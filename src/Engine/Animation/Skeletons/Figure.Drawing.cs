@@ -4,7 +4,10 @@ public sealed partial class Figure
 {
     private const float ShadowRadius = 96f;
     private const float FlattenedBack = 0.35f;
-    private const float BrightestFlash = 0.85f;
+    private const float BlinkLength = 0.04f;
+
+    /// <summary>How deep a weapon's corner may bite into the ground, in art pixels.</summary>
+    private const float WeaponBite = 14f;
 
     /// <summary>How far above the ground the shadow has shrunk to nothing, in art pixels.</summary>
     private const float ShadowReach = 700f;
@@ -14,7 +17,8 @@ public sealed partial class Figure
     private const int RimCopies = 8;
 
     private static readonly Color FarSide = new(0.9f, 0.86f, 0.92f);
-    private static readonly Color Glare = Color.Hex(0xfff6dc);
+    private static readonly Color Glare = Color.Hex(0xfffcf0, 0.9f);
+    private static readonly Color Heat = Color.Hex(0xffd0a0, 0.8f);
 
     private Brush brush;
 
@@ -180,7 +184,7 @@ public sealed partial class Figure
         Put(Slot.Forearm, armature[Joint.NearForearm]);
         if (!isOpen)
         {
-            Put(Slot.Weapon, armature[Joint.NearGrip]);
+            Put(Slot.Weapon, isArmed ? OffTheGround(armature[Joint.NearGrip]) : armature[Joint.NearGrip]);
         }
 
         if (bothHandsHold && isArmed)
@@ -189,6 +193,24 @@ public sealed partial class Figure
         }
 
         Put(isOpen ? Slot.Palm : Slot.Fist, armature[Joint.NearHand]);
+    }
+
+    /// <summary>The armature keeps a weapon's shaft above the ground; this tilts it further, for a broad head or a hooked blade.</summary>
+    private Matrix3x2 OffTheGround(in Matrix3x2 grip)
+    {
+        var bounds = Skin[Slot.Weapon]!.Face.Bounds;
+        var edge = Vector2.TransformNormal(new Vector2(bounds.Right, bounds.Bottom), grip);
+        var back = Vector2.TransformNormal(new Vector2(bounds.Right, bounds.Y), grip);
+        var corner = edge.Y > back.Y ? edge : back;
+        var room = MathF.Max(0f, WeaponBite - grip.M32);
+        if (corner.Y <= room)
+        {
+            return grip;
+        }
+
+        var side = MathF.CopySign(1f, grip.M11);
+        var tilt = MathF.Asin(room / corner.Length()) - MathF.Atan2(corner.Y, corner.X * side);
+        return grip * Matrix3x2.CreateRotation(tilt * side, grip.Translation);
     }
 
     private void Put(Slot slot, in Matrix3x2 joint, bool isFar = false)
@@ -201,10 +223,22 @@ public sealed partial class Figure
         var place = joint * brush.ArtToView;
         var color = isFar && brush.Layer == Layer.Face ? brush.Color * FarSide : brush.Color;
         brush.List.Sprite(picture, place, color, look: LookOfLayer(), detail: brush.Detail);
-        if (flashLeft > 0f && brush.Layer == Layer.Face && slot != Slot.Halo)
+        if (sinceFlash < FlashLength && brush.Layer == Layer.Face && slot != Slot.Halo)
         {
-            var glare = Glare.WithAlpha(Tint.A * MathF.Min(BrightestFlash, flashLeft / FlashLength));
-            brush.List.Sprite(picture, place, glare, look: SpriteLook.Silhouette, detail: brush.Detail);
+            Light(picture, place);
+        }
+    }
+
+    /// <summary>A hit blinks white, and then cools in the figure's own colours, its ink still black.</summary>
+    private void Light(Sprite picture, in Matrix3x2 place)
+    {
+        if (flashBlinks && sinceFlash < BlinkLength)
+        {
+            brush.List.Sprite(picture, place, Glare.Faded(Tint.A), look: SpriteLook.Silhouette, detail: brush.Detail);
+        }
+        else
+        {
+            brush.List.Sprite(picture, place, Heat.Faded(Tint.A * (1f - (sinceFlash / FlashLength))), Blend.Additive, detail: brush.Detail);
         }
     }
 

@@ -7,6 +7,10 @@ namespace Morvane.Engine;
 public sealed partial class Figure(SkeletonLibrary library, Skin skin)
 {
     private const float FlashLength = 0.12f;
+
+    /// <summary>A hit this soon after the last only glows, without the blink of white, or a figure under a beam would be a ghost.</summary>
+    private const float FlashRecovery = 0.2f;
+
     private const float SlowestPace = 0.5f;
     private const float FastestPace = 2.6f;
 
@@ -19,7 +23,8 @@ public sealed partial class Figure(SkeletonLibrary library, Skin skin)
     private bool isSolved;
     private bool loops = true;
     private float fadeLeft;
-    private float flashLeft;
+    private float sinceFlash = float.PositiveInfinity;
+    private bool flashBlinks;
 
     /// <summary>Seconds that the figure has been animated for.</summary>
     private float clock;
@@ -64,18 +69,25 @@ public sealed partial class Figure(SkeletonLibrary library, Skin skin)
     /// <summary>Forgets the pose before, the flash and the cloth's motion, as for a figure that has just appeared.</summary>
     public void Reset()
     {
-        (clock, fadeLeft, flashLeft, clothClock) = (0f, 0f, 0f, float.NegativeInfinity);
+        (clock, fadeLeft, sinceFlash, clothClock) = (0f, 0f, float.PositiveInfinity, float.NegativeInfinity);
         Velocity = Vector2.Zero;
         isSolved = false;
     }
 
-    public void Flash() => flashLeft = FlashLength;
+    public void Flash()
+    {
+        // Two blows of one frame are one flash.
+        if (sinceFlash > 0f)
+        {
+            (flashBlinks, sinceFlash) = (sinceFlash >= FlashRecovery, 0f);
+        }
+    }
 
     /// <param name="seconds">Of the figure's own clock.</param>
     /// <param name="realSeconds">For the flash, which would otherwise stay on through a freeze.</param>
     public void Advance(float seconds, float realSeconds)
     {
-        flashLeft -= realSeconds;
+        sinceFlash += realSeconds;
         if (seconds <= 0f)
         {
             return;

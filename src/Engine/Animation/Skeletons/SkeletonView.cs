@@ -12,6 +12,12 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
     /// <summary>Real seconds in which the rim light goes out.</summary>
     private const float RimFadeTime = 0.5f;
 
+    // Shares of the crumbling.
+    private const float Charred = 0.6f;
+    private const float LastOfAsh = 0.15f;
+
+    private static readonly Color Ash = Color.Hex(0x4c3c5c);
+
     private Figure? figure;
     private Afterimages? afterimages;
     private Vector2 lastPosition;
@@ -43,6 +49,17 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
 
     /// <summary>The world height that the shadow stays on when the figure leaves the ground; without one it stays under the feet.</summary>
     public float? GroundY { get; set; }
+
+    /// <summary>From 0 to 1, the figure chars and sinks into its own shadow. A plain fade would show its parts through each other.</summary>
+    public float Crumbled
+    {
+        get;
+        set
+        {
+            field = value;
+            Tint = Color.Lerp(Color.White, Ash, MathF.Min(1f, value / Charred)).WithAlpha(MathF.Min(1f, (1f - value) / LastOfAsh));
+        }
+    }
 
     public Color Tint
     {
@@ -107,7 +124,7 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
         var altitude = MathF.Max(0f, placement.M32 - (GroundY ?? placement.M32));
         Figure.DrawShadow(list, artToView, Detail, altitude * View.ArtPixelsPerUnit / MathF.Abs(Owner.LocalScale.Y));
         afterimages?.Draw(list, Figure, worldToView, Detail);
-        Figure.Draw(list, artToView, Detail);
+        Figure.Draw(list, Matrix3x2.CreateScale(1f, 1f - (Crumbled * Crumbled * Crumbled)) * artToView, Detail);
     }
 
     void IAnimated.Animate()

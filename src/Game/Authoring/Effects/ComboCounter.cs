@@ -18,7 +18,11 @@ public static class ComboCounter
         panel.At(-12f, 0f, 240f, 72f).Add(new Image(World.Current.Art["effects/combo#band"]));
         var hits = panel.At(124f, 28f, 100f, 36f)
             .Text("fight.hits", Styles.Shout with { Size = 26f, Outline = 3f, Color = Palette.Amber }, Align.Left);
-        var count = panel.At(8f, 0f, 112f, 72f).Value(Styles.Shout with { Size = 58f, Color = Color.White, Spacing = 0f }, Align.Right);
+
+        // The figures swell about their right edge, so that they never cover the word.
+        var figures = panel.Around(120f, 36f, 0f, 0f);
+        var count = figures.At(-112f, -36f, 112f, 72f)
+            .Value(Styles.Shout with { Size = 58f, Color = Color.White, Spacing = 0f }, Align.Right);
 
         // The counter shows its badge enlarged, so the holder shrinks it by as much.
         var holder = panel.At(26f, 70f, 176f, 36f);

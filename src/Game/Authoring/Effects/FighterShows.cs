@@ -78,6 +78,16 @@ public static class FighterShows
         return burst;
     }
 
+    /// <summary>The mask falling asleep again, at each Play: its light falls in on the fighter and scatters.</summary>
+    public static ParticleSystem ChangeBack(SceneObject fighter, Element element) => OnCall(
+        fighter,
+        Front,
+        element.Glow(7f, 0.45f) with { Y = Chest },
+        element.One("ring", 6f, 0.3f) with { Y = Chest, SizeCurve = Curves.Shrink },
+        element.GroundRing(6f),
+        element.Scatter(12, 3f, 0.6f) with { Y = Chest },
+        element.RisingLines(50f, 9f) with { Duration = 0.3f });
+
     /// <summary>The glow of a woken form, between Play and Stop.</summary>
     public static ParticleSystem Awakening(SceneObject fighter, Element element) => OnCall(
         fighter,

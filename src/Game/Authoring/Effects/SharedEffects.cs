@@ -11,8 +11,9 @@ internal static class SharedEffects
 
     public static void Register(World world)
     {
+        var numbers = new NumberCloud();
         world.Effect(EffectEnum.HitAtkFx, HitSparks);
-        world.Effect(EffectEnum.TextDamage, DamageNumber);
+        world.Effect(EffectEnum.TextDamage, fx => DamageNumber(fx, numbers));
         world.Effect(EffectEnum.BlinkEffect, fx => fx.Unscaled().Lasts(0.6f).Lifted(1.5f).Show(
             Mana.Glow(5f),
             Mana.One("flare", 4.4f, 0.22f) with { Aspect = new Vector2(0.45f, 1f), SizeCurve = Curves.Pop },
@@ -44,15 +45,15 @@ internal static class SharedEffects
         fx.Lasts(0.45f).Root.Add(new HitSpark([.. looks]));
     }
 
-    private static void DamageNumber(EffectBuilder fx)
+    private static void DamageNumber(EffectBuilder fx, NumberCloud numbers)
     {
-        var plain = Styles.Shout with { Size = 22f, Outline = 3f, Color = Color.White };
+        var plain = Styles.Shout with { Size = 25f, Outline = 3.5f, Color = Color.White };
         var slanted = fx.Lasts(null).Root.AddChild("Number");
         slanted.LocalRotation = NumberSlant;
         var word = slanted.AddChild("Critical", new Vector2(0f, 0.52f)).Add(new WorldText(plain.Sized(15f)));
         word.Text = fx.Root.World.Localization["fight.critical"];
         word.Order++;
-        fx.Root.Add(new TextDamage(slanted.Add(new WorldText(plain)), word)
+        fx.Root.Add(new TextDamage(slanted.Add(new WorldText(plain)), word, numbers)
         {
             plainStyle = plain,
             criticalStyle = plain with { Size = 42f, Outline = 4f, Color = Palette.Critical },

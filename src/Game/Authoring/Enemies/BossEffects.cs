@@ -14,6 +14,8 @@ internal static class BossEffects
     /// <summary>The width of an eruption's hit, which is its marker's less a fighter's own.</summary>
     private const float EruptionWidth = 1.7f;
 
+    private const float FocusHeight = 3.3f;
+
     public static void Register(World world)
     {
         Shot(world, EffectEnum.Cam1BUltimate, Family.Outland, "slag", spin: -400f);
@@ -41,6 +43,7 @@ internal static class BossEffects
         var sparks = glow.Gather(40f, 1.8f, 0.6f, "spark") with { Aligned = true };
         boss.parTulucSkill_1.Add(new ParticleSystem(glow.Halo(4f), sparks, glow.Body("orb", 1f)) { Order = DrawOrder.Effects });
 
+        boss.entranceFocus = root.AddChild("Focus", new Vector2(0f, FocusHeight));
         boss.renderCinematicCamera = root.AddChild("Backdrop").Add(new CinematicBackdrop { Order = DrawOrder.Cinematic });
         boss.parCinematicCamera = Cinematic(
             root.AddChild("Entrance"),

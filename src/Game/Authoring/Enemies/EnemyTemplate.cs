@@ -31,6 +31,7 @@ public static class EnemyTemplate
         var isGiant = enemy._typeEnemy is TypeEnemy.Elite or TypeEnemy.Boss;
         root.Add(isGiant ? new Lane(skeleton, nearest: 3, farthest: 5) : new Lane(skeleton, nearest: -3, farthest: 2));
         (enemy.minDis, enemy.maxDis) = (0f, isGiant ? GiantSpacing : CreepSpacing);
+        enemy.lastGlow = LastGlow(root, skeleton.Height, design.Family.Glow);
         root.Add(enemy);
 
         if (enemy is RangeCreep thrower)
@@ -59,6 +60,23 @@ public static class EnemyTemplate
         mask.Add(new BoneFollower { Skeleton = skeleton, Bone = Bone.Head, Offset = new Vector2(0.2f, 0.25f) });
         var flare = glow.One("flare", size, 0.3f) with { Spin = 160f, SizeCurve = Curves.Pop };
         return mask.Add(new ParticleSystem(glow.Glow(size * 1.5f), flare) { Order = DrawOrder.Cinematic - 2, PlayOnEnable = false });
+    }
+
+    private static ParticleSystem LastGlow(SceneObject root, float height, Element glow)
+    {
+        var motes = glow.Updraft(height * 6f, 0.55f, "spark flare", speed: 5f) with
+        {
+            X = (-height / 2f, height / 2f),
+            Y = (0.1f, 0.7f),
+            Duration = 0.6f,
+            Life = (0.3f, 0.45f),
+        };
+        return root.AddChild("Last glow").Add(new ParticleSystem(motes)
+        {
+            Order = DrawOrder.Cinematic - 2,
+            PlayOnEnable = false,
+            Unscaled = true,
+        });
     }
 
     private static ClipHitBox AttackBox(CreepController enemy, SkeletonView skeleton)

@@ -85,6 +85,7 @@ public sealed partial class PlayerTemplate : MaskedTemplate
             Unscaled = true,
             PlayOnEnable = false,
         });
+        fighter.parChangeBack = FighterShows.ChangeBack(Root, Element);
         fighter.parAwakening = FighterShows.Awakening(Root, Element);
     }
 }

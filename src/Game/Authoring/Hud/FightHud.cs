@@ -17,8 +17,7 @@ public static class FightHud
 
         var player = FighterPlates.Player(info);
         ComboCounter.Build(info);
-        FighterPlates.Boss(info);
-        MatchCounters.Build(info, match);
+        MatchCounters.Build(info, match, FighterPlates.Boss(info).cg);
         ControlPad.Build(hud, match, player);
         Banners.Build(hud, match);
         ConversationLayout.Build(screen);

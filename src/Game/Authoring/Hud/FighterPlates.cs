@@ -37,9 +37,10 @@ internal static class FighterPlates
         return plate.Owner.Add(player);
     }
 
-    public static void Boss(Spot hud)
+    /// <summary>It takes the wave plate's place at the top, clear of the tallest head.</summary>
+    public static BossUIInfor Boss(Spot hud)
     {
-        var root = hud.At(Align.Top, 0f, 98f, 560f, 64f).Named("Boss");
+        var root = hud.At(Align.Top, 108f, 11f, 560f, 64f).Named("Boss");
         var boss = new BossUIInfor { cg = root.Group(shown: false) };
         var plate = root.Inset().Unfolding(sideways: true);
         var panel = plate.At(36f, 9f, 524f, 48f).Panel(Palette.Panel.WithAlpha(0.96f), BossRed, corner: 12f);
@@ -51,7 +52,7 @@ internal static class FighterPlates
         boss.imgHealthLost = health.BarFill(Palette.Ivory);
         boss.imgSliderHealth = health.BarFill(Palette.Danger);
         boss.imgAvatarCharacter = plate.At(0f, 0f, 66f, 66f).FramedPortrait(BossRed);
-        root.Owner.Add(boss);
+        return root.Owner.Add(boss);
     }
 
     /// <summary>A brass frame with a coloured light behind the sitter. Returns the image that takes the portrait.</summary>

@@ -9,10 +9,14 @@ internal static class MatchCounters
     private static readonly TextStyle Caption = Styles.Body.Sized(12.5f);
     private static readonly TextStyle Count = Styles.Strong.Sized(17f).Colored(Palette.Amber);
 
-    public static void Build(Spot hud, GameManager match)
+    /// <summary>Takes the counters under the wallet.</summary>
+    private static readonly Vector2 BesideBossPlate = new(520f, 58f);
+
+    public static void Build(Spot hud, GameManager match, CanvasGroup bossPlate)
     {
-        var top = hud.At(Align.Top, 0f, 14f, 232f, 80f).Sliding(0f, -28f, delay: 0.05f);
+        var top = hud.At(Align.Top, 0f, 14f, 232f, 80f).Sliding(0f, -28f, delay: 0.05f).Inset();
         var wave = top.At(Align.Top, 0f, 0f, 180f, 47f).Panel(corner: 12f);
+        top.Owner.Add(new StepAside(bossPlate, BesideBossPlate));
         match.txtStageCur = wave.At(10f, 3f, 160f, 34f).Value(Styles.Strong.Sized(25f));
         wave.At(Align.Bottom, 0f, -7f, 136f, 4f).Add(new WavePips(match));
         match.objEnemy = Enemies(top.At(Align.Top, 0f, 52f, 204f, 27f), match);

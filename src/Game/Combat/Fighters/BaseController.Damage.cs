@@ -19,8 +19,6 @@ public abstract partial class BaseController
     public int numberShowEffect = 1;
     public EffectEnum effectSkill = EffectEnum.None;
 
-    private int numbersShown;
-
     /// <summary>Whether a blow's own say counts as to whether the fighter reacts, and how far it is thrown.</summary>
     protected virtual bool HeedsAttacker => isPlayer;
 
@@ -151,10 +149,10 @@ public abstract partial class BaseController
     private void ShowNumber(float damage, bool critical) =>
         ObjectPooling.THIS.CallBackPooledObject(
             EffectEnum.TextDamage,
-            (damage, at: Position + new Vector2(0f, NumberHeight), critical, isPlayer, turn: numbersShown++),
+            (damage, at: Position + new Vector2(0f, NumberHeight), critical, isPlayer),
             static (number, hit) =>
             {
                 number.SetActive(true);
-                number.Require<TextDamage>().InitTextDamage(hit.damage, hit.at, hit.critical, hit.isPlayer, hit.turn);
+                number.Require<TextDamage>().InitTextDamage(hit.damage, hit.at, hit.critical, hit.isPlayer);
             });
 }

@@ -51,7 +51,7 @@ public sealed class PlayerCombo : Component
         cgThis.Alpha = 1f;
         txtNumCombo.Write($"{numHit}");
         txtHits?.Term = numHit == 1 ? "fight.hit" : "fight.hits";
-        Pop(txtNumCombo.Owner, valueScaleHit, 1f, Ease.OutQuad);
+        Pop(txtNumCombo.Owner.Parent!, valueScaleHit, 1f, Ease.OutQuad);
         SetImageCombo();
     }
 

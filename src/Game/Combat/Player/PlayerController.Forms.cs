@@ -8,6 +8,9 @@ public abstract partial class PlayerController
     /// <summary>The glow of a woken form.</summary>
     public ParticleSystem? parAwakening;
 
+    /// <summary>Shown when the woken form runs out.</summary>
+    public ParticleSystem parChangeBack = null!;
+
     /// <summary>The fighter has changed form at some time in this fight.</summary>
     public bool isTransformMode;
 
@@ -71,7 +74,9 @@ public abstract partial class PlayerController
     private void Rechangeform()
     {
         playerUIInfor?.TranformEffect_Disable();
-        Become(Entry.normalFormName, isWoken: false).skeletonAnim.Flash();
+        var fighter = Become(Entry.normalFormName, isWoken: false);
+        fighter.skeletonAnim.Flash();
+        fighter.parChangeBack.Play();
         StartRoutine(HandOver());
     }
 

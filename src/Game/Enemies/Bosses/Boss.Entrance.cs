@@ -12,6 +12,9 @@ public abstract partial class Boss
     private const float EntranceSeconds = 0.75f;
     private const float PullBackSeconds = 0.5f;
 
+    /// <summary>What the close-up is centred on: high enough to keep the head in the picture.</summary>
+    public SceneObject entranceFocus = null!;
+
     /// <summary>The show behind the boss during the entrance. It starts by itself.</summary>
     public ParticleSystem parCinematicCamera = null!;
 
@@ -37,7 +40,7 @@ public abstract partial class Boss
     {
         animator.IgnoreTimeScale = isFreezeeControll = isBossAppear = true;
         animator.SetTrigger(Param.Appear);
-        World.Camera.Cinematic.CloseInOn(Owner, CloseInSeconds, EntranceZoom);
+        World.Camera.Cinematic.CloseInOn(entranceFocus, CloseInSeconds, EntranceZoom);
         StartRoutine(DelayAppear());
     }
 

@@ -33,8 +33,8 @@ internal static class TorvinEffects
         .Show(wind.Body("hawk", width * 3.2f) with { Anchor = EmissionAnchor.Tip, X = -1f, GrowIn = 0.25f, HeightCurve = Curves.Flap })
         .Sound("energyWave").Shakes();
 
-    private static void Talons(EffectBuilder fx, Element wind) => fx.Area(2f).Show(wind.Impact(2.3f))
-        .Show(wind.One("slash", 2.8f, 0.18f) with
+    private static void Talons(EffectBuilder fx, Element wind) => fx.Area(2f).Show(wind.Impact(1.8f))
+        .Show(wind.One("slash", 1.9f, 0.14f) with
         {
             Burst = 3,
             Step = new(0.35f, -0.2f),

@@ -2,16 +2,17 @@ using Morvane.GamePlay;
 
 namespace Morvane.Authoring;
 
-/// <summary>Fades the HUD away for a conversation or a result. The wallet stays for a result, which shows its gems too.</summary>
+/// <summary>Fades the HUD away for a conversation, a boss's close-up, a win or a result. The wallet stays for the last two.</summary>
 internal sealed class HudCurtain(GameManager match, CanvasGroup hud, CanvasGroup wallet, SceneObject gems) : Component
 {
     private const float FadePerSecond = 5f;
 
     protected override void LateUpdate()
     {
-        var isTalking = StoryConversation.THIS.stateConversation != StateConversation.None;
-        Fade(hud, !isTalking && !match.IsResultOpen);
-        Fade(wallet, match.IsResultOpen || (!isTalking && match.cgInfor.IsShown));
+        var isBossEntering = World.Camera.Cinematic.IsPlaying && match.playerControllerCur is { isBossAppear: true };
+        var isScene = isBossEntering || StoryConversation.THIS.stateConversation != StateConversation.None;
+        Fade(hud, !isScene && !match.IsResultOpen && match.playerControllerCur is not { isWinGame: true });
+        Fade(wallet, match.IsResultOpen || (!isScene && match.cgInfor.IsShown));
         gems.SetActive(match.IsResultOpen);
     }
 
