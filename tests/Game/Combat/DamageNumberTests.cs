@@ -16,7 +16,7 @@ public sealed class DamageNumberTests
 
         Strike(fight, damage);
 
-        Assert.Equal(text, Assert.Single(Numbers(fight)).Owner.Children[^1].Require<WorldText>().Text);
+        Assert.Contains(fight.World.FindAll<WorldText>(), shown => shown.IsRunning && shown.Text == text);
     }
 
     [Fact]

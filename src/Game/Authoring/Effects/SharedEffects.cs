@@ -29,13 +29,13 @@ internal static class SharedEffects
         Emission[] plain = [Blow.Glow(3.4f, 0.2f), Blow.Flash(2.1f, life: 0.16f), onward];
         Emission[] heavy =
         [
-            Blow.Glow(5.5f, 0.3f), Blow.Ring(3.8f, life: 0.22f) with { Tilt = new Vector2(0.55f, 1f) }, Blow.Flash(3.2f, "burst"),
+            Blow.Glow(4.4f, 0.22f), Blow.Ring(3.8f, life: 0.22f) with { Tilt = new Vector2(0.55f, 1f) }, Blow.Flash(3.2f, "burst"),
             Blow.Sparks(12, 2.8f), Blow.SpeedLines(0f, height: 1.6f, speed: 16f) with { Burst = 5 },
         ];
         Emission[] blocked =
         [
-            Mana.Glow(3.2f, 0.2f), Mana.One("shield", 2.8f, 0.24f) with { Rotation = 180f, AlphaCurve = Curves.LateFade },
-            Mana.Flash(1.4f, "flare"), Mana.Sparks(7, 1.7f) with { Heading = (100f, 260f) },
+            Mana.One("shield", 2.6f, 0.24f) with { X = -0.35f, Rotation = 180f, AlphaCurve = [0.7f, 0.7f, 0f] },
+            Mana.Flash(1.4f, "flare") with { X = -0.7f }, Mana.Sparks(7, 1.7f) with { X = -0.7f, Heading = (100f, 260f) },
         ];
         Emission[] chip = [Ice.Flash(1.3f, life: 0.12f) with { X = 0.6f }, Ice.Sparks(2, 1.5f) with { X = 0.6f }];
 

@@ -32,7 +32,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
     // As shares of the letters' size.
     private const float FigureWidth = 0.62f;
     private const float LineHeight = 1.05f;
-    private const float CriticalHeight = 1.35f;
+    private const float CriticalHeight = 1.7f;
 
     private static readonly Color PlayerHurt = Color.Hex(0xff7468);
 
