@@ -48,6 +48,11 @@ public sealed partial class Renderer : IDisposable
         }
         while (WaitsForArt && sprites.Unfinished > 0);
 
+        if (world.Art.IsLoading)
+        {
+            batch.RehearseShortcuts();
+        }
+
         if (!WaitsForArt)
         {
             world.Art.ReportUnfinished(sprites.Unfinished);

@@ -22,6 +22,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[1 << 14];
     private DynamicVertexBuffer? buffer;
     private int count;
+    private Shortcuts rehearsed;
 
     public int DrawCalls => calls.Count;
 
@@ -56,6 +57,17 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             vertices[count++] = Vertex(corners[0], color);
             vertices[count++] = Vertex(corners[i - 1], color);
             vertices[count++] = Vertex(corners[i], color);
+        }
+    }
+
+    /// <summary>
+    /// Adds an empty triangle with the next combination of shortcuts. A driver may compile for a tenth of a second when it first meets one.
+    /// </summary>
+    public void RehearseShortcuts()
+    {
+        if (calls.Count > 0 && rehearsed <= (Shortcuts.Unblended | Shortcuts.Unfiltered))
+        {
+            Add([default, default, default], calls[^1].Texture, color: 0, rehearsed++);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Morvane.Desktop;
 /// </summary>
 internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageWidth = 4096;
+    private const int PageWidth = 4 * ShelfPacker.ShelfWidth;
     private const int UploadStripPixels = 1 << 17;
 
     private readonly List<AtlasPage> pages = [];

@@ -8,7 +8,8 @@ namespace Morvane.Desktop;
 /// </summary>
 public sealed class ShelfPacker(int pageWidth, int pageHeight)
 {
-    public const int ShelfWidth = 1024;
+    /// <summary>Not a power of two: a software renderer would find all the rows of a picture fighting for one place in its cache.</summary>
+    public const int ShelfWidth = 1020;
 
     private readonly SpanAllocator[] columns = [.. Enumerable.Range(0, pageWidth / ShelfWidth).Select(_ => new SpanAllocator(pageHeight))];
     private readonly List<Shelf> shelves = [];
