@@ -18,14 +18,16 @@ public sealed partial class Renderer
     private void AddSprite(in DrawCommand command)
     {
         var sprite = command.Sprite!;
-        if (!((Quad)sprite.Bounds).Transform(command.Matrix).Bounds.Overlaps(command.Clip.Inflate(LookAhead)))
+        var place = ((Quad)sprite.Bounds).Transform(command.Matrix).Bounds;
+        if (!place.Overlaps(command.Clip.Inflate(LookAhead)))
         {
             return;
         }
 
         var isCrisp = command.IsCrisp && IsUpright(command.Matrix);
         var scale = command.Detail > 0f ? command.Detail : ScaleOf(command.Matrix);
-        if (sprites.Find(sprite, command.Look, scale, isExact: isCrisp && command.Detail > 0f) is not { Texture: not null } entry)
+        var isExact = isCrisp && command.Detail > 0f;
+        if (sprites.Find(sprite, command.Look, scale, isExact, isOnScreen: place.Overlaps(command.Clip)) is not { Texture: not null } entry)
         {
             return;
         }
@@ -52,7 +54,8 @@ public sealed partial class Renderer
     {
         var isCrisp = command.IsCrisp && IsUpright(command.Target);
         var isExact = isCrisp && IsEvenlyScaled(command);
-        if (sprites.Find(command.Sprite!, command.Look, command.Detail, isExact) is not { Texture: not null } entry)
+        var isOnScreen = command.Target.Bounds.Overlaps(command.Clip);
+        if (sprites.Find(command.Sprite!, command.Look, command.Detail, isExact, isOnScreen) is not { Texture: not null } entry)
         {
             return;
         }

@@ -11,7 +11,7 @@ public sealed partial class Renderer : IDisposable
     private readonly TriangleBatch batch;
     private readonly GraphicsDevice device;
     private (ArtLibrary? Art, int Loads) load;
-    private bool wasLoading;
+    private string? scene;
     private Vector2 viewToWindow;
     private Rect window;
 
@@ -55,7 +55,8 @@ public sealed partial class Renderer : IDisposable
 
         if (!WaitsForArt)
         {
-            world.Art.ReportUnfinished(sprites.Unfinished);
+            // Gathering is slow, so the loading screen is made to wait for it too.
+            world.Art.ReportUnfinished(sprites.Unfinished + (atlas.IsAboutToGather ? 1 : 0));
         }
 
         Repeat(backdrop);
@@ -86,12 +87,12 @@ public sealed partial class Renderer : IDisposable
             load = (world.Art, world.Art.Loads);
             atlas.BeginLoad();
         }
-        else if (wasLoading && !world.Art.IsLoading)
-        {
-            atlas.Tidy();
-        }
 
-        wasLoading = world.Art.IsLoading;
+        if (scene != world.Scenes.ActiveName)
+        {
+            scene = world.Scenes.ActiveName;
+            atlas.ScheduleGathering();
+        }
     }
 
     private void Compose(DrawList list)

@@ -60,7 +60,8 @@ internal sealed class ColdStart : IDisposable
             frameThreadMs = Math.Round(frames.Select(frame => frame.Cost.Thread).Order().ElementAt(frames.Count / 2), 1),
             hitches = frames.Count(frame => frame.Cost.Thread > FrameSpan.TotalMilliseconds),
             worstFrames = frames.OrderByDescending(frame => frame.Cost.Thread).Take(5)
-                .Select(frame => $"{frame.Frame}: {frame.Cost.Thread:0} ms, {frame.Cost.Jit:0} compiling"),
+                .Select(frame => $"{frame.Frame}: {frame.Cost.Thread:0} ms, {frame.Cost.Jit:0} compiling, {frame.Cost.Gc:0} collecting"),
+            longestCollectionMs = Math.Round(frames.Max(frame => frame.Cost.Gc), 1),
             latePictures,
             peakMegabytes = process.PeakWorkingSet64 / 1_000_000,
         };

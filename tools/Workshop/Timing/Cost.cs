@@ -9,7 +9,8 @@ namespace Morvane.Workshop;
 /// <param name="Thread">This thread's processor time; away from Linux, the wall clock again.</param>
 /// <param name="Process">The processor time of all threads, a software renderer's included.</param>
 /// <param name="Jit">How long this thread was compiling.</param>
-internal readonly record struct Cost(double Wall, double Thread, double Process, double Jit)
+/// <param name="Gc">How long the garbage collector held every thread.</param>
+internal readonly record struct Cost(double Wall, double Thread, double Process, double Jit, double Gc)
 {
     private const int ThreadClock = 3;
 
@@ -19,12 +20,17 @@ internal readonly record struct Cost(double Wall, double Thread, double Process,
         {
             var wall = Stopwatch.GetElapsedTime(0).TotalMilliseconds;
             var thread = OperatingSystem.IsLinux() && ReadClock(ThreadClock, out var time) == 0 ? time.Milliseconds : wall;
-            var process = Environment.CpuUsage.TotalTime;
-            return new Cost(wall, thread, process.TotalMilliseconds, JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
+            return new Cost(
+                wall,
+                thread,
+                Environment.CpuUsage.TotalTime.TotalMilliseconds,
+                JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
+                GC.GetTotalPauseDuration().TotalMilliseconds);
         }
     }
 
-    public static Cost operator -(Cost a, Cost b) => new(a.Wall - b.Wall, a.Thread - b.Thread, a.Process - b.Process, a.Jit - b.Jit);
+    public static Cost operator -(Cost a, Cost b) =>
+        new(a.Wall - b.Wall, a.Thread - b.Thread, a.Process - b.Process, a.Jit - b.Jit, a.Gc - b.Gc);
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ReadClock(int clock, out ClockReading time);

@@ -60,15 +60,18 @@ internal sealed class BenchVerb : Verb
     private static Dictionary<string, double> TimeUpdates(Driver game)
     {
         var times = new List<double>(Frames);
+        var threadTimes = new List<double>(Frames);
         var bytes = 0L;
         var fullCollections = GC.CollectionCount(2);
         for (var frame = 0; frame < Frames; frame++)
         {
+            var before = Cost.SoFar;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             game.World.Step();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            threadTimes.Add((Cost.SoFar - before).Thread);
             game.AfterStep();
         }
 
@@ -76,6 +79,7 @@ internal sealed class BenchVerb : Verb
         {
             ["updateMsMedian"] = Percentile(times, 50),
             ["updateMsP99"] = Percentile(times, 99),
+            ["updateThreadMsP99"] = Percentile(threadTimes, 99),
             ["bytesPerFrame"] = bytes / Frames,
             ["gen2"] = GC.CollectionCount(2) - fullCollections,
         };

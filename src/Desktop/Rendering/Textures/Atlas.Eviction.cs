@@ -10,6 +10,7 @@ internal sealed partial class Atlas
     private const int MostPages = 4;
 
     private const int FramesUntilStale = 5 * GameTime.FramesPerSecond;
+    private const int FramesUntilUnexpected = 45 * GameTime.FramesPerSecond;
 
     private long frame;
     private long sweptFrame;
@@ -21,14 +22,7 @@ internal sealed partial class Atlas
     public void BeginLoad()
     {
         Load++;
-        Tidy();
-    }
-
-    /// <summary>Drops what is neither pinned nor on screen, and brings the rest together.</summary>
-    public void Tidy()
-    {
-        Evict(entry => !IsPinned(entry) && IsIdle(entry));
-        ScheduleGathering();
+        DropUnseen();
     }
 
     /// <summary>Marks an entry as on screen or about to be.</summary>
@@ -41,11 +35,14 @@ internal sealed partial class Atlas
         ScheduleGathering();
     }
 
+    private void DropUnseen() => Evict(entry => !IsPinned(entry) && IsIdle(entry));
+
     private bool IsPinned(AtlasEntry entry) => entry.PinnedInLoad == Load;
 
     private bool IsIdle(AtlasEntry entry) => entry.LastFrame < frame - 1;
 
-    private bool IsStale(AtlasEntry entry) => !IsPinned(entry) && entry.LastFrame < frame - FramesUntilStale;
+    private bool IsStale(AtlasEntry entry) =>
+        !IsPinned(entry) && entry.LastFrame < frame - (entry.IsExpected ? FramesUntilUnexpected : FramesUntilStale);
 
     private bool MakeRoomOnPage(int index)
     {

@@ -6,29 +6,36 @@ namespace Morvane.Desktop;
 // A figure whose parts lay on two pages would cost a draw call for each part.
 internal sealed partial class Atlas
 {
-    /// <summary>A window that is being dragged to a new size is not worth gathering for.</summary>
+    /// <summary>Long enough for the pictures of the scene or the window size that has ended to count as unseen.</summary>
     private const int FramesBeforeGathering = 3;
 
     private long gatheringFrame = -1;
+
+    public bool IsAboutToGather => frame < gatheringFrame;
 
     /// <summary>Call before anything of the frame is drawn.</summary>
     public void BeginFrame(float windowScale)
     {
         WindowScale = windowScale;
-        if (++frame == gatheringFrame && pages.Count > 1)
+        if (++frame != gatheringFrame)
+        {
+            return;
+        }
+
+        DropUnseen();
+        if (pages.Count > 1)
         {
             Gather();
         }
     }
 
+    public void ScheduleGathering() => gatheringFrame = frame + FramesBeforeGathering;
+
     private static Microsoft.Xna.Framework.Rectangle ToRectangle(SKRectI place) => new(place.Left, place.Top, place.Width, place.Height);
 
-    private void ScheduleGathering() => gatheringFrame = frame + FramesBeforeGathering;
-
-    /// <summary>Drops what has had its day and packs the rest afresh, on one page if it fits.</summary>
+    /// <summary>Packs everything afresh, on one page if it fits.</summary>
     private void Gather()
     {
-        Evict(IsStale);
         var oldPages = pages.ToList();
         pages.Clear();
 

@@ -32,6 +32,9 @@ internal sealed class AtlasEntry
     /// <summary>The loading screen that asked for it, if one did.</summary>
     public int? PinnedInLoad { get; set; }
 
+    /// <summary>Whether it was preloaded, and so may have a long wait before it is drawn.</summary>
+    public bool IsExpected { get; set; }
+
     public long LastFrame { get; set; }
 
     /// <summary>Where <see cref="Area"/> lies in the texture, 0 to 1.</summary>

@@ -31,29 +31,34 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <param name="look">Its variant.</param>
     /// <param name="scale">View pixels to one art pixel.</param>
     /// <param name="isExact">Whether it keeps this size and stands upright, where a raster of another size would look soft.</param>
-    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact)
+    /// <param name="isOnScreen">False for one that is only near the view, and can wait.</param>
+    public AtlasEntry? Find(Sprite sprite, SpriteLook look, float scale, bool isExact, bool isOnScreen)
     {
         var density = DensityFor(sprite, scale);
         var (best, cover, isBusy) = Search(sprite, look, density, isExact ? ExactFit : LooseFit);
 
         // One order at a time, or a picture that swells would order every size it passes through.
-        if (cover is null && !isBusy)
+        var isNew = cover is null && !isBusy;
+        if (isNew)
         {
-            var variant = AddVariant(sprite, look, isExact ? density : DensityFor(sprite, NextStep(scale)), isPreload: false);
-            best ??= MakeOnTheSpot(variant);
-            if (variant.Entry is null)
-            {
-                workers.Order(variant);
-            }
+            cover = AddVariant(sprite, look, isExact ? density : DensityFor(sprite, NextStep(scale)), isPreload: false);
         }
 
-        if (best is null)
+        if (best is null && isOnScreen && (best = MakeOnTheSpot(cover)) is null)
         {
             Missing.Add(sprite);
-            return null;
         }
 
-        atlas.Touch(best);
+        if (isNew && cover!.Entry is null)
+        {
+            workers.Order(cover);
+        }
+
+        if (best is not null)
+        {
+            atlas.Touch(best);
+        }
+
         return best;
     }
 
@@ -131,8 +136,13 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         return found;
     }
 
-    private AtlasEntry? MakeOnTheSpot(SpriteVariant variant)
+    private AtlasEntry? MakeOnTheSpot(SpriteVariant? variant)
     {
+        if (variant is null)
+        {
+            return null;
+        }
+
         var size = variant.Sprite.Bounds.Size * variant.Density;
         if (timeOnTheSpot > TimeSpan.Zero && size.X * size.Y <= MostPixelsOnTheSpot)
         {
@@ -148,6 +158,12 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     {
         using var raster = result.Raster;
         var variant = result.Variant;
+        if (variant.Entry is not null)
+        {
+            // It was made on the spot while a worker was at it.
+            return;
+        }
+
         if (raster is null)
         {
             variant.Entry = new AtlasEntry { Area = default, Tiles = [] };
@@ -165,6 +181,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         if (variant.Entry is { } entry)
         {
             entry.PinnedInLoad = variant.PinnedInLoad;
+            entry.IsExpected |= variant.IsPreload;
             atlas.Touch(entry);
         }
     }

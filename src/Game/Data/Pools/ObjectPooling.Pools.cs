@@ -59,7 +59,7 @@ public sealed partial class ObjectPooling
         {
             if (DefersEnemyArt)
             {
-                World.Templates.PreloadArt(fighter);
+                PreloadArtOf(characterName, fighter);
             }
 
             callback(fighter);

@@ -11,9 +11,9 @@ public sealed partial class ObjectPooling
     /// <summary>Releases the pooled effects and pools those of a playable form; 0 stands for the effects of every fight.</summary>
     public void CreateObjectPooling(int id) => CreateObjectPooling((CharacterName)id);
 
-    public void CreateObjectPooling(CharacterName player) => FillEffects(dataCharacter.GetPrivateData(player));
+    public void CreateObjectPooling(CharacterName player) => FillEffects(dataCharacter.GetPrivateData(player), preloadsArt: true);
 
-    public void CreateObjectPoolingNPC(CharacterName player) => FillEffects(dataNPC.GetPrivateData(player));
+    public void CreateObjectPoolingNPC(CharacterName player) => FillEffects(dataNPC.GetPrivateData(player), !DefersEnemyArt);
 
     public void CreateObjectPoolingEnemyNPC(CharacterName characterName, int value) =>
         Fill(objPools_NPC, characterName, Address.Npc(characterName), value, preloadsArt: !DefersEnemyArt);
@@ -50,16 +50,28 @@ public sealed partial class ObjectPooling
         CreateObjectPoolingEnemyNPC(enemy, count);
     }
 
-    private void FillEffects(CharacterPrivateData? fighter)
+    private void PreloadArtOf(CharacterName enemy, SceneObject copy)
+    {
+        World.Templates.PreloadArt(copy);
+        foreach (var tag in dataNPC.GetPrivateData(enemy)?.listTagEffect ?? [])
+        {
+            if (objPools.GetValueOrDefault(tag)?.Copies is [var effect, ..])
+            {
+                World.Templates.PreloadArt(effect);
+            }
+        }
+    }
+
+    private void FillEffects(CharacterPrivateData? fighter, bool preloadsArt)
     {
         RealeaseObjectPooling();
         foreach (var tag in fighter?.listTagEffect ?? [])
         {
-            Fill(objPools, tag, Address.Effect(tag), items[(int)tag].amountToPool);
+            Fill(objPools, tag, Address.Effect(tag), items[(int)tag].amountToPool, preloadsArt);
         }
     }
 
-    private void Fill<TKey>(Dictionary<TKey, PoolQueue> pools, TKey key, string address, int count, bool preloadsArt = true)
+    private void Fill<TKey>(Dictionary<TKey, PoolQueue> pools, TKey key, string address, int count, bool preloadsArt)
         where TKey : notnull
     {
         for (var i = 0; i < count; i++)
