@@ -17,10 +17,13 @@ internal enum Shortcuts
 /// <summary>Collects a frame's triangles and draws them in as few calls as their textures allow.</summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
+    /// <summary>Buffers take turns, so that none is written while a frame still reads it, and none is made anew for each frame.</summary>
+    private readonly DynamicVertexBuffer?[] buffers = new DynamicVertexBuffer?[3];
+
     private readonly SpriteEffect effect = new(device);
     private readonly List<(Texture2D Texture, Shortcuts Shortcuts, int First)> calls = [];
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[1 << 14];
-    private DynamicVertexBuffer? buffer;
+    private int turn;
     private int count;
     private Shortcuts rehearsed;
 
@@ -78,13 +81,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             return;
         }
 
+        turn = (turn + 1) % buffers.Length;
+        ref var buffer = ref buffers[turn];
         if (buffer?.VertexCount != vertices.Length)
         {
             buffer?.Dispose();
             buffer = new DynamicVertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, vertices.Length, BufferUsage.WriteOnly);
         }
 
-        buffer.SetData(vertices, 0, count, SetDataOptions.Discard);
+        buffer.SetData(vertices, 0, count, SetDataOptions.None);
         device.SetVertexBuffer(buffer);
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
@@ -102,7 +107,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        buffer?.Dispose();
+        Array.ForEach(buffers, buffer => buffer?.Dispose());
         effect.Dispose();
     }
 

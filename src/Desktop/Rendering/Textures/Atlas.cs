@@ -10,6 +10,8 @@ namespace Morvane.Desktop;
 internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 4 * ShelfPacker.ShelfWidth;
+    private const int SmallWindowPageHeight = 2700;
+    private const int OverflowPageHeight = 1000;
     private const int UploadStripPixels = 1 << 17;
 
     private readonly List<AtlasPage> pages = [];
@@ -19,7 +21,7 @@ internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Window pixels to one view pixel.</summary>
     public float WindowScale { get; private set; } = 1f;
 
-    private int FirstPageHeight => WindowScale <= 1.1f ? PageWidth / 2 : PageWidth;
+    private int FirstPageHeight => WindowScale <= 1.1f ? SmallWindowPageHeight : PageWidth;
 
     public AtlasEntry Add(Raster raster)
     {
@@ -34,7 +36,7 @@ internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
         if (raster.IsLarge)
         {
             MakeRoomAlone(size.Width * size.Height);
-            entry.Settle(new Texture2D(device, size.Width, size.Height), page: null, SKRectI.Create(size));
+            entry.Settle(new Texture2D(device, Uneven(size.Width), Uneven(size.Height)), page: null, SKRectI.Create(size));
         }
         else
         {
@@ -52,13 +54,16 @@ internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
         pages.ForEach(page => page.Dispose());
     }
 
+    // A software renderer compiles a shader of its own for sides that are powers of two, in the middle of a fight.
+    private static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
+
     private void PlaceOnPage(AtlasEntry entry, SKSizeI size, bool mayEvict)
     {
         for (var index = 0; ; index++)
         {
             if (index == pages.Count)
             {
-                pages.Add(new AtlasPage(device, PageWidth, index == 0 ? FirstPageHeight : FirstPageHeight / 2));
+                pages.Add(new AtlasPage(device, PageWidth, index == 0 ? FirstPageHeight : OverflowPageHeight));
             }
 
             var page = pages[index];
