@@ -34,7 +34,9 @@ public sealed partial class Renderer
 
     private void AddTiles(in DrawCommand command, AtlasEntry entry, in Matrix3x2 toWindow, bool opaque, Shortcuts shortcuts)
     {
-        shortcuts |= opaque && IsSolid(command) ? Shortcuts.Unblended : Shortcuts.None;
+        // Only a backdrop has enough solid pixels to pay for another draw call.
+        var isBackdrop = entry.Pixels.X >= window.Width / 2f;
+        shortcuts |= opaque && isBackdrop && IsSolid(command) ? Shortcuts.Unblended : Shortcuts.None;
         foreach (var tile in entry.Tiles)
         {
             if (tile.IsOpaque == opaque)

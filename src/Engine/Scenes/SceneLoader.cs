@@ -39,6 +39,7 @@ public sealed class SceneLoader(World world)
         var root = new SceneObject(name);
         builders[name](root);
         root.SetActive(true);
+        world.Templates.PreloadArt(root);
     }
 
     internal void FinishLoads()

@@ -55,7 +55,10 @@ public sealed class MixerTests
 
         var heard = Listen(clip.Length + 1f);
         var start = Mixer.BufferFrames - Limiter.BlockFrames;
-        Assert.Empty(Enumerable.Range(0, heard.Length).Where(i => heard[i] != samples[(start + i) % samples.Length]).Take(1));
+        Assert.Empty(Enumerable.Range(0, heard.Length).Where(IsOff).Take(1));
+
+        // Effects are kept in 16 bits.
+        bool IsOff(int i) => Vector2.Distance(heard[i], samples[(start + i) % samples.Length]) > 1f / short.MaxValue;
     }
 
     [Fact]

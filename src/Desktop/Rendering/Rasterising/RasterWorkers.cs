@@ -5,7 +5,7 @@ namespace Morvane.Desktop;
 /// <summary>Rasterises pictures off the frame's thread: first those already on screen, then the preloads.</summary>
 internal sealed class RasterWorkers : IDisposable
 {
-    private const int MostThreads = 3;
+    private const int MostThreads = 4;
 
     /// <summary>Bounds the memory held by rasters that wait for their upload.</summary>
     private const int MostFinished = 256;
