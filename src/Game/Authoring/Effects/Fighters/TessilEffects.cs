@@ -9,7 +9,8 @@ internal static class TessilEffects
 {
     public static void Register(World world)
     {
-        world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Woken(Moon.Flash(5f, "moon", 0.3f)).Behind(Moon.Glow(6f)).Lifted(-0.3f).Show(
+        world.Effect(EffectEnum.TessilUltimateExplosion, fx => fx.Woken(Moon.Flash(5f, "moon", 0.3f)).Lifted(-0.3f).Show(
+            Moon.Glow(3.6f),
             Moon.One("arc", 4.4f, 0.18f) with
             {
                 Rotation = (-70f, 70f),

@@ -11,6 +11,9 @@ internal static class WendrakEffects
 {
     private const string Glyphs = "glyph1 glyph2 glyph3 glyph4";
 
+    /// <summary>What rises right behind him stands in shade, since he is of the same stone.</summary>
+    private static readonly Color[] Shade = [Color.Hex(0x8078a0)];
+
     public static void Register(World world)
     {
         var avenue = Amethyst.Row("menhir", 5, spacing: 2.9f, height: 6f, stagger: 0.06f)
@@ -43,7 +46,7 @@ internal static class WendrakEffects
                 Amethyst.Ring(9f, "sigil", 0.95f) with { Y = 3f, Spin = -50f },
                 Crystals(side: 1f),
                 Crystals(side: -1f),
-                Amethyst.Rise("menhir", 6.4f, 1f) with { Rotation = 8f, HeightCurve = [1f, 1f, 1f, 1f, 1f, 1f, 0.8f, 0f] })
+                Amethyst.Rise("menhir", 6.4f, 1f) with { ColorCurve = Shade, HeightCurve = [1f, 1f, 1f, 1f, 1f, 1f, 0.8f, 0f] })
             .Woken(
                 Amethyst.Rise("pillar", 12f, 0.9f) with { Aspect = new Vector2(0.7f, 1f), Blend = Blend.Additive },
                 Amethyst.Row("menhir", 2, spacing: 7.6f, height: 5.6f) with { X = -3.8f, Life = 0.95f, Rotation = 0f })
@@ -56,5 +59,6 @@ internal static class WendrakEffects
         X = side * 1.1f,
         Life = 0.85f,
         Rotation = -24f * side,
+        ColorCurve = Shade,
     };
 }

@@ -24,7 +24,11 @@ public sealed class FatPlomDesign : FighterDesign
         template.StrikeByClip(flop, Skill.Ultimate);
         template.StrikeByClip(flop, Skill.Ultimate, SplashReach, SplashReachBack, window: "splash");
         template.Escort(flop, FatPlomEffects.Slide(), "dash", until: 0.3f);
-        template.OtherSkill(
-            new("croak", EffectEnum.FatPlomAnotherSkillExplosion) { ChargeBone = "head", ChargeOffset = new(0.8f, -0.3f), ChargeHeart = "bubble" });
+        template.OtherSkill(new("croak", EffectEnum.FatPlomAnotherSkillExplosion)
+        {
+            ChargeBone = "head",
+            ChargeOffset = new(0.8f, -0.3f),
+            ChargeHeart = "bubble",
+        });
     }
 }

@@ -18,7 +18,13 @@ public sealed class IlvexDesign : FighterDesign
         var (moth, dust) = form == CharacterName.Ilvex
             ? (EffectEnum.IlvexUltimate, EffectEnum.IlvexAnotherSkill)
             : (EffectEnum.IlvexZuvo1Ultimate, EffectEnum.IlvexZuvo1AnotherSkill);
-        template.Ultimate(new("throw", moth) { LaunchPoint = new(1.4f, 2.1f), ChargeOffset = Overhead, ChargeHeart = "moth", ChargeSize = 1.1f });
+        template.Ultimate(new("throw", moth)
+        {
+            LaunchPoint = new(1.4f, 2.1f),
+            ChargeOffset = Overhead,
+            ChargeHeart = "moth",
+            ChargeSize = 1.1f,
+        });
         template.OtherSkill(new("beam2", dust) { ChargeOffset = Clasped, ChargeHeart = "moth" }).Release.AtSpeed(BeamPace)
             .At(0f, ilvex.StartTele).At(0.05f, ilvex.StopTele).On("release", ilvex.DmgToTarget);
     }

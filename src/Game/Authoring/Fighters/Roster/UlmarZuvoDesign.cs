@@ -17,7 +17,12 @@ public sealed class UlmarZuvoDesign : FighterDesign
         var (breaker, maelstrom) = form == CharacterName.UlmarZuvo3
             ? (EffectEnum.TorvinZuvo3Ultimate, EffectEnum.TorvinZuvo3AnotherSkill)
             : (EffectEnum.TorvinZuvo4Ultimate, EffectEnum.TorvinZuvo4AnotherSkill);
-        template.Ultimate(new("throw", breaker) { ChargeOffset = Overhead, ChargeHeart = "bubble", ChargeSize = 1.1f }).Release.AtSpeed(0.8f);
+        template.Ultimate(new("throw", breaker)
+        {
+            ChargeOffset = Overhead,
+            ChargeHeart = "bubble",
+            ChargeSize = 1.1f,
+        }).Release.AtSpeed(0.8f);
         template.OtherSkill(new("corkscrew", maelstrom) { LaunchPoint = new(0.9f, 1.8f), ChargeBone = "farFoot", ChargeHeart = "swirl" });
     }
 }

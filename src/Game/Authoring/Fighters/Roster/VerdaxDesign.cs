@@ -18,7 +18,11 @@ public sealed class VerdaxDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        template.Ultimate(new("slash", EffectEnum.VerdaxUltimate) { ChargeBone = "weapon", ChargeHeart = "crescent" }).Release.AtSpeed(0.8f);
+        template.Ultimate(new("slash", EffectEnum.VerdaxUltimate)
+        {
+            ChargeBone = "weapon",
+            ChargeHeart = "crescent",
+        }).Release.AtSpeed(0.8f);
         template.OtherSkill(
             new("sow", EffectEnum.VerdaxAnotherSkill) { LaunchPoint = new(0.5f, 3.4f), ChargeOffset = Overhead, ChargeHeart = "blossom" });
     }
