@@ -30,12 +30,12 @@ public sealed class RasterTests
     [Fact]
     public void A_page_never_hands_out_the_same_pixels_twice_and_gets_them_all_back()
     {
-        var (page, random, taken) = (new ShelfPacker(2048, 256), new RandomSource(3), new List<SKRectI>());
+        var (page, random, taken) = (new ShelfPacker(2 * ShelfPacker.ShelfWidth, 256), new RandomSource(3), new List<SKRectI>());
         for (var i = 0; i < 3000; i++)
         {
             if (page.TryTake(random.Range(3, 120), random.Range(3, 120), out var place))
             {
-                Assert.True(SKRectI.Create(2048, 256).Contains(place));
+                Assert.True(SKRectI.Create(2 * ShelfPacker.ShelfWidth, 256).Contains(place));
                 Assert.DoesNotContain(taken, place.IntersectsWith);
                 taken.Add(place);
             }
@@ -48,7 +48,7 @@ public sealed class RasterTests
         }
 
         taken.ForEach(page.Return);
-        Assert.True(page.TryTake(1024, 256, out _) && page.TryTake(1024, 256, out _));
+        Assert.True(page.TryTake(ShelfPacker.ShelfWidth, 256, out _) && page.TryTake(ShelfPacker.ShelfWidth, 256, out _));
     }
 
     [Fact]

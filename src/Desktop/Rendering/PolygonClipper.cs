@@ -14,10 +14,19 @@ public static class PolygonClipper
         Span<Vector4> half = stackalloc Vector4[MostCorners];
         var min = new Vector4(window.X, window.Y, texture.X, texture.Y);
         var max = new Vector4(window.Right, window.Bottom, texture.Right, texture.Bottom);
+        var (least, most) = (corners[0], corners[0]);
+        foreach (var corner in corners[1..count])
+        {
+            (least, most) = (Vector4.MinNative(least, corner), Vector4.MaxNative(most, corner));
+        }
+
         for (var axis = 0; axis < 4; axis++)
         {
-            count = Cut(corners[..count], half, axis, min[axis], side: 1f);
-            count = Cut(half[..count], corners, axis, max[axis], side: -1f);
+            if (least[axis] < min[axis] || most[axis] > max[axis])
+            {
+                count = Cut(corners[..count], half, axis, min[axis], side: 1f);
+                count = Cut(half[..count], corners, axis, max[axis], side: -1f);
+            }
         }
 
         return count;
@@ -28,7 +37,7 @@ public static class PolygonClipper
         var count = 0;
         for (var i = 0; i < from.Length && count < to.Length - 1; i++)
         {
-            var (a, b) = (from[i], from[(i + 1) % from.Length]);
+            var (a, b) = (from[i], from[i + 1 < from.Length ? i + 1 : 0]);
             var (depthA, depthB) = ((a[axis] - edge) * side, (b[axis] - edge) * side);
             if (depthA >= 0f)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane.Desktop;
 
 public sealed partial class Renderer
@@ -13,6 +15,7 @@ public sealed partial class Renderer
     private static bool Encloses(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Corner(Vector2 target, Vector2 source, AtlasEntry entry)
     {
         var uv = entry.TextureCoordinate(source);
@@ -44,6 +47,11 @@ public sealed partial class Renderer
             return;
         }
 
+        AddClipped(corners, clip, entry, color, shortcuts);
+    }
+
+    private void AddClipped(ReadOnlySpan<Vector4> corners, Rect clip, AtlasEntry entry, uint color, Shortcuts shortcuts)
+    {
         Span<Vector4> polygon = stackalloc Vector4[PolygonClipper.MostCorners];
         for (var second = 1; second <= 2; second++)
         {

@@ -22,7 +22,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     private readonly SpriteEffect effect = new(device);
     private readonly List<(Texture2D Texture, Shortcuts Shortcuts, int First)> calls = [];
-    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[1 << 14];
+    private Vertex[] vertices = new Vertex[1 << 14];
     private int turn;
     private int count;
     private Shortcuts rehearsed;
@@ -57,9 +57,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
         for (var i = 2; i < corners.Length; i++)
         {
-            vertices[count++] = Vertex(corners[0], color);
-            vertices[count++] = Vertex(corners[i - 1], color);
-            vertices[count++] = Vertex(corners[i], color);
+            vertices[count++] = new Vertex(corners[0], color);
+            vertices[count++] = new Vertex(corners[i - 1], color);
+            vertices[count++] = new Vertex(corners[i], color);
         }
     }
 
@@ -86,7 +86,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         if (buffer?.VertexCount != vertices.Length)
         {
             buffer?.Dispose();
-            buffer = new DynamicVertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, vertices.Length, BufferUsage.WriteOnly);
+            buffer = new DynamicVertexBuffer(device, Vertex.Declaration, vertices.Length, BufferUsage.WriteOnly);
         }
 
         buffer.SetData(vertices, 0, count, SetDataOptions.None);
@@ -110,7 +110,4 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         Array.ForEach(buffers, buffer => buffer?.Dispose());
         effect.Dispose();
     }
-
-    private static VertexPositionColorTexture Vertex(Vector4 corner, uint color) =>
-        new(new(corner.X, corner.Y, 0f), new Microsoft.Xna.Framework.Color(color), new(corner.Z, corner.W));
 }

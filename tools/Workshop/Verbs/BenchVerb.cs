@@ -9,10 +9,11 @@ internal sealed class BenchVerb : Verb
 {
     private const float WarmUpSeconds = 120f;
     private const int Frames = 120 * GameTime.FramesPerSecond;
-    private const int DrawnFrames = 5 * GameTime.FramesPerSecond;
 
-    /// <summary>Only some frames are drawn, so that a short run still sees every skill.</summary>
-    private const int FramesBetweenDrawn = 7;
+    // The drawing is timed in short runs spread over a minute, so that it sees every skill.
+    private const int DrawnFrames = 600;
+    private const int FramesInRun = 20;
+    private const int FramesBetweenRuns = 100;
 
     private readonly Option<int> enemies;
     private readonly Option<int> bodies;
@@ -91,7 +92,12 @@ internal sealed class BenchVerb : Verb
         var (whole, bare, calls) = (new List<Cost>(), new List<Cost>(), new List<double>());
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
-            game.Step(FramesBetweenDrawn);
+            if (frame % FramesInRun == 0)
+            {
+                game.Step(FramesBetweenRuns);
+                capture.Draw(game.World);
+            }
+
             var start = Cost.SoFar;
             game.World.Step();
             calls.Add(capture.Draw(game.World));

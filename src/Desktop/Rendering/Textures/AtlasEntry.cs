@@ -6,6 +6,8 @@ namespace Morvane.Desktop;
 /// <summary>One rasterised picture or glyph on the graphics card.</summary>
 internal sealed class AtlasEntry
 {
+    private (Vector2 Scale, Vector2 Offset) toTexture;
+
     /// <summary>The painted part, in the picture's own space.</summary>
     public required Rect Area { get; init; }
 
@@ -40,7 +42,7 @@ internal sealed class AtlasEntry
     /// <summary>Where <see cref="Area"/> lies in the texture, 0 to 1.</summary>
     public Rect TextureArea { get; private set; }
 
-    public Vector2 TextureCoordinate(Vector2 point) => TextureArea.Min + ((point - Area.Min) / Area.Size * TextureArea.Size);
+    public Vector2 TextureCoordinate(Vector2 point) => (point * toTexture.Scale) + toTexture.Offset;
 
     public void Settle(Texture2D texture, AtlasPage? page, SKRectI place)
     {
@@ -49,6 +51,8 @@ internal sealed class AtlasEntry
         var inner = SKRectI.Inflate(place, -Raster.Gutter, -Raster.Gutter);
         var extent = new Vector2(texture.Width, texture.Height);
         TextureArea = Rect.Between(new Vector2(inner.Left, inner.Top) / extent, new Vector2(inner.Right, inner.Bottom) / extent);
+        toTexture.Scale = TextureArea.Size / Area.Size;
+        toTexture.Offset = TextureArea.Min - (Area.Min * toTexture.Scale);
     }
 
     public void Evict()
