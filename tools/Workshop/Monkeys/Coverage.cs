@@ -42,7 +42,8 @@ public sealed class Coverage
 
     private static IEnumerable<Type> Panels =>
         typeof(GameManager).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UI.PanelBase)) || type.IsSubclassOf(typeof(GamePlay.UI.PanelBase))));
+            .Where(type => !type.IsAbstract)
+            .Where(type => type.IsSubclassOf(typeof(UI.PanelBase)) || type.IsSubclassOf(typeof(GamePlay.UI.PanelBase)));
 
     private HashSet<string> All { get; } = [.. Overlays.Keys, .. Panels.Select(NameOf)];
 
@@ -67,7 +68,7 @@ public sealed class Coverage
 
     internal void Look()
     {
-        Screens.UnionWith(Overlays.Where(overlay => !Screens.Contains(overlay.Key) && overlay.Value()).Select(overlay => overlay.Key).ToList());
+        Screens.UnionWith(Overlays.Keys.Where(name => !Screens.Contains(name) && Overlays[name]()).ToList());
         if (Menu is { } menu)
         {
             Screens.Add(NameOf(menu.TopPanel.GetType()));

@@ -4,7 +4,7 @@ using static Morvane.Workshop.Situation;
 
 namespace Morvane.Workshop;
 
-/// <summary>What befalls a game from outside: a machine that misbehaves, and strokes of luck that bring a fight to its rare moments.</summary>
+/// <summary>A machine that misbehaves, and strokes of luck that bring a fight to its rare moments.</summary>
 internal sealed class Fate
 {
     private const float Overkill = 1e7f;

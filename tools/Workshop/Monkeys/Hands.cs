@@ -12,7 +12,8 @@ internal sealed partial class Hands(Driver game, RandomSource dice, Diary diary)
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
-    private static readonly Key[] FightKeys = [Key.A, Key.D, Key.A, Key.D, Key.S, Key.W, Key.Space, Key.J, Key.K, Key.L, Key.Tab, Key.Enter];
+    private static readonly Key[] FightKeys =
+        [Key.A, Key.D, Key.A, Key.D, Key.S, Key.W, Key.Space, Key.J, Key.K, Key.L, Key.Tab, Key.Enter];
 
     private static readonly Mood[] MenuMoods = [Mood.Wild, Mood.Wild, Mood.Curious, Mood.Curious, Mood.Curious, Mood.Earnest];
 
@@ -174,7 +175,8 @@ internal sealed partial class Hands(Driver game, RandomSource dice, Diary diary)
         }
     }
 
-    private void Click(Button button) => Click($"{button.Owner.Parent?.Name}/{button.Owner.Name}", game.World.Interface.PointOn(button)!.Value);
+    private void Click(Button button) =>
+        Click($"{button.Owner.Parent?.Name}/{button.Owner.Name}", game.World.Interface.PointOn(button)!.Value);
 
     private void Click(string what, Vector2 at)
     {

@@ -16,9 +16,15 @@ internal sealed partial class Ledger
     private static readonly Purse TutorialPay = new(200, 0);
 
     private static Purse WorthOfClaims() =>
-        Purse.Sum(Hub.m_ListStarCampains, chests => Purse.Sum(chests.listTarget.Take(chests.targetCur), chest => Purse.Of(chest.rewardMissions)))
-        + Purse.Sum(Hub.listMisionQuest, quest => quest._statusMission == StatusMission.Done ? PayOf(Hub.m_questData.listMissionData, quest) : default)
+        Purse.Sum(Hub.m_ListStarCampains, ChestsPay)
+        + Purse.Sum(Hub.listMisionQuest, QuestPay)
         + Purse.Sum(Hub.listMissionAchievement, TiersPay);
+
+    private static Purse ChestsPay(TargetStar chests) =>
+        Purse.Sum(chests.listTarget.Take(chests.targetCur), chest => Purse.Of(chest.rewardMissions));
+
+    private static Purse QuestPay(MissionSave quest) =>
+        quest._statusMission == StatusMission.Done ? PayOf(Hub.m_questData.listMissionData, quest) : default;
 
     private static Purse TiersPay(MissionAchievement achievement) =>
         achievement.numDone == 0f ? default : PayOf(Hub.m_achievementData.listMissionData, achievement) * Holdings.TiersTaken(achievement);

@@ -81,7 +81,7 @@ internal sealed partial class Ledger
     }
 
     private static string Progress(IEnumerable<MissionSave> missions) =>
-        string.Join(' ', missions.Select(mission => $"{mission._progress.Value}{(mission._statusMission == StatusMission.Done ? "!" : "")}"));
+        string.Join(' ', missions.Select(mission => (mission._progress.Value, mission._statusMission == StatusMission.Done)));
 
     private void Open()
     {

@@ -34,7 +34,8 @@ public sealed class Monkey
     public string? Live(long frames)
     {
         var disk = new UnreliableFolder();
-        using var game = new Driver(new DriverOptions { Seed = seed, Files = disk, Culture = CultureInfo.GetCultureInfo(dice.Pick(Cultures)) });
+        var culture = CultureInfo.GetCultureInfo(dice.Pick(Cultures));
+        using var game = new Driver(new DriverOptions { Seed = seed, Files = disk, Culture = culture });
         try
         {
             Upbringing.Give(game, seed, dice);

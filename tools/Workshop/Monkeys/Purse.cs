@@ -13,7 +13,8 @@ public readonly record struct Purse(int Coins, int Gems)
 
     public static Purse Of(float coins, float gems) => new((int)coins, (int)gems);
 
-    public static Purse Of(TYPE_REWARD type, int amount) => new(type == TYPE_REWARD.Coin ? amount : 0, type == TYPE_REWARD.Gem ? amount : 0);
+    public static Purse Of(TYPE_REWARD type, int amount) =>
+        new(type == TYPE_REWARD.Coin ? amount : 0, type == TYPE_REWARD.Gem ? amount : 0);
 
     public static Purse Of(IEnumerable<RewardMission> rewards) => Sum(rewards, reward => Of(reward.typeReward, reward.valueReward));
 

@@ -44,7 +44,8 @@ internal static class Situation
             + string.Join("; ", Eyes.LivingEnemies().Prepend(Player).Where(fighter => fighter.Exists()).Select(Describe));
 
     private static string Describe(BaseController fighter) =>
-        $"{fighter.characterName} ({fighter.Position.X:0.0}, {fighter.Position.Y:0.0}) {fighter.animator?.State?.Clip} {fighter.currentHealth} hp"
+        $"{fighter.characterName} ({fighter.Position.X:0.0}, {fighter.Position.Y:0.0}) "
+        + $"{fighter.animator?.State?.Clip} {fighter.currentHealth} hp"
         + (fighter.isFreezeeControll ? " frozen" : "")
         + (fighter.isUsingSkill ? " busy" : "")
         + (fighter.canNotTakeDmg ? " untouchable" : "");

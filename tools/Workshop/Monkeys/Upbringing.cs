@@ -30,7 +30,8 @@ internal static class Upbringing
         else
         {
             Win(kind == 2 ? dice.Range(GameConstant.numLevel, AllLevels) : AllLevels - 1, dice);
-            Endow(Hub.listElementDataCharacter.OrderBy(entry => entry.name).ElementAt(Math.Abs(seed / 2) % Hub.listElementDataCharacter.Count), dice);
+            var roster = Hub.listElementDataCharacter.OrderBy(entry => entry.name).ToList();
+            Endow(roster[Math.Abs(seed / 2) % roster.Count], dice);
         }
 
         Hub.SaveCollectionData();

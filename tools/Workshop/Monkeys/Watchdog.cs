@@ -24,19 +24,23 @@ internal sealed class Watchdog
             new("The way through the menus leads to no fight", 90, () => !IsInMatch, Counts: () => hands.IsInEarnest),
             new("Nothing can be pressed", 15, () => hands.FoundNoButton, Counts: () => !IsFighting),
             new("The wallet shows another sum than it holds", 30, () => !IsLoading && !ShowsWallet()),
-            new("Time does not come back to its pace", 15, () => Time.Scale != 1f, () => IsMatchRunning && !IsTalking && !IsTaught),
-            new("The player does not get control back", 25, () => Player is { isFreezeeControll: true } or { isUsingSkill: true }, () => IsFighting),
-            new("The player stays untouchable", 25, () => Player.canNotTakeDmg || Player.dontHurtEverything, () => IsFighting && !IsTutorial),
+            new("Time does not come back to its pace", 15, () => Time.Scale != 1f, () => IsLeftAlone),
+            new("The player does not get control back", 25, () => Player.isFreezeeControll || Player.isUsingSkill, () => IsFighting),
+            new("The player stays untouchable", 25, () => IsUntouchable, () => IsFighting && !IsTutorial),
             new("The player stays woken", 45, () => Player.isChangeForm, () => IsFighting && Time.Scale > 0f),
             new("The player cannot be seen", 5, () => !Player.skeletonAnim.Owner.IsActive, () => IsFighting),
             new("The camera stays close", 15, () => game.World.Camera.Cinematic.IsPlaying, () => IsFighting),
             new("The controls stay hidden", 10, () => !Match.cgControl.IsShown, () => IsFighting),
-            new("No result comes", 20, () => Match.m_StateGame is StateGame.GameWin or StateGame.PlayerDead, () => IsMatchRunning && !IsTalking && !IsTaught),
+            new("No result comes", 20, () => Match.m_StateGame is StateGame.GameWin or StateGame.PlayerDead, () => IsLeftAlone),
             new("Nobody comes to fight", 30, () => referee.EnemiesAlive == 0, () => IsFighting),
             new("A good player gets nowhere", 60, () => !referee.HasHealthChanged, () => IsMatchRunning && hands.IsInEarnest),
         ];
 
     private static bool IsTutorial => Hub.fightMode == FightMode.Tutorial;
+
+    private static bool IsLeftAlone => IsMatchRunning && !IsTalking && !IsTaught;
+
+    private static bool IsUntouchable => Player.canNotTakeDmg || Player.dontHurtEverything;
 
     public void Look()
     {

@@ -4,7 +4,7 @@ using Morvane.GamePlay;
 
 namespace Morvane.Workshop;
 
-/// <summary>Plays one endless survival fight with the real renderer, faster than a window would, and weighs the process as it goes.</summary>
+/// <summary>Plays one endless survival fight with the real renderer, unthrottled, and weighs the process as it goes.</summary>
 internal sealed class SoakVerb : Verb
 {
     private const int FramesAMinute = 60 * GameTime.FramesPerSecond;

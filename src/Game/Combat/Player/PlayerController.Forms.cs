@@ -141,7 +141,7 @@ public abstract partial class PlayerController
         {
             playerNew.isFreezeeControll = playerNew.canNotTakeDmg = false;
 
-            // A pooled shot remembers the form that fired it, and would keep every later one in memory through this link.
+            // Whatever still remembers this form would otherwise keep every later one in memory through this link.
             playerNew = null;
             Owner.Destroy();
         }

@@ -40,6 +40,9 @@ public abstract class GrowingSkill : SkillObject
     /// <summary>The seconds by which the skill grows this frame.</summary>
     protected abstract float GrowthDelta { get; }
 
+    // A pooled skill must not keep a form of the player in memory after it has been replaced.
+    protected override void OnDisable() => listEnemys.Clear();
+
     protected void Launch(Vector2 direction, float damage, string tag, float length)
     {
         StopAllRoutines();

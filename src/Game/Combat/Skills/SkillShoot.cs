@@ -57,6 +57,9 @@ public partial class SkillShoot : SkillObject, ITriggerListener
 
     protected override void OnEnable() => runs = 0;
 
+    // A pooled shot must not keep a form of the player in memory after it has been replaced.
+    protected override void OnDisable() => baseBehavior = null;
+
     private void Meet(BaseController victim)
     {
         baseBehavior = victim;
