@@ -16,8 +16,7 @@ internal sealed class Referee
 
     private Dictionary<SceneObject, float> passing = [];
     private long healths;
-    private bool wasPaused;
-    private float lastLook;
+    private object? lastPause;
 
     public int EnemiesAlive { get; private set; }
 
@@ -36,8 +35,9 @@ internal sealed class Referee
         fighters.ForEach(CheckBody);
 
         var isPaused = Match.m_StateGame == StateGame.GamePause;
-        Forbid(isPaused && wasPaused && HasHealthChanged && Time.Now == lastLook, "The fight goes on under the pause.");
-        (wasPaused, lastLook) = (isPaused, Time.Now);
+        var pause = isPaused ? Match.stackCanvasGroup.Last() : null;
+        Forbid(isPaused && ReferenceEquals(pause, lastPause) && HasHealthChanged, "The fight goes on under the pause.");
+        lastPause = pause;
         Forbid(isPaused && !Time.IsHeld, "The pause does not hold the fight.");
         Forbid(Match.m_StateGame == StateGame.GameWin && EnemiesAlive > 0, "The fight is won with enemies alive.");
         Forbid(Hub.fightMode == FightMode.StoryMode && Match.numEnemyDead + EnemiesAlive > Match.m_LevelStory.sumEnemy, "Too many came.");
