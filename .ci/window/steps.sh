@@ -7,6 +7,7 @@ pid=
 # Backgrounds are drawn by lot, so only the solid parts of a fight are compared.
 attack_buttons=160x60+40+625
 pause_panel=320x420+480+200
+toast=560x92+360+78
 
 mkdir -p "$HERE"
 trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null' EXIT

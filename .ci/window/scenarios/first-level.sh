@@ -19,6 +19,12 @@ eventually "the fight" tap_until hud-start $attack_buttons
 press Escape
 expect_screen pause $pause_panel
 click pause Continue
+expect_screen hud-start $attack_buttons
+
+# Leaving the window pauses too.
+xdotool windowminimize --sync "$window" windowactivate --sync "$window"
+expect_screen pause $pause_panel
+click pause Continue
 
 PATIENCE=180 expect_screen revival 300x120+490+470
 click revival Revive
