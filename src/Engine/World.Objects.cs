@@ -5,9 +5,6 @@ public sealed partial class World
     private readonly List<SceneObject> roots = [];
     private readonly List<SceneObject> destroyed = [];
 
-    /// <summary>The objects that have no parent, oldest first.</summary>
-    public IReadOnlyList<SceneObject> Roots => roots;
-
     /// <summary>The first active object of that name. A search of the whole world: keep the answer.</summary>
     public SceneObject? Find(string name) => roots.Select(root => root.FindActive(name)).FirstOrDefault(found => found is not null);
 

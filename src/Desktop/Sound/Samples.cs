@@ -1,7 +1,7 @@
 namespace Morvane.Desktop;
 
 /// <summary>A whole sound in memory, as 16-bit samples of as many channels as its file has.</summary>
-internal sealed class Samples
+public sealed class Samples
 {
     private const int ChunkFrames = 1024;
 

@@ -28,7 +28,8 @@ internal sealed class FrameRecord(DebugLog log)
         }
         else if (loading > TimeSpan.Zero)
         {
-            log.Info($"The loading screen lifted {(loading + length).TotalMilliseconds:0} ms after {(frames == 0 ? "the launch" : "it fell")}.");
+            var since = frames == 0 ? "the launch" : "it fell";
+            log.Info($"The loading screen lifted {(loading + length).TotalMilliseconds:0} ms after {since}.");
             loading = TimeSpan.Zero;
         }
         else

@@ -40,7 +40,7 @@ public sealed class ContentFolder(string root)
                 .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
                 .Order(StringComparer.Ordinal);
 
-    /// <summary>One instance of a library for all worlds on this folder, so that files are parsed once. It must hold no game state.</summary>
+    /// <summary>One library for all worlds on this folder, so that files are parsed once. It must hold no game state.</summary>
     public T Shared<T>(Func<ContentFolder, T> create)
         where T : class =>
         (T)(shared.TryGetValue(typeof(T), out var library) ? library : shared.GetOrAdd(typeof(T), create(this)));

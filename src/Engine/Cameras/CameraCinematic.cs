@@ -29,8 +29,6 @@ public sealed class CameraCinematic
     public void AddTarget(SceneObject subject, float easeIn, float hold, float zoom, Ease ease = Ease.OutQuad) =>
         targets.Add(new CinematicTarget(subject, easeIn, hold, zoom, ease));
 
-    public void RemoveFirstTarget() => targets.RemoveRange(0, Math.Min(1, targets.Count));
-
     public void RemoveAllTargets() => targets.Clear();
 
     public void Play()

@@ -85,9 +85,6 @@ public sealed class CameraRig
 
     public Vector2 WorldToView(Vector2 point) => Vector2.Transform(point, View.WorldToView(shot.Center, shot.UnitsHigh));
 
-    public Vector2 ViewToWorld(Vector2 point) =>
-        shot.Center + ((point - View.Bounds.Center) * new Vector2(1f, -1f) * (shot.UnitsHigh / View.Height));
-
     internal Matrix3x2 MatrixAt(float blend)
     {
         var between = Shot.Lerp(shownBefore, shown, blend);

@@ -21,9 +21,10 @@ public sealed class DrawList
         Clip = View.Bounds;
     }
 
-    /// <summary>Draws a whole picture. Give a fixed <paramref name="detail"/> (see <see cref="DrawCommand.Detail"/>) to one that swells.</summary>
+    /// <summary>Draws a whole picture. Give a fixed <see cref="DrawCommand.Detail"/> to one that swells.</summary>
     public void Sprite(
-        Sprite sprite, in Matrix3x2 artToView, Color tint, Blend blend = Blend.Normal, SpriteLook look = SpriteLook.Normal, float detail = 0f)
+        Sprite sprite, in Matrix3x2 artToView, Color tint,
+        Blend blend = Blend.Normal, SpriteLook look = SpriteLook.Normal, float detail = 0f)
     {
         ref var command = ref Add(DrawKind.Sprite, tint, blend, look);
         command.Sprite = sprite;
@@ -33,7 +34,8 @@ public sealed class DrawList
 
     /// <summary>Stretches a piece of a picture over four corners: for nine-slices, fills, cloth and beams.</summary>
     public void Patch(
-        Sprite sprite, in Quad source, in Quad target, Color tint, float detail, Blend blend = Blend.Normal, SpriteLook look = SpriteLook.Normal)
+        Sprite sprite, in Quad source, in Quad target, Color tint, float detail,
+        Blend blend = Blend.Normal, SpriteLook look = SpriteLook.Normal)
     {
         ref var command = ref Add(DrawKind.Patch, tint, blend, look);
         command.Sprite = sprite;
@@ -49,7 +51,7 @@ public sealed class DrawList
     /// <param name="font">The name of a file in content/fonts, without its extension.</param>
     /// <param name="character">The character.</param>
     /// <param name="size">The font's em, before the matrix.</param>
-    /// <param name="outline">How far the shape is grown on every side, before the matrix. Draw outlines first, then the plain glyphs.</param>
+    /// <param name="outline">How far the shape is grown on every side, before the matrix. Draw outlines before plain glyphs.</param>
     /// <param name="toView">From the glyph's space to the view.</param>
     /// <param name="color">Its colour.</param>
     public void Glyph(string font, char character, float size, float outline, in Matrix3x2 toView, Color color)

@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-/// <summary>The controls as one frame sees them. The outside reports changes at any time; a press shorter than a frame is still seen, once.</summary>
+/// <summary>The controls as one frame sees them. Changes come at any time; a press shorter than a frame is still seen, once.</summary>
 public sealed class InputState
 {
     private uint down;

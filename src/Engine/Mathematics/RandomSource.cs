@@ -10,7 +10,7 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (Next() >> 40) / (float)FloatSteps;
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
+    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="max"/>; min when they are equal.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>A number between the two ends, both included.</summary>

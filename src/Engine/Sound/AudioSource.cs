@@ -54,16 +54,6 @@ public sealed class AudioSource : Component
         Play();
     }
 
-    /// <summary>Plays a clip to its end at the present volume, over whatever else is playing. The source is busy meanwhile.</summary>
-    public void PlayOneShot(AudioClip? clip)
-    {
-        if (clip is not null && Owner.IsActive)
-        {
-            endFrame = Math.Max(endFrame, EndOf(clip));
-            Audio.Device?.Play(clip, Volume, loop: false);
-        }
-    }
-
     public void Stop()
     {
         if (voice != 0)

@@ -15,14 +15,8 @@ internal sealed record TweenChannel(Func<object, Vector4> Read, Action<object, V
         target => new Vector4(((ITinted)target).Color.A),
         (target, v) => ((ITinted)target).Color = ((ITinted)target).Color.WithAlpha(v.X));
 
-    public static readonly TweenChannel Tint = new(
-        target => Pack(((ITinted)target).Color),
-        (target, v) => ((ITinted)target).Color = new Color(v.X, v.Y, v.Z, v.W));
-
     /// <summary>Hands a number to a callback; the tween brings its own starting value.</summary>
     public static readonly TweenChannel Value = new(_ => default, (target, v) => ((Action<float>)target)(v.X));
-
-    public static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
 
     private static TweenChannel Planar(Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write) =>
         new(target => new Vector4(read((SceneObject)target), 0f, 0f), (target, v) => write((SceneObject)target, new Vector2(v.X, v.Y)));

@@ -3,11 +3,14 @@ namespace Morvane.Engine;
 /// <summary>Starts tweens: <c>Owner.MoveTo(goal, 0.5f).Eased(Ease.InOutQuad).OnComplete(Land)</c>.</summary>
 public static class Tweens
 {
-    public static Tween MoveTo(this SceneObject owner, Vector2 position, float seconds) => new(Start(owner, TweenChannel.Position, position, seconds));
+    public static Tween MoveTo(this SceneObject owner, Vector2 position, float seconds) =>
+        new(Start(owner, TweenChannel.Position, position, seconds));
 
-    public static Tween MoveXTo(this SceneObject owner, float x, float seconds) => new(Start(owner, TweenChannel.PositionX, new(x), seconds));
+    public static Tween MoveXTo(this SceneObject owner, float x, float seconds) =>
+        new(Start(owner, TweenChannel.PositionX, new(x), seconds));
 
-    public static Tween MoveYTo(this SceneObject owner, float y, float seconds) => new(Start(owner, TweenChannel.PositionY, new(y), seconds));
+    public static Tween MoveYTo(this SceneObject owner, float y, float seconds) =>
+        new(Start(owner, TweenChannel.PositionY, new(y), seconds));
 
     public static Tween LocalMoveTo(this SceneObject owner, Vector2 position, float seconds) =>
         new(Start(owner, TweenChannel.LocalPosition, position, seconds));
@@ -20,7 +23,8 @@ public static class Tweens
         return new Tween(jump).Eased(Ease.Linear);
     }
 
-    public static Tween ScaleTo(this SceneObject owner, Vector2 scale, float seconds) => new(Start(owner, TweenChannel.Scale, scale, seconds));
+    public static Tween ScaleTo(this SceneObject owner, Vector2 scale, float seconds) =>
+        new(Start(owner, TweenChannel.Scale, scale, seconds));
 
     public static Tween ScaleTo(this SceneObject owner, float scale, float seconds) => owner.ScaleTo(new Vector2(scale), seconds);
 
@@ -32,9 +36,6 @@ public static class Tweens
 
     public static Tween FadeTo(this ITinted tinted, float alpha, float seconds) =>
         new(tinted.Owner.World.Tweens.Start(tinted.Owner, TweenChannel.Alpha, tinted, new Vector4(alpha), seconds));
-
-    public static Tween TintTo(this ITinted tinted, Color color, float seconds) =>
-        new(tinted.Owner.World.Tweens.Start(tinted.Owner, TweenChannel.Tint, tinted, TweenChannel.Pack(color), seconds));
 
     public static Tween TweenValue(this SceneObject owner, float from, float to, float seconds, Action<float> apply)
     {

@@ -39,6 +39,7 @@ public sealed class Toasts : Component
         {
             var kind = notice == StorageNotice.WriteRecovered ? ToastKind.Success : ToastKind.Problem;
             Show($"storage/{notice}", $"storage/{notice}/body", kind);
+            Log.Info($"The save file: {notice}. {World.Storage.WriteError?.Message}".TrimEnd());
         }
 
         if (Current is null && waiting.TryDequeue(out var next))

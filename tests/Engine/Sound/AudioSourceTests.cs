@@ -37,13 +37,12 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_new_clip_replaces_the_last_but_a_one_shot_joins_it()
+    public void A_new_clip_replaces_the_last()
     {
         source.Play(world.Audio.Effect("hit"));
         source.Play(world.Audio.Effect("dash"));
-        source.PlayOneShot(world.Audio.Effect("drop"));
 
-        Assert.Equal(["dash", "drop"], device.Heard);
+        Assert.Equal(["dash"], device.Heard);
     }
 
     [Theory]

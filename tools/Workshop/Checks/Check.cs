@@ -3,6 +3,8 @@ namespace Morvane.Workshop;
 /// <summary>One family of things that can be wrong with the content. A new family is a new class: they are found by themselves.</summary>
 public abstract class Check
 {
+    public const string Unloadable = "Content cannot be loaded";
+
     /// <summary>Runs every check, each on a game of its own that has its hub and nothing else running.</summary>
     public static List<string> FindAllProblems() => [.. Discovery.All<Check>().SelectMany(check => check.Run()).Distinct()];
 
@@ -26,7 +28,7 @@ public abstract class Check
     private List<string> Run()
     {
         var problems = new List<string>();
-        var failure = Failure("Content cannot be loaded", () =>
+        var failure = Failure(Unloadable, () =>
         {
             using var stage = Driver.HubOnly();
             problems.AddRange(Problems(stage));

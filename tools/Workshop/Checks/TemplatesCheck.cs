@@ -23,10 +23,6 @@ internal sealed class TemplatesCheck : Check
             .. wanted.Where(template => !templates.Contains(template.Address))
                 .Select(template => $"{template.Name} has no template \"{template.Address}\"."),
             .. templates.Addresses.SelectMany(address => Failure(address, () => templates.Instantiate(address).Destroy())),
-            .. Enum.GetValues<EffectEnum>()
-                .Where(tag => tag != EffectEnum.None)
-                .Where(tag => hub.items.ElementAtOrDefault((int)tag) is not { amountToPool: > 0 } pool || pool.tag != tag)
-                .Select(tag => $"{tag} has no pool record."),
         ];
     }
 }

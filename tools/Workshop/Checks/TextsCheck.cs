@@ -1,21 +1,21 @@
 using System.Text.RegularExpressions;
 using Morvane.Data;
+using Morvane.GamePlay;
+using Morvane.UI;
+using Morvane.UI.SelectMode;
 
 namespace Morvane.Workshop;
 
 /// <summary>Both languages have every term, with the same parameters, in letters that the fonts can draw.</summary>
 internal sealed partial class TextsCheck : Check
 {
-    private static readonly string[] Languages = ["en", "vi"];
+    public static readonly string[] Languages = ["en", "vi"];
 
     protected override IEnumerable<string> Problems(Driver stage)
     {
         var library = stage.World.Localization.Terms;
         var english = library.Of(Localizer.English);
-        var lines = ObjectPooling.THIS.dataStory.listStages.SelectMany(campaign => campaign.listLevel)
-            .SelectMany(level => level.listConversationStart.Concat(level.listConversationBoss).Concat(level.listConversationEnd))
-            .Select(line => line.idLocalize.ToString());
-        var terms = Languages.SelectMany(language => library.Of(language).Keys).Union(lines).ToList();
+        var terms = Languages.SelectMany(language => library.Of(language).Keys).Union(TermsOfTables(ObjectPooling.THIS)).ToList();
         var fonts = Driver.Content.List("fonts", "*.ttf")
             .Select(path => stage.World.Interface.Fonts[Path.GetFileNameWithoutExtension(path)])
             .ToList();
@@ -38,6 +38,22 @@ internal sealed partial class TextsCheck : Check
             }
         }
     }
+
+    /// <summary>The terms that are put together from names, of which a tour shows only a few.</summary>
+    private static IEnumerable<string> TermsOfTables(ObjectPooling hub) =>
+    [
+        .. hub.dataStory.listStages.SelectMany(campaign => campaign.listLevel)
+            .SelectMany(level => level.listConversationStart.Concat(level.listConversationBoss).Concat(level.listConversationEnd))
+            .Select(line => line.idLocalize.ToString()),
+        .. hub.dataEnemy.listDataEnemy.Select(enemy => Likeness.EnemyTerm(enemy.nameID)),
+        .. hub.listElementDataCharacter.SelectMany(entry => new[] { entry.FirstTemplate(), entry.name }).Select(form => $"Epithet/{form}"),
+        .. hub.listElementDataCharacter.Select(entry => GiftFighters.GetInforCampaign(entry.name)).SelectMany(With("/Hint")),
+        .. Enumerable.Range(0, GameConstant.numCampain).Select(campaign => ButtonMiniMap.TermOf((CampainName)campaign)),
+        .. Enum.GetValues<StorageNotice>().Select(notice => $"storage/{notice}").SelectMany(With("/body")),
+        .. Enum.GetValues<SavedGameStatus>().Except([SavedGameStatus.Success, SavedGameStatus.Cancelled]).Select(why => $"cloud/{why}"),
+    ];
+
+    private static Func<string, IEnumerable<string>> With(string suffix) => term => [term, term + suffix];
 
     private static HashSet<string> ParametersOf(string text) => [.. Parameter().Matches(text).Select(match => match.Value)];
 

@@ -11,6 +11,10 @@ internal sealed class CheckVerb() : Verb("check", "Loads all content and follows
         var problems = Check.FindAllProblems();
         problems.ForEach(Console.WriteLine);
         HasFailed = problems.Count > 0;
+        if (problems.Exists(problem => problem.StartsWith(Check.Unloadable, StringComparison.Ordinal)))
+        {
+            return new { problems = problems.Count };
+        }
 
         using var stage = Driver.HubOnly();
         var hub = ObjectPooling.THIS;

@@ -113,9 +113,10 @@ public static partial class Kit
         return component;
     }
 
-    internal static void Play(string sound) => ObjectPooling.SoundManager?.PlaySoundFX(World.Current.Audio.Effect(sound));
+    internal static void Play(Func<SoundManager, AudioClip> clip) =>
+        ObjectPooling.SoundManager?.PlaySoundFX(clip(ObjectPooling.SoundManager));
 
-    private static void PlayHover() => Play("uiHover");
+    private static void PlayHover() => Play(sounds => sounds.uiHover);
 
     private static string ShapeName(Tone tone) => tone.ToString().ToLowerInvariant();
 
@@ -138,7 +139,7 @@ public static partial class Kit
         where T : Button
     {
         button.Entered += PlayHover;
-        button.Refused += static () => Play("uiRefuse");
+        button.Refused += static () => Play(sounds => sounds.uiRefuse);
         button.Clicked += onClick;
         button.Clicked += ObjectPooling.Button_Click;
         return spot.Add(button);

@@ -30,7 +30,7 @@ internal static class ToastCard
             (title.Term, body.Term, icon.Sprite) = (toast.Title, toast.Body, Kit.IconNamed(iconName));
             edge.Color = icon.Color = color;
             glow.Color = color.WithAlpha(0.4f);
-            Kit.Play(toast.Kind == ToastKind.Problem ? "uiRefuse" : "uiPopup");
+            Kit.Play(sounds => toast.Kind == ToastKind.Problem ? sounds.uiRefuse : sounds.uiPopup);
         }
     }
 }

@@ -74,6 +74,11 @@ public sealed partial class SoundManager
     public AudioClip ui_capsule_item => Effect();
     public AudioClip bossAttack => Effect();
     public AudioClip eliteAttack => Effect();
+    public AudioClip uiHover => Effect();
+    public AudioClip uiRefuse => Effect();
+    public AudioClip uiToggle => Effect();
+    public AudioClip uiPopup => Effect();
+    public AudioClip typing => Effect();
 
     private AudioClip Effect([CallerMemberName] string name = "") => World.Audio.Effect(name);
 }

@@ -27,6 +27,6 @@ public abstract class Typewriter : Component
     private void SoundStart()
     {
         audioSource.Volume = SoundManager.EffectVolume;
-        audioSource.Play(World.Audio.Effect("typing"), loop: true);
+        audioSource.Play(ObjectPooling.SoundManager?.typing, loop: true);
     }
 }

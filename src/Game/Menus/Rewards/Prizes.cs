@@ -6,15 +6,19 @@ namespace Morvane.UI;
 /// <summary>What prizes look like, and how a fighter that is one changes hands.</summary>
 public static class Prizes
 {
+    private const string Hoard = "ui/prizes#hoard";
+
     private static readonly (int From, string Picture)[] CoinHeaps =
         [(0, "ui/prizes#coins-few"), (200, "ui/prizes#coins-some"), (500, "ui/prizes#coins-many"), (1500, "ui/store#GiftCoin")];
 
     private static readonly (int From, string Picture)[] GemHeaps =
         [(0, "ui/prizes#gems-few"), (5, "ui/prizes#gems-some"), (12, "ui/prizes#gems-many"), (25, "ui/store#GiftGem")];
 
+    public static IEnumerable<string> PictureNames => CoinHeaps.Concat(GemHeaps).Select(heap => heap.Picture).Append(Hoard);
+
     /// <summary>The more there is, the bigger the heap.</summary>
     public static Sprite Picture(float coins, float gems) =>
-        World.Current.Art[gems <= 0f ? Heap(CoinHeaps, coins) : coins <= 0f ? Heap(GemHeaps, gems) : "ui/prizes#hoard"];
+        World.Current.Art[gems <= 0f ? Heap(CoinHeaps, coins) : coins <= 0f ? Heap(GemHeaps, gems) : Hoard];
 
     public static int Amount(this SpinDataEmpty prize, TYPE_REWARD type) => prize.typeReward == type ? prize.valueReward : 0;
 

@@ -36,10 +36,6 @@ public sealed partial class EffectBuilder
     public EffectBuilder Area(float size) =>
         Growing(new ExplosionDamage { lenghtSkill = size, scaleX = true, scaleY = true, speed = size / AreaGrowthTime });
 
-    /// <summary>An area hit that runs forward.</summary>
-    public EffectBuilder AreaAhead(float length, float height, float speed) =>
-        Growing(new ExplosionDamage { lenghtSkill = length, sizeY = height, speed = speed }).Lasts(null);
-
     /// <summary>A straight shot that ends at its first victim, or after <paramref name="range"/>.</summary>
     public EffectBuilder Shot(float size, float speed, float range = 26f)
     {

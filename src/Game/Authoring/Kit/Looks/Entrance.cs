@@ -23,7 +23,7 @@ internal sealed class Entrance(CanvasGroup panel, CanvasGroup body, Image? shade
             progress = wasShown ? 0f : progress;
             if (wasShown && shade is not null)
             {
-                Kit.Play("uiPopup");
+                Kit.Play(sounds => sounds.uiPopup);
             }
         }
 
