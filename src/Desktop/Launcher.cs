@@ -15,15 +15,15 @@ internal static class Launcher
             var content = ContentFolder.FindAbove(AppContext.BaseDirectory);
             if (!Sdl.HasDisplay())
             {
-                return Refuse("there is no display to open a window on.");
+                return Refusal.Tell("there is no display to open a window on.");
             }
 
             using var folder = DataFolder.TryClaim(dataPath);
-            return folder is null ? Refuse($"another copy of the game is already using {dataPath}.") : Play(content, folder);
+            return folder is null ? Refusal.Tell($"another copy of the game is already using {dataPath}.") : Play(content, folder);
         }
         catch (Exception error) when (error is DirectoryNotFoundException or DllNotFoundException or ArgumentException)
         {
-            return Refuse(error.Message);
+            return Refusal.Tell(error.Message);
         }
     }
 
@@ -40,7 +40,7 @@ internal static class Launcher
         catch (Exception error)
         {
             log.Error(error.ToString());
-            return Refuse(error is NoSuitableGraphicsDeviceException
+            return Refusal.Tell(error is NoSuitableGraphicsDeviceException
                 ? "the window cannot be opened: OpenGL 2.1 or later is needed."
                 : $"{error.Message} There is more in {logFile.Path}.");
         }
@@ -79,11 +79,5 @@ internal static class Launcher
             signal.Cancel = true;
             window.Close();
         }
-    }
-
-    private static int Refuse(string reason)
-    {
-        Console.Error.WriteLine($"tavrosk: {reason}");
-        return 1;
     }
 }

@@ -13,8 +13,7 @@ command.SetAction(arguments => Launcher.Play(arguments.GetRequiredValue(dataDir)
 var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])
 {
-    Console.Error.WriteLine($"tavrosk: {error.Message} Try --help.");
-    return 2;
+    return Refusal.Tell($"{error.Message} Try --help.", status: 2);
 }
 
 return parsed.Invoke();
