@@ -16,8 +16,6 @@ public sealed class JsonFiles(IFileSystem folder, DebugLog log)
         AllowDuplicateProperties = false,
     };
 
-    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     public bool Exists(string name) => folder.Exists(name);
 
     /// <summary>Null when the file is missing or cannot be used.</summary>
@@ -32,7 +30,7 @@ public sealed class JsonFiles(IFileSystem folder, DebugLog log)
                     && isSound?.Invoke(value) != false ? value
                 : throw new JsonException("It does not hold what it should.");
         }
-        catch (Exception error) when (error is JsonException || IsFileError(error))
+        catch (Exception error) when (error is JsonException || IFileSystem.IsFailure(error))
         {
             log.Warning($"{name} cannot be used, so the defaults are. {error.Message}");
             return null;
@@ -46,7 +44,7 @@ public sealed class JsonFiles(IFileSystem folder, DebugLog log)
             folder.Write(name + ".tmp", JsonSerializer.SerializeToUtf8Bytes(value, Options));
             folder.Move(name + ".tmp", name);
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (IFileSystem.IsFailure(error))
         {
             log.Warning($"{name} cannot be written. {error.Message}");
         }

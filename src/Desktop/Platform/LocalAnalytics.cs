@@ -76,7 +76,7 @@ public sealed class LocalAnalytics(IFileSystem folder, TimeProvider clock, Debug
         {
             write();
         }
-        catch (Exception error) when (JsonFiles.IsFileError(error))
+        catch (Exception error) when (IFileSystem.IsFailure(error))
         {
             log.Warning($"Analytics cannot be written. {error.Message}");
         }

@@ -65,7 +65,7 @@ public sealed class LocalGames(SavedGameFolder folder) : IGamesService
             operation();
             return SavedGameStatus.Success;
         }
-        catch (Exception error) when (error is InvalidDataException || JsonFiles.IsFileError(error))
+        catch (Exception error) when (error is InvalidDataException || IFileSystem.IsFailure(error))
         {
             return error is InvalidDataException ? SavedGameStatus.Damaged : SavedGameStatus.StorageError;
         }

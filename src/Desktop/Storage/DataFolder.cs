@@ -28,7 +28,7 @@ public sealed class DataFolder : IDisposable
         {
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IFileSystem.IsFailure(error))
         {
             // A folder that cannot be written can still be played from; the game says so at its first save.
             return new DataFolder(path, claim: null);

@@ -26,7 +26,7 @@ public sealed class LogFile(string folder, int limit = 512 * 1024) : IDisposable
             {
                 Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (IFileSystem.IsFailure(error))
             {
                 // There is nowhere left to report this, and the game can do without a log.
             }

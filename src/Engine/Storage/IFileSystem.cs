@@ -1,12 +1,13 @@
 namespace Morvane.Engine;
 
-/// <summary>
-/// The folder that holds the saved data. Failures are an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
-/// </summary>
+/// <summary>The folder that holds the saved data.</summary>
 public interface IFileSystem
 {
     /// <summary>The files in it; none when the folder is not there yet.</summary>
     IEnumerable<string> Names { get; }
+
+    /// <summary>Whether an exception is one of those by which a file operation fails.</summary>
+    static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     bool Exists(string name);
 

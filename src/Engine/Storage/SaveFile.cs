@@ -12,8 +12,6 @@ internal sealed class SaveFile(IFileSystem files, TimeProvider clock)
     // Files that could not be used and still stand under their own name. Nothing is written until they are out of the way.
     private readonly List<string> unusable = [];
 
-    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     public SaveDocument Load(out StorageNotice? notice)
     {
         var document = Read(Current) ?? Read(Backup);
@@ -47,7 +45,7 @@ internal sealed class SaveFile(IFileSystem files, TimeProvider clock)
                 return document;
             }
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (IFileSystem.IsFailure(error))
         {
             // It may be whole, so it is kept like a damaged one.
         }

@@ -87,7 +87,7 @@ public sealed class Storage
             file.Write(document);
             return null;
         }
-        catch (Exception error) when (SaveFile.IsFileError(error))
+        catch (Exception error) when (IFileSystem.IsFailure(error))
         {
             return error;
         }

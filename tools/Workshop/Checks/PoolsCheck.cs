@@ -15,7 +15,8 @@ internal sealed class PoolsCheck : Check
             .. Enum.GetValues<EffectEnum>()
                 .Where(tag => tag != EffectEnum.None)
                 .Where(tag => hub.items.ElementAtOrDefault((int)tag) is not { amountToPool: > 0 } pool || pool.tag != tag)
-                .Select(tag => $"{tag} has no pool record."),
+                .Take(1)
+                .Select(tag => $"{tag} has no pool record at its place in effect-pools.json."),
             .. fighters.SelectMany(forms => Unlisted(forms, Address.Player)),
             .. hub.dataNPC.listDataPrivate.SelectMany(enemy => Unlisted([enemy], Address.Npc)),
         ];

@@ -8,8 +8,7 @@ namespace Morvane.Workshop;
 public sealed partial class Driver : IDisposable
 {
     public static readonly ContentFolder Content = ContentFolder.FindAbove(AppContext.BaseDirectory);
-
-    private static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+    public static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
     private readonly DriverOptions options;
     private int launches;

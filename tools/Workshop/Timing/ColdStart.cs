@@ -14,8 +14,6 @@ internal sealed class ColdStart : IDisposable
     private const float FightSeconds = 40f;
     private const int FramesBetweenKills = GameTime.FramesPerSecond / 3;
 
-    private static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
-
     private readonly Speakers? speakers;
     private readonly Capture window;
     private readonly Driver game;
@@ -58,7 +56,7 @@ internal sealed class ColdStart : IDisposable
             menuToFightCpuMs = (int)loading.Process,
             used = $"{fight.Ultimates} ultimates, {fight.OtherSkills} other skills, {fight.Transforms} forms, {bosses.Count} bosses",
             frameThreadMs = Math.Round(frames.Select(frame => frame.Cost.Thread).Order().ElementAt(frames.Count / 2), 1),
-            hitches = frames.Count(frame => frame.Cost.Thread > FrameSpan.TotalMilliseconds),
+            hitches = frames.Count(frame => frame.Cost.Thread > Driver.FrameSpan.TotalMilliseconds),
             worstFrames = frames.OrderByDescending(frame => frame.Cost.Thread).Take(5)
                 .Select(frame => $"{frame.Frame}: {frame.Cost.Thread:0} ms, {frame.Cost.Jit:0} compiling, {frame.Cost.Gc:0} collecting"),
             longestCollectionMs = Math.Round(frames.Max(frame => frame.Cost.Gc), 1),
@@ -104,7 +102,7 @@ internal sealed class ColdStart : IDisposable
 
         var cost = Cost.SoFar - frameBegan;
         frames.Add((cost, game.World.Time.Frame));
-        Thread.Sleep((int)Math.Max(0, FrameSpan.TotalMilliseconds - cost.Wall));
+        Thread.Sleep((int)Math.Max(0, Driver.FrameSpan.TotalMilliseconds - cost.Wall));
         var (before, now) = (frameBegan, frameBegan = Cost.SoFar);
         stepsOwed = pacer.Advance(TimeSpan.FromMilliseconds((now - before).Wall));
     }

@@ -28,9 +28,7 @@ internal static class ConversationLayout
         var enemy = Speaker(box.At(Align.TopRight, -34f, -22f, 330f, 42f), Color.Hex(0xc93a50), enemySlide, enemyFigure);
 
         var next = root.Inset().Named("Next").Inactive();
-        var cue = next.At(Align.BottomRight, -146f, -42f, 60f, 62f).Popping();
-        cue.At(Align.Top, 0f, 0f, 36f, 36f).Bobbing(4f, 0f, 0.8f).Icon("play", Palette.Amber);
-        cue.At(Align.Bottom, 0f, 0f, 26f, 24f).KeyCap(Control.Confirm);
+        next.At(Align.BottomRight, -146f, -42f, 60f, 62f).GoOnCue();
 
         var skip = root.At(Align.TopRight, -28f, 20f, 150f, 48f).Inactive();
         var story = root.Owner.Add(new StoryConversation

@@ -22,6 +22,15 @@ public static partial class Kit
         return cap;
     }
 
+    /// <summary>The arrow and key that pop up when a line of speech waits for the player.</summary>
+    public static Spot GoOnCue(this Spot spot)
+    {
+        var cue = spot.Popping();
+        cue.At(Align.Top, 0f, 0f, 36f, 36f).Bobbing(4f, 0f, 0.8f).Icon("play", Palette.Amber);
+        cue.At(Align.Bottom, 0f, 0f, 26f, 24f).KeyCap(Control.Confirm);
+        return cue;
+    }
+
     /// <summary>Hangs the cap of the button's first hotkey from its lower edge.</summary>
     public static T WithKeyCap<T>(this T button)
         where T : Button

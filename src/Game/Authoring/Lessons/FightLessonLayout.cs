@@ -59,9 +59,7 @@ internal static class FightLessonLayout
         tag.Add(new Image(World.Current.Art["ui/fight#slant"]) { Color = Palette.Teal, Slice = new Slice(14f) });
         tag.Inset().Value(Styles.Title.Sized(20f).Colored(Color.White).Outlined(2f), text: FighterLooks.NameOf(LessonParts.Teacher));
 
-        var cue = box.At(Align.BottomRight, -22f, -18f, 60f, 62f).Inactive().Popping();
-        cue.At(Align.Top, 0f, 0f, 36f, 36f).Bobbing(4f, 0f, 0.8f).Icon("play", Palette.Amber);
-        cue.At(Align.Bottom, 0f, 0f, 26f, 24f).KeyCap(Control.Confirm);
+        var cue = box.At(Align.BottomRight, -22f, -18f, 60f, 62f).Inactive().GoOnCue();
         tutor.objTapToContinue = cue.Owner;
 
         var portrait = talk.At(Align.BottomLeft, 30f, -10f, 168f, 168f);
