@@ -26,21 +26,21 @@ internal static class SharedEffects
     {
         // The star stands on the side that the blow came from, and its splinters fly on through the victim.
         var onward = Blow.Sparks(6, 1.9f) with { Heading = (-55f, 70f) };
-        Emission[] plain = [Blow.Glow(3.4f, 0.2f), Blow.Flash(2.1f, life: 0.16f), onward];
+        Emission[] plain = [Blow.Glow(2.6f, 0.16f), Blow.Flash(1.6f, life: 0.16f), onward];
         Emission[] heavy =
         [
-            Blow.Glow(4.4f, 0.22f), Blow.Ring(3.8f, life: 0.22f) with { Tilt = new Vector2(0.55f, 1f) }, Blow.Flash(3.2f, "burst"),
-            Blow.Sparks(12, 2.8f), Blow.SpeedLines(0f, height: 1.6f, speed: 16f) with { Burst = 5 },
+            Blow.Glow(3.4f, 0.2f), Blow.Ring(3.2f, life: 0.2f) with { X = 0.4f, Tilt = new Vector2(0.5f, 1f) },
+            Blow.Flash(2.2f, "burst"), Blow.Sparks(12, 2.8f), Blow.SpeedLines(0f, height: 1.6f, speed: 16f) with { Burst = 5 },
         ];
         Emission[] blocked =
         [
-            Mana.One("shield", 2.6f, 0.24f) with { X = -0.35f, Rotation = 180f, AlphaCurve = [0.7f, 0.7f, 0f] },
-            Mana.Flash(1.4f, "flare") with { X = -0.7f }, Mana.Sparks(7, 1.7f) with { X = -0.7f, Heading = (100f, 260f) },
+            Mana.One("shield", 2.6f, 0.24f) with { X = -0.5f, Rotation = 180f, AlphaCurve = [0.7f, 0.7f, 0f] },
+            Mana.Flash(1.4f, "flare") with { X = -0.9f }, Mana.Sparks(7, 1.7f) with { X = -0.9f, Heading = (100f, 260f) },
         ];
         Emission[] chip = [Ice.Flash(1.3f, life: 0.12f) with { X = 0.6f }, Ice.Sparks(2, 1.5f) with { X = 0.6f }];
 
         // Real time, or the last spark would hang over the mask all through a cinematic.
-        var looks = new[] { plain, heavy, blocked, chip }.Select((layers, index) => fx.Root.AddChild("Look", new Vector2(-0.4f, 0.25f))
+        var looks = new[] { plain, heavy, blocked, chip }.Select((layers, index) => fx.Root.AddChild("Look", new Vector2(-0.2f, 0.25f))
             .Add(new ParticleSystem(layers) { Order = DrawOrder.Effects + 3, PlayOnEnable = index == 0, Unscaled = true }));
         fx.Lasts(0.45f).Root.Add(new HitSpark([.. looks]));
     }

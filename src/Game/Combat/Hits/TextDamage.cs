@@ -32,7 +32,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
     // As shares of the letters' size.
     private const float FigureWidth = 0.62f;
     private const float LineHeight = 1.05f;
-    private const float CriticalHeight = 1.7f;
+    private const float CriticalHeight = 1.9f;
 
     private static readonly Color PlayerHurt = Color.Hex(0xff7468);
 
@@ -41,13 +41,14 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
 
     private (float Damage, bool IsCrit, bool IsPlayer) hit;
     private Vector2 start;
+    private Vector2 extent;
     private float age;
     private float sinceHit;
 
     public int Hits { get; private set; }
 
     /// <summary>The room that it takes in the world.</summary>
-    public Vector2 Size { get; private set; }
+    public Vector2 Size => extent * Owner.LocalScale;
 
     /// <summary>How far newer numbers have pushed it above its own path.</summary>
     internal float Lift { get; set; }
@@ -116,8 +117,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
             figures += 3f * TallySize;
         }
 
-        var extent = new Vector2((figures + 0.5f) * FigureWidth, hit.IsCrit ? CriticalHeight : LineHeight);
-        Size = extent * size * (hit.IsCrit ? CriticalFinalScale : FinalScale) * View.UnitsHigh / View.Height;
+        extent = new Vector2((figures + 0.5f) * FigureWidth, hit.IsCrit ? CriticalHeight : LineHeight) * size * View.UnitsHigh / View.Height;
     }
 
     private void Pose()
