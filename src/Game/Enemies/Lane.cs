@@ -1,3 +1,5 @@
+using Morvane.GamePlay;
+
 namespace Morvane.Enemies;
 
 /// <summary>Draws an enemy a little nearer or farther at each spawn, so that a crowd has depth. The rules know nothing of it.</summary>
@@ -12,6 +14,7 @@ public sealed class Lane(SkeletonView figure, int nearest, int farthest) : Compo
     {
         var lane = World.Decoration.Range(nearest, farthest + 1);
         figure.Owner.LocalPosition = new Vector2(0f, lane * Depth);
+        figure.GroundY = GameManager.GroundY + (lane * Depth);
         figure.Order = DrawOrder.Figures - lane;
     }
 }

@@ -23,7 +23,7 @@ public static class EnemyTemplate
         root.Add(new CapsuleCollider());
         root.Add(new AudioSource());
 
-        var skeleton = root.AddChild("Figure").Add(new SkeletonView(design.Name.ToString()) { GroundY = Element.GroundLevel });
+        var skeleton = root.AddChild("Figure").Add(new SkeletonView(design.Name.ToString()));
         enemy.shootPoint = root.AddChild("Hand");
         enemy.shootPoint.Add(new BoneFollower { Skeleton = skeleton, Bone = enemy is Boss ? Bone.FarHand : Bone.NearHand });
 
