@@ -50,7 +50,7 @@ public sealed class SkeletonView : Drawable, IAnimated, ITinted
     /// <summary>The world height that the shadow stays on when the figure leaves the ground; without one it stays under the feet.</summary>
     public float? GroundY { get; set; }
 
-    /// <summary>From 0 to 1, the figure chars and sinks into its own shadow. A plain fade would show its parts through each other.</summary>
+    /// <summary>From 0 to 1, the figure chars and sinks into its shadow. A plain fade would show its parts through each other.</summary>
     public float Crumbled
     {
         get;

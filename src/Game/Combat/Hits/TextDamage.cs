@@ -117,7 +117,8 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
             figures += 3f * TallySize;
         }
 
-        extent = new Vector2((figures + 0.5f) * FigureWidth, hit.IsCrit ? CriticalHeight : LineHeight) * size * View.UnitsHigh / View.Height;
+        var letter = size * View.UnitsHigh / View.Height;
+        extent = new Vector2((figures + 0.5f) * FigureWidth, hit.IsCrit ? CriticalHeight : LineHeight) * letter;
     }
 
     private void Pose()
