@@ -1,4 +1,4 @@
-# SIGKILL at random moments: while the game starts, while it draws prizes, and in the middle of writing the save.
+# SIGKILL at random moments: while the game starts, while it draws prizes or pays those left owing, and in the middle of writing the save.
 # Whatever had been saved a moment earlier is there afterwards, and nothing is damaged.
 ROUNDS=${ROUNDS:-100}
 save=$DATA/progress.json
@@ -57,6 +57,8 @@ done
 spins=$(grep -oP '"spins":\K\d+' "$HERE/reports")
 sort --numeric-sort --check <<<"$spins" || fail "spins that had been saved were lost"
 (($(grep -oP '"fighters":[^}]*' "$HERE/reports" | sort -u | wc -l) == 1)) || fail "fighters or levels were lost"
+[[ -z $(grep -oP '"coins":\d+,"gems":\d+,"spins":\d+' "$HERE/reports" | uniq | cut -d, -f3 | uniq --repeated) ]] ||
+  fail "the wallet changed without a draw: a prize was lost or paid twice"
 (($(tail -1 <<<"$spins") >= ROUNDS)) || fail "too little was ever saved"
 echo "$ROUNDS kills, $cut_writes of them in mid-write; $(tail -1 <<<"$spins") spins kept"
 
