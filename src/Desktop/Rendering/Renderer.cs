@@ -92,6 +92,11 @@ public sealed partial class Renderer : IDisposable
         {
             scene = world.Scenes.ActiveName;
             atlas.ScheduleGathering();
+            if (world.Art.IsLoading && !WaitsForArt)
+            {
+                // The scene that has ended is all garbage, and here nobody sees the pause.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
     }
 

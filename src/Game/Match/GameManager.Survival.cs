@@ -59,6 +59,7 @@ public sealed partial class GameManager
             yield break;
         }
 
+        rows.ForEach(row => Hub.PreloadArtOf(row.Enemy));
         sumEnemyWasBorn += size;
         listEnemyBorn.Enqueue(size);
 

@@ -38,6 +38,19 @@ public sealed class PoolTests : IDisposable
         Assert.DoesNotContain(taken[0], taken.Skip(1));
     }
 
+    [Fact]
+    public void A_dry_pool_that_recycles_hands_over_its_oldest_copy_at_once()
+    {
+        Hub.items[(int)Spark].recycles = true;
+        Fill();
+        for (var use = 0; use < 4; use++)
+        {
+            Take();
+        }
+
+        Assert.Equal([taken[0], taken[1], taken[0], taken[1]], taken);
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 2)]

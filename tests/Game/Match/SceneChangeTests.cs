@@ -10,6 +10,21 @@ public sealed class SceneChangeTests : MatchScenario
     private static bool IsCovered => ObjectPooling.LoadingScene!.IsShown;
 
     [Fact]
+    public void The_loading_screen_does_not_lift_in_frames_that_a_slow_machine_has_not_drawn()
+    {
+        Game.SkipToMenu();
+        Game.World.Art.ReportUnfinished(0);
+        ObjectPooling.LoadingScene!.LoadNewScene(ObjTag.Scene_Menu);
+
+        Game.Run(2f);
+        Assert.True(IsCovered);
+
+        Game.Stepped += () => Game.World.Art.ReportUnfinished(0);
+        Game.Run(2f);
+        Assert.False(IsCovered);
+    }
+
+    [Fact]
     public void A_first_start_goes_into_the_tutorial_without_the_overlay_lifting()
     {
         Game.RunUntil(() => !IsCovered);

@@ -11,7 +11,6 @@ internal sealed class ColdStart : IDisposable
 {
     private const int BossLevel = 9;
     private const float SecondsInMenu = 2f;
-    private const float FightSeconds = 40f;
     private const int FramesBetweenKills = GameTime.FramesPerSecond / 3;
 
     private readonly Speakers? speakers;
@@ -33,7 +32,11 @@ internal sealed class ColdStart : IDisposable
         game.Stepped += Show;
     }
 
-    public object Play(FightMode mode, CharacterName fighter)
+    /// <param name="mode">Of the fight.</param>
+    /// <param name="fighter">Who plays it.</param>
+    /// <param name="seconds">How long it may last.</param>
+    /// <param name="reloads">How often it is then left for the menu and loaded again, which counts only toward the memory.</param>
+    public object Play(FightMode mode, CharacterName fighter, float seconds, int reloads)
     {
         game.SkipToMenu(keepDailyReward: true);
         game.Run(SecondsInMenu);
@@ -41,12 +44,13 @@ internal sealed class ColdStart : IDisposable
         game.LoadFight(mode, level: BossLevel, fighter: fighter);
         var loading = Cost.SoFar - before;
 
-        frames.Clear();
-        game.TapToStart();
-        game.Stepped += Hasten;
-        using var player = new FighterBot(game);
-        using var log = new FightLog(game);
-        var fight = log.Watch(FightSeconds);
+        var fight = Fight(seconds);
+        var costs = frames.ToList();
+        for (var i = 0; i < reloads; i++)
+        {
+            ObjectPooling.LoadingScene!.LoadNewScene(ObjTag.Scene_Menu);
+            game.LoadFight(mode, campaign: 1 + (i % GameConstant.numCampain), level: BossLevel, fighter: fighter);
+        }
 
         using var process = Process.GetCurrentProcess();
         return new
@@ -55,11 +59,11 @@ internal sealed class ColdStart : IDisposable
             menuToFightThreadMs = (int)loading.Thread,
             menuToFightCpuMs = (int)loading.Process,
             used = $"{fight.Ultimates} ultimates, {fight.OtherSkills} other skills, {fight.Transforms} forms, {bosses.Count} bosses",
-            frameThreadMs = Math.Round(frames.Select(frame => frame.Cost.Thread).Order().ElementAt(frames.Count / 2), 1),
-            hitches = frames.Count(frame => frame.Cost.Thread > Driver.FrameSpan.TotalMilliseconds),
-            worstFrames = frames.OrderByDescending(frame => frame.Cost.Thread).Take(5)
+            frameThreadMs = Math.Round(costs.Select(frame => frame.Cost.Thread).Order().ElementAt(costs.Count / 2), 1),
+            hitches = costs.Count(frame => frame.Cost.Thread > Driver.FrameSpan.TotalMilliseconds),
+            worstFrames = costs.OrderByDescending(frame => frame.Cost.Thread).Take(5)
                 .Select(frame => $"{frame.Frame}: {frame.Cost.Thread:0} ms, {frame.Cost.Jit:0} compiling, {frame.Cost.Gc:0} collecting"),
-            longestCollectionMs = Math.Round(frames.Max(frame => frame.Cost.Gc), 1),
+            longestCollectionMs = Math.Round(costs.Max(frame => frame.Cost.Gc), 1),
             latePictures,
             peakMegabytes = process.PeakWorkingSet64 / 1_000_000,
         };
@@ -70,6 +74,18 @@ internal sealed class ColdStart : IDisposable
         game.Dispose();
         window.Dispose();
         speakers?.Dispose();
+    }
+
+    private FightReport Fight(float seconds)
+    {
+        frames.Clear();
+        game.TapToStart();
+        game.Stepped += Hasten;
+        using var player = new FighterBot(game);
+        using var log = new FightLog(game);
+        var report = log.Watch(seconds);
+        game.Stepped -= Hasten;
+        return report;
     }
 
     // With mana to burn and the ranks thinned, a short fight gets to every skill, the woken form and the boss.

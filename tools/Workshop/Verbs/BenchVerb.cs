@@ -21,6 +21,8 @@ internal sealed class BenchVerb : Verb
     private readonly Option<int> height;
     private readonly Option<string?> cold;
     private readonly Option<CharacterName> fighter;
+    private readonly Option<float> seconds;
+    private readonly Option<int> reloads;
 
     public BenchVerb()
         : base("bench", "A crowded fight with skills firing, timed after a warm-up.")
@@ -32,6 +34,8 @@ internal sealed class BenchVerb : Verb
         cold = Flag<string?>("--cold", "Instead, no warm-up: loading, first uses and memory, in real time with sound.", null);
         cold.AcceptOnlyFromAmong("story", "survival");
         fighter = Flag("--fighter", "Who plays the cold fight.", CharacterName.Torvin);
+        seconds = Flag("--seconds", "How long the cold fight may last.", 40f);
+        reloads = Flag("--reloads", "How often to go to the menu and back after the cold fight.", 0);
     }
 
     protected override object Run(ParseResult arguments)
@@ -39,7 +43,11 @@ internal sealed class BenchVerb : Verb
         if (arguments.GetValue(cold) is { } mode)
         {
             using var start = new ColdStart(arguments.GetValue(height));
-            return start.Play(mode == "story" ? FightMode.StoryMode : FightMode.Survival, arguments.GetValue(fighter));
+            return start.Play(
+                mode == "story" ? FightMode.StoryMode : FightMode.Survival,
+                arguments.GetValue(fighter),
+                arguments.GetValue(seconds),
+                arguments.GetValue(reloads));
         }
 
         var walkers = arguments.GetValue(bodies);

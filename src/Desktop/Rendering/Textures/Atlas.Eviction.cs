@@ -13,7 +13,6 @@ internal sealed partial class Atlas
     private const int FramesUntilUnexpected = 45 * GameTime.FramesPerSecond;
 
     private long frame;
-    private long sweptFrame;
 
     /// <summary>Counts the loading screens.</summary>
     public int Load { get; private set; }
@@ -41,19 +40,15 @@ internal sealed partial class Atlas
 
     private bool IsIdle(AtlasEntry entry) => entry.LastFrame < frame - 1;
 
-    private bool IsStale(AtlasEntry entry) =>
-        !IsPinned(entry) && entry.LastFrame < frame - (entry.IsExpected ? FramesUntilUnexpected : FramesUntilStale);
+    private bool IsStale(AtlasEntry entry) => IsUnseenFor(entry, entry.IsExpected ? FramesUntilUnexpected : FramesUntilStale);
 
-    private bool MakeRoomOnPage(int index)
-    {
-        if (sweptFrame != frame)
-        {
-            sweptFrame = frame;
-            return Evict(entry => entry.Page is not null && IsStale(entry));
-        }
+    private bool IsUnseenFor(AtlasEntry entry, int frames) => !IsPinned(entry) && entry.LastFrame < frame - frames;
 
-        return index == MostPages - 1 && Evict(entry => entry.Page == pages[index] && IsIdle(entry));
-    }
+    // A new page is a hitch, so before one is made even the expected go: they can be made again on the spot.
+    private bool MakeRoomOnPage(int index) =>
+        Evict(entry => entry.Page == pages[index] && IsStale(entry))
+        || Evict(entry => entry.Page == pages[index] && IsUnseenFor(entry, FramesUntilStale))
+        || (index == MostPages - 1 && Evict(entry => entry.Page == pages[index] && IsIdle(entry)));
 
     private void MakeRoomAlone(int pixels)
     {

@@ -67,12 +67,15 @@ internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
             }
 
             var page = pages[index];
-            if (page.Packer.TryTake(size.Width, size.Height, out var place)
-                || (mayEvict && MakeRoomOnPage(index) && page.Packer.TryTake(size.Width, size.Height, out place)))
+            do
             {
-                entry.Settle(page.Texture, page, place);
-                return;
+                if (page.Packer.TryTake(size.Width, size.Height, out var place))
+                {
+                    entry.Settle(page.Texture, page, place);
+                    return;
+                }
             }
+            while (mayEvict && MakeRoomOnPage(index));
         }
     }
 

@@ -57,11 +57,6 @@ public sealed partial class ObjectPooling
 
         if (queue.TakeFree() is { } fighter)
         {
-            if (DefersEnemyArt)
-            {
-                PreloadArtOf(characterName, fighter);
-            }
-
             callback(fighter);
         }
         else

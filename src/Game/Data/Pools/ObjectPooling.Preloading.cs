@@ -5,7 +5,7 @@ public sealed partial class ObjectPooling
 {
     private const int SurvivalCopies = 3;
 
-    /// <summary>Survival pools every enemy there is, too many to keep pictures of. Each gets its own as it is sent in.</summary>
+    /// <summary>Survival pools every enemy there is, too many to keep pictures of. Each wave asks for its own as it begins.</summary>
     private bool DefersEnemyArt => fightMode == FightMode.Survival;
 
     /// <summary>Releases the pooled effects and pools those of a playable form; 0 stands for the effects of every fight.</summary>
@@ -30,6 +30,16 @@ public sealed partial class ObjectPooling
         }
     }
 
+    /// <summary>Gets the pictures of a pooled enemy and of its effects ready.</summary>
+    public void PreloadArtOf(CharacterName enemy)
+    {
+        PreloadArt(objPools_NPC.GetValueOrDefault(enemy));
+        foreach (var tag in dataNPC.GetPrivateData(enemy)?.listTagEffect ?? [])
+        {
+            PreloadArt(objPools.GetValueOrDefault(tag));
+        }
+    }
+
     private void PreloadLevel(LevelStory level)
     {
         foreach (var (enemy, count) in level.GetDicEnemy())
@@ -50,15 +60,11 @@ public sealed partial class ObjectPooling
         CreateObjectPoolingEnemyNPC(enemy, count);
     }
 
-    private void PreloadArtOf(CharacterName enemy, SceneObject copy)
+    private void PreloadArt(PoolQueue? pool)
     {
-        World.Templates.PreloadArt(copy);
-        foreach (var tag in dataNPC.GetPrivateData(enemy)?.listTagEffect ?? [])
+        if (pool?.Copies is [var copy, ..])
         {
-            if (objPools.GetValueOrDefault(tag)?.Copies is [var effect, ..])
-            {
-                World.Templates.PreloadArt(effect);
-            }
+            World.Templates.PreloadArt(copy);
         }
     }
 
