@@ -18,6 +18,7 @@ public sealed partial class World : IDisposable
         Platform = options.Platform!;
         Storage = options.Storage ?? new Storage(new MemoryFileSystem(), Clock);
         Art = options.Content.Shared(content => new ArtLibrary(content));
+        Art.BeginWorld();
         Skeletons = options.Content.Shared(content => new SkeletonLibrary(content, Art));
         Audio = new AudioSystem(options.Content, options.AudioDevice);
         Random = new RandomSource(options.Seed);

@@ -52,6 +52,9 @@ public sealed class ArtLibrary(ContentFolder content)
     /// <summary>For a renderer that works in the background, after each frame that it draws.</summary>
     public void ReportUnfinished(int pictures) => (Unfinished, hasRenderer) = (pictures, true);
 
+    /// <summary>The library outlasts a world, and the next may have no renderer.</summary>
+    internal void BeginWorld() => (Unfinished, hasRenderer, IsLoading) = (0, false, false);
+
     // A slow machine steps several frames for each that it draws, and the renderer has not seen what those ask for.
     internal void EndFrame() => Unfinished = hasRenderer ? Math.Max(Unfinished, 1) : 0;
 
