@@ -22,7 +22,8 @@ public sealed class MenuLessonTests : LessonTest
     [Theory]
     [InlineData(StateSence.Menu, "Tab/Heroes", "IlvexZuvo1", "Tab/Home")]
     [InlineData(StateSence.Heroes, "IlvexZuvo1", "Tab/Home")]
-    public void The_heroes_lesson_puts_the_new_mask_on_and_the_daily_reward_comes_at_the_next_visit(StateSence screen, params string[] buttons)
+    public void The_heroes_lesson_puts_the_new_mask_on_and_the_daily_reward_comes_at_the_next_visit(
+        StateSence screen, params string[] buttons)
     {
         OpenMenu(heroesLesson: true, screen);
 

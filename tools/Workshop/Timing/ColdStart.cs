@@ -6,7 +6,7 @@ using Morvane.GamePlay;
 
 namespace Morvane.Workshop;
 
-/// <summary>A player's first fight after a launch, with the real renderer and mixer and in real time: everything in it is a first use.</summary>
+/// <summary>The first fight after a launch, in real time with the real renderer and mixer: all in it is a first use.</summary>
 internal sealed class ColdStart : IDisposable
 {
     private const int BossLevel = 9;
