@@ -16,9 +16,12 @@ internal static class WendrakEffects
 
     public static void Register(World world)
     {
-        var avenue = Amethyst.Row("menhir", 5, spacing: 2.9f, height: 6f, stagger: 0.06f)
-            with
-        { X = 2f, Life = 0.85f, Rotation = (-4f, 4f) };
+        var avenue = Amethyst.Row("menhir", 5, spacing: 2.9f, height: 6f, stagger: 0.06f) with
+        {
+            X = 2f,
+            Life = 0.85f,
+            Rotation = (-4f, 4f),
+        };
         world.Effect(EffectEnum.WendrakUltimate, fx => fx
             .Beam(Amethyst, length: 15f, width: 1.7f, speed: 48f, Amethyst.Strip("script", 1.7f, scroll: 9f))
             .Show(Amethyst.Body("sigil", 4.4f, spin: 160f) with { X = 0.5f, Tilt = new Vector2(0.4f, 1f) })
