@@ -48,7 +48,7 @@ internal static class Launcher
 
     private static void Run(ContentFolder content, DataFolder folder, DebugLog log)
     {
-        WarmUp.Start();
+        WarmUp.Start(content);
         using var speakers = Speakers.Open(content, log);
         using var window = new GameWindow(content);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Morvane.Authoring;
+using Morvane.Data;
 
 namespace Morvane.Desktop;
 
@@ -10,9 +11,12 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start()
+    public static void Start(ContentFolder content)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // The first table costs a sixth of a second in setting up the JSON reader. A bad one is reported when the game reads it.
+        Task.Run(() => (content.ReadTable<CharacterGeneralData>("general"), content.ReadTable<StoryWave>("story-waves")));
         SvgRasteriser.WarmUp();
         CompileInBackground(typeof(World).Assembly, typeof(Renderer).Assembly);
         CompileInBackground(typeof(GameSetup).Assembly);

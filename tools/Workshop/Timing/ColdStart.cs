@@ -25,7 +25,7 @@ internal sealed class ColdStart : IDisposable
 
     public ColdStart(int windowHeight)
     {
-        WarmUp.Start();
+        WarmUp.Start(Driver.Content);
         speakers = Speakers.Open(Driver.Content, new DebugLog());
         window = new Capture(windowHeight);
         game = new Driver(new DriverOptions { AudioDevice = speakers?.Mixer });

@@ -10,7 +10,7 @@ namespace Morvane.Desktop;
 internal sealed partial class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 4 * ShelfPacker.ShelfWidth;
-    private const int SmallWindowPageHeight = 2700;
+    private const int SmallWindowPageHeight = 3200;
     private const int OverflowPageHeight = 1000;
     private const int UploadStripPixels = 1 << 17;
 
