@@ -1,9 +1,6 @@
 # The first level from the menu: a pause, a death, a revival by video, and a win doubled by another.
 result_buttons=520x70+380+550
 
-# Does what a player would until the screen has come.
-fight_until() { press a d && tap_until "$@"; }
-
 returning_player
 launch
 expect_screen home
@@ -31,8 +28,9 @@ click revival Revive
 expect_screen trailer-charge 420x76+0+0
 expect_screen hud-start $attack_buttons
 
+# Auto-battle wins this level with health to spare, however slowly the script runs.
 press Tab
-PATIENCE=180 eventually "the win" fight_until win $result_buttons
+PATIENCE=180 eventually "the win" tap_until win $result_buttons
 click win Double
 expect_screen win-doubled $result_buttons
 grep -q WIN_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log" || fail "the win was not counted"

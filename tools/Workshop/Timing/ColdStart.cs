@@ -21,6 +21,7 @@ internal sealed class ColdStart : IDisposable
     private readonly SortedSet<string> latePictures = [];
     private readonly HashSet<CharacterName> bosses = [];
     private Cost frameBegan = Cost.SoFar;
+    private Cost lastInMenu;
     private int stepsOwed;
 
     public ColdStart(int windowHeight)
@@ -30,6 +31,7 @@ internal sealed class ColdStart : IDisposable
         window = new Capture(windowHeight);
         game = new Driver(new DriverOptions { AudioDevice = speakers?.Mixer });
         game.Stepped += Show;
+        game.Stepped += NoteMenuFrame;
     }
 
     /// <param name="mode">Of the fight.</param>
@@ -40,9 +42,8 @@ internal sealed class ColdStart : IDisposable
     {
         game.SkipToMenu(keepDailyReward: true);
         game.Run(SecondsInMenu);
-        var before = Cost.SoFar;
         game.LoadFight(mode, level: BossLevel, fighter: fighter);
-        var loading = Cost.SoFar - before;
+        var loading = Cost.SoFar - lastInMenu;
 
         var fight = Fight(seconds);
         var costs = frames.ToList();
@@ -99,6 +100,15 @@ internal sealed class ColdStart : IDisposable
             bosses.UnionWith(Eyes.LivingEnemies().OfType<Boss>().Select(boss => boss.characterName));
             var victim = Eyes.LivingEnemies().FirstOrDefault(enemy => enemy is not Boss);
             victim?.GetHit(victim.maxHealth, hero.Position);
+        }
+    }
+
+    // Asking the driver for a fight first lets the menu settle, which is no part of the load.
+    private void NoteMenuFrame()
+    {
+        if (game.World.Scenes.ActiveName == ObjTag.Scene_Menu && ObjectPooling.LoadingScene is { IsShown: false })
+        {
+            lastInMenu = Cost.SoFar;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Morvane.UI;
 /// <summary>Boots the game and makes every scene change, behind an overlay with a progress bar.</summary>
 public sealed partial class LoadingScene : Component
 {
-    private const float BootSeconds = 0.1f;
+    private const float BootSeconds = 0.5f;
     private const float RestartSeconds = 1f;
 
     // The share of the bar that the scene's own load fills; the rest is its pictures being drawn.
