@@ -20,7 +20,6 @@ answer_yes() {
 
 returning_player --unlock
 launch
-xdotool windowsize "$window" 640 360
 figures=()
 for ((round = 0; round < ROUNDS; round++)); do
   start_survival
