@@ -30,6 +30,15 @@ public sealed class SceneLoader(World world)
         return load;
     }
 
+    /// <summary>Builds a scene that never wakes, only to have its pictures made ahead of its load.</summary>
+    public void Rehearse(string name)
+    {
+        var root = new SceneObject(name);
+        builders[name](root);
+        world.Templates.PreloadArt(root);
+        root.Destroy();
+    }
+
     /// <summary>Swaps at once: for the first scene, which has nothing to wait for.</summary>
     public void LoadNow(string name)
     {

@@ -7,6 +7,7 @@ namespace Morvane.UI;
 public sealed partial class LoadingScene : Component
 {
     private const float BootSeconds = 0.5f;
+    private const float LogoSeconds = 0.1f;
     private const float RestartSeconds = 1f;
 
     // The share of the bar that the scene's own load fills; the rest is its pictures being drawn.
@@ -32,7 +33,11 @@ public sealed partial class LoadingScene : Component
         sliderProgress.FillAmount = 0f;
         cgThis.Show();
         loadsInFlight++;
-        World.Art.BeginLoad();
+        if (!isFirstStartLoadingGame)
+        {
+            World.Art.BeginLoad();
+        }
+
         StartRoutine(LoadScene(sceneName, haveSub));
     }
 
@@ -47,12 +52,21 @@ public sealed partial class LoadingScene : Component
         ObjectPooling.LoadingScene = this;
         Owner.KeepAcrossScenes().Tier = Tier.Overlay;
         StartRoutine(IeWaitLoadingScene());
+        StartRoutine(PrepareMenu());
     }
 
     private Routine IeWaitLoadingScene()
     {
         yield return Wait.Seconds(BootSeconds);
         LoadNewScene(ObjTag.Scene_Menu);
+    }
+
+    // The wait at boot is long enough to make the menu's pictures in, once the logo is up.
+    private Routine PrepareMenu()
+    {
+        World.Art.BeginLoad();
+        yield return Wait.Seconds(LogoSeconds);
+        World.Scenes.Rehearse(ObjTag.Scene_Menu);
     }
 
     private Routine LoadScene(string sceneName, bool haveSub)
