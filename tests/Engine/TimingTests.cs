@@ -101,12 +101,14 @@ public sealed class TimingTests : IDisposable
 
         world.Time.Scale = 0f;
         camera.Cinematic.CloseInOn(probe.Owner, easeIn: 0.3f, zoom: 1.5f);
+        probe.Position = new Vector2(20f, -5f);
         world.Run(1f);
         Assert.Equal((8f, -2f), (camera.UnitsHigh, camera.Position.Y));
 
         camera.Cinematic.Stop();
         world.Run(1f);
         Assert.Equal((12f, 0f), (camera.UnitsHigh, camera.Position.Y));
+        Assert.Equal(20f, camera.Position.X, 2);
     }
 
     private static Routine Waits(params Wait[] waits) => waits.AsEnumerable().GetEnumerator();

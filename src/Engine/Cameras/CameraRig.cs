@@ -108,9 +108,10 @@ public sealed class CameraRig
             return;
         }
 
-        if (Timing == CameraTiming.AfterUpdates)
+        // A fighter may teleport while a close-up has stopped time, and the camera must not swing back to where it was.
+        if (Timing == CameraTiming.AfterUpdates || Cinematic.IsPlaying)
         {
-            Follow(world.Time.Delta);
+            Follow(world.Time.DeltaOf(unscaled: Cinematic.IsPlaying));
             followBeforeStep = follow;
         }
 
