@@ -83,6 +83,22 @@ public sealed class WheelTests : MenuTest
         Assert.Equal(prizes, Hub.listMissionAchievement[4]._progress.Value);
     }
 
+    [Fact]
+    public void The_back_key_in_the_frame_after_a_video_does_not_cost_its_doubling()
+    {
+        SetChances(slot => slot == CoinSlot ? 100 : 0);
+        SetWallet(0, 0);
+        Game.Click("Spin");
+        Game.Run(5f);
+        Game.Click("Double");
+
+        Game.Videos.Rewarded += () => Game.World.Input.Report(Control.Back, isDown: true);
+        Game.Run(1f);
+
+        Restart();
+        Assert.Equal((2 * Table.list[CoinSlot].valueReward, 0), Holdings);
+    }
+
     [Theory]
     [InlineData("Spin", 0)]
     [InlineData("Wheel/Draw", 9 * 30)]

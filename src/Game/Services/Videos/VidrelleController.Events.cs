@@ -50,7 +50,10 @@ public sealed partial class VidrelleController : IVideoListener
 
     private Routine IeWaitResultVideo()
     {
+        // The game stays held until the grant: a back key in that one frame would close the very popup that is to be doubled.
+        var untilGranted = Time.Hold(Tier.Overlay);
         yield return Wait.Frame;
+        untilGranted.Release();
         Settle(request?.Granted);
     }
 }
