@@ -14,7 +14,7 @@ eventually "the attack step" press_until Return tutorial-attack $prompt
 # Nothing but the attack may answer: an ultimate spent now would be missing at its own step.
 press j k l space Tab
 eventually "the first wave's end" press_until d tutorial-mana $text_box
-eventually "the ultimate step" press_until Return tutorial-ultimate 200x200+908+520
+eventually "the ultimate step" press_until Return tutorial-ultimate 80x72+968+626
 press j
 expect_screen tutorial-controls $card
 eventually "the sparring" press_away Return tutorial-controls $card
