@@ -1,5 +1,5 @@
-# SIGKILL at random moments: while the game starts, while it draws prizes or pays those left owing, and in the middle of writing the save.
-# Whatever had been saved a moment earlier is there afterwards, and nothing is damaged.
+# SIGKILL at random moments: while the game starts, while it draws prizes or pays those left owing, in the middle of writing the save,
+# and while a fight loads or is fought. Whatever had been saved a moment earlier is there afterwards, and nothing is damaged.
 ROUNDS=${ROUNDS:-100}
 save=$DATA/progress.json
 
@@ -7,6 +7,8 @@ nap() { sleep "$((RANDOM % $1))e-3"; }
 
 # Every draw is paid for and saved at once, and counts ten spins.
 keep_drawing() { while click home Tab/Wheel && sleep 0.3 && click wheel Wheel/Draw && nap 600 && press Escape; do :; done; }
+
+keep_fighting() { while press d d j s k w space l a; do nap 300; done; }
 
 # For a moment in every write there is only the backup.
 take_witness() { cp "$save" "$witness" 2>/dev/null || cp "$save.bak" "$witness"; }
@@ -34,18 +36,26 @@ for ((round = 1; round <= ROUNDS; round++)); do
   else
     launch
     xdotool windowsize "$window" $((640 + RANDOM % 200)) $((360 + RANDOM % 150))
-    keep_drawing 2>/dev/null &
-    player=$!
-    if ((round % 4 == 1)); then
-      await_write
+    if ((round % 4 == 3)); then
+      { start_survival && touch "$HERE/$round-fought" && keep_fighting; } 2>/dev/null &
+      player=$!
+      sleep 2
+      nap 12000
     else
-      eventually "a draw" has_saved
-      nap 4000
-      take_witness
+      keep_drawing 2>/dev/null &
+      player=$!
+      if ((round % 4 == 1)); then
+        await_write
+      else
+        eventually "a draw" has_saved
+        nap 4000
+        take_witness
+      fi
     fi
   fi
 
-  kill -KILL "$pid" $player
+  kill -KILL "$pid"
+  [[ -z $player ]] || kill -KILL $player 2>/dev/null || true
   wait "$pid" $player 2>/dev/null || true
   pid=
   ! is_writing || cut_writes=$((cut_writes + 1))
@@ -60,7 +70,9 @@ sort --numeric-sort --check <<<"$spins" || fail "spins that had been saved were 
 [[ -z $(grep -oP '"coins":\d+,"gems":\d+,"spins":\d+' "$HERE/reports" | uniq | cut -d, -f3 | uniq --repeated) ]] ||
   fail "the wallet changed without a draw: a prize was lost or paid twice"
 (($(tail -1 <<<"$spins") >= ROUNDS)) || fail "too little was ever saved"
-echo "$ROUNDS kills, $cut_writes of them in mid-write; $(tail -1 <<<"$spins") spins kept"
+fights=$(find "$HERE" -maxdepth 1 -name "*-fought" | wc -l)
+((fights > 0)) || fail "no fight was ever reached"
+echo "$ROUNDS kills, $cut_writes of them in mid-write and $fights in a fight; $(tail -1 <<<"$spins") spins kept"
 
 launch
 expect_screen home 1280x600+0+70

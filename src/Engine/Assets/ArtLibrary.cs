@@ -6,7 +6,7 @@ namespace Morvane.Engine;
 /// <summary>
 /// The pictures under content/art. "backgrounds/mesas/sky" is a whole SVG file; "ui/icons#coin" is the symbol of that id,
 /// with its file's defs and styles. The view box gives a picture's bounds, and its point (0, 0) is the pivot.
-/// A soft picture may set data-detail to its <see cref="Sprite.FinestDetail"/>.
+/// A soft picture may set data-detail to its <see cref="Sprite.FinestDetail"/>; on a file's root it holds for every symbol that sets none.
 /// </summary>
 public sealed class ArtLibrary(ContentFolder content)
 {
@@ -94,7 +94,7 @@ public sealed class ArtLibrary(ContentFolder content)
             number => float.Parse(number, CultureInfo.InvariantCulture));
         return new Sprite(name, new Rect(box[0], box[1], box[2], box[3]), () => Standalone(picture))
         {
-            FinestDetail = (float?)picture.Attribute("data-detail") ?? float.MaxValue,
+            FinestDetail = (float?)picture.Attribute("data-detail") ?? (float?)picture.Parent?.Attribute("data-detail") ?? float.MaxValue,
         };
     }
 }

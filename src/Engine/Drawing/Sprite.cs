@@ -26,7 +26,7 @@ public sealed class Sprite
 
     public Action<IPen>? Paint { get; }
 
-    /// <summary>The most view pixels to the art pixel that are worth rasterising. A soft picture gains nothing by more.</summary>
+    /// <summary>The most window pixels to the art pixel that are worth rasterising. A soft picture gains nothing by more.</summary>
     public float FinestDetail { get; init; } = float.MaxValue;
 
     /// <summary>The renderer's own notes on this picture, kept here to spare it a look-up for every quad.</summary>

@@ -7,14 +7,16 @@ internal sealed class RasterWorkers : IDisposable
 {
     private const int MostThreads = 4;
 
-    /// <summary>Bounds the memory held by rasters that wait for their upload.</summary>
-    private const int MostFinished = 256;
+    /// <summary>Bounds the memory held by rasters that wait for their upload: a loading screen's worth would otherwise pile up.</summary>
+    private const long MostPixelsFinished = 6_000_000;
 
     private readonly PriorityQueue<SpriteVariant, (bool, long)> waiting = new();
     private readonly SemaphoreSlim work = new(0);
-    private readonly BlockingCollection<RasterResult> finished = new(MostFinished);
+    private readonly BlockingCollection<RasterResult> finished = [];
     private readonly CancellationTokenSource stop = new();
+    private readonly object room = new();
     private long ordered;
+    private long pixelsFinished;
 
     public RasterWorkers()
     {
@@ -40,7 +42,16 @@ internal sealed class RasterWorkers : IDisposable
     public bool TryCollect(bool wait, out RasterResult result)
     {
         var isTaken = finished.TryTake(out result, wait && Unfinished > 0 ? Timeout.Infinite : 0);
-        Unfinished -= isTaken ? 1 : 0;
+        if (isTaken)
+        {
+            Unfinished--;
+            lock (room)
+            {
+                pixelsFinished -= PixelsOf(result);
+                Monitor.PulseAll(room);
+            }
+        }
+
         return isTaken;
     }
 
@@ -65,18 +76,39 @@ internal sealed class RasterWorkers : IDisposable
             while (true)
             {
                 work.Wait(stop.Token);
+                AwaitRoom();
                 SpriteVariant variant;
                 lock (waiting)
                 {
                     variant = waiting.Dequeue();
                 }
 
-                finished.Add(Rasterise(variant), stop.Token);
+                var result = Rasterise(variant);
+                lock (room)
+                {
+                    pixelsFinished += PixelsOf(result);
+                }
+
+                finished.Add(result, stop.Token);
             }
         }
         catch (OperationCanceledException)
         {
             // The renderer has closed.
+        }
+    }
+
+    private static long PixelsOf(RasterResult result) => result.Raster is { Kept: var kept } ? (long)kept.Width * kept.Height : 0;
+
+    private void AwaitRoom()
+    {
+        lock (room)
+        {
+            while (pixelsFinished > MostPixelsFinished)
+            {
+                stop.Token.ThrowIfCancellationRequested();
+                Monitor.Wait(room, TimeSpan.FromMilliseconds(100));
+            }
         }
     }
 }

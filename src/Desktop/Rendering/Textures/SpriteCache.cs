@@ -186,8 +186,9 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         }
     }
 
+    // A soft picture is no sharper in a large window, so its limit is in the window's pixels: a full screen only filters it larger.
     private float DensityFor(Sprite sprite, float scale) =>
-        MathF.Min(Math.Clamp(scale, LowestScale, sprite.FinestDetail) * atlas.WindowScale, SvgRasteriser.HighestDensity(sprite.Bounds));
+        MathF.Min(MathF.Max(scale, LowestScale) * atlas.WindowScale, MathF.Min(sprite.FinestDetail, SvgRasteriser.HighestDensity(sprite.Bounds)));
 
     private static float NextStep(float scale) =>
         MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - 0.1f) / StepsPerOctave);
