@@ -18,6 +18,10 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private static readonly (float Least, float Most) ExactFit = (0.995f, 1.005f);
     private static readonly (float Least, float Most) LooseFit = (0.95f, 2.01f);
 
+    // A preload pins what it finds until the next loading screen, so a much finer raster, left by a fight or a close-up, would be held
+    // for nothing: a menu's small view of a background would keep the fight's whole one.
+    private static readonly (float Least, float Most) PreloadFit = (0.95f, 1.25f);
+
     private readonly RasterWorkers workers = new();
     private TimeSpan timeOnTheSpot;
     private DebugLog log = null!;
@@ -68,7 +72,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         while (art.Wanted.TryDequeue(out var wanted))
         {
             var density = DensityFor(wanted.Sprite, wanted.Scale);
-            if (Search(wanted.Sprite, wanted.Look, density, LooseFit).Cover is not { } variant)
+            if (Search(wanted.Sprite, wanted.Look, density, PreloadFit).Cover is not { } variant)
             {
                 workers.Order(variant = AddVariant(wanted.Sprite, wanted.Look, density, isPreload: true));
             }
