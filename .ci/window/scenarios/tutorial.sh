@@ -15,8 +15,9 @@ eventually "the attack step" press_until Return tutorial-attack $prompt
 press j k l space Tab
 eventually "the first wave's end" press_until d tutorial-mana $text_box
 eventually "the ultimate step" press_until Return tutorial-ultimate 80x72+968+626
+# The ultimate should clear the wave, but whoever it leaves standing is fought until the teacher comes.
 press j
-expect_screen tutorial-controls $card
+eventually "the teacher" press_until d tutorial-controls $card
 eventually "the sparring" press_away Return tutorial-controls $card
 PATIENCE=90 eventually "the sparring's end" press_until d tutorial-farewell $text_box
 eventually "the result" tap_until win-tutorial 520x260+380+360
