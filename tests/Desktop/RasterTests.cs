@@ -28,6 +28,23 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void A_cropped_picture_is_the_same_pixels_as_that_part_of_the_whole()
+    {
+        var whole = Picture("""
+            <rect x="-50" y="-50" width="100" height="100" fill="red"/><rect x="30.3" y="-50" width="20" height="100" fill="blue"/>
+            """);
+        using var all = SvgRasteriser.Rasterise(whole, 2f, SpriteLook.Normal);
+        using var part = SvgRasteriser.Rasterise(whole.Cropped(new Rect(10f, -20f, 100f, 30f)), 2f, SpriteLook.Normal);
+
+        Assert.Equal(new Rect(10f, -20f, 40f, 30f), part.Area);
+        Assert.Equal(Pixels(all, whole.Bounds, y: 0f)[120..], Pixels(part, part.Area, y: 0f));
+
+        // The pixels of a row from the left edge of the area at the density of 2.
+        static uint[] Pixels(Raster raster, Rect area, float y) => raster.Row(raster.Kept.Top + Raster.Gutter + (int)((y - area.Y) * 2f))
+            .Slice(raster.Kept.Left + Raster.Gutter, (int)(area.Width * 2f)).ToArray();
+    }
+
+    [Fact]
     public void A_page_never_hands_out_the_same_pixels_twice_and_gets_them_all_back()
     {
         var (page, random, taken) = (new ShelfPacker(2 * ShelfPacker.ShelfWidth, 256), new RandomSource(3), new List<SKRectI>());

@@ -21,6 +21,9 @@ public sealed class Sprite
     /// <summary>The part of its space that is painted.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>The part of its space that the SVG's view box covers: the bounds, or more for a cropped picture.</summary>
+    public Rect Frame => frame ?? Bounds;
+
     /// <summary>A picture has either this or <see cref="Paint"/>. Both may be called on any thread.</summary>
     public Func<string>? Svg { get; }
 
@@ -32,8 +35,14 @@ public sealed class Sprite
     /// <summary>The renderer's own notes on this picture, kept here to spare it a look-up for every quad.</summary>
     public object? RendererData { get; set; }
 
+    private Rect? frame;
+
     /// <summary>The same picture with its SVG rewritten.</summary>
     public Sprite Edited(Func<string, string> edit) => new(Name, Bounds, () => edit(Svg!())) { FinestDetail = FinestDetail };
+
+    /// <summary>Only the part of the picture that is in the rectangle, for a view that never shows the rest.</summary>
+    public Sprite Cropped(Rect part) =>
+        new($"{Name}, a part", Bounds.Intersect(part), Svg!) { FinestDetail = FinestDetail, frame = Frame };
 
     public override string ToString() => Name;
 }

@@ -52,8 +52,9 @@ public static class SvgRasteriser
 
         using var svg = new SKSvg();
         var picture = svg.FromSvg(sprite.Svg!()) ?? throw new InvalidDataException("It is not an SVG document.");
-        canvas.Translate(sprite.Bounds.X, sprite.Bounds.Y);
-        canvas.Scale(sprite.Bounds.Width / picture.CullRect.Width, sprite.Bounds.Height / picture.CullRect.Height);
+        var frame = sprite.Frame;
+        canvas.Translate(frame.X, frame.Y);
+        canvas.Scale(frame.Width / picture.CullRect.Width, frame.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 }

@@ -9,8 +9,11 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private const float LowestScale = 1f / 16f;
     private const int UploadPixelsPerFrame = 2_000_000;
 
-    /// <summary>A picture that nobody preloaded is made on the spot if it is this small, so that it does not pop in.</summary>
-    private const float MostPixelsOnTheSpot = 400 * 400;
+    /// <summary>
+    /// A picture that nobody preloaded is made on the spot if it is this small, so that it does not pop in. A preload may take a
+    /// finer raster of this size, which costs little to keep.
+    /// </summary>
+    private const float SmallPixels = 400 * 400;
 
     private static readonly TimeSpan TimeOnTheSpotPerFrame = TimeSpan.FromMilliseconds(5);
 
@@ -69,12 +72,21 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <summary>Orders the pictures that will be drawn soon.</summary>
     public void Preload(ArtLibrary art)
     {
-        while (art.Wanted.TryDequeue(out var wanted))
+        // The finest first, so that a small picture wanted at several sizes can be made once.
+        var requests = art.Wanted.OrderByDescending(wanted => wanted.Scale).ToList();
+        art.Wanted.Clear();
+        foreach (var (sprite, scale, look) in requests)
         {
-            var density = DensityFor(wanted.Sprite, wanted.Scale);
-            if (Search(wanted.Sprite, wanted.Look, density, PreloadFit).Cover is not { } variant)
+            var density = DensityFor(sprite, scale);
+            var variant = Search(sprite, look, density, PreloadFit).Cover;
+            if (variant is null && Search(sprite, look, density, LooseFit).Cover is { } finer && IsSmall(finer))
             {
-                workers.Order(variant = AddVariant(wanted.Sprite, wanted.Look, density, isPreload: true));
+                variant = finer;
+            }
+
+            if (variant is null)
+            {
+                workers.Order(variant = AddVariant(sprite, look, density, isPreload: true));
             }
 
             variant.PinnedInLoad = art.IsLoading ? atlas.Load : variant.PinnedInLoad;
@@ -102,6 +114,12 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
 
     private static List<SpriteVariant> VariantsOf(Sprite sprite) =>
         (List<SpriteVariant>)(sprite.RendererData ??= new List<SpriteVariant>());
+
+    private static bool IsSmall(SpriteVariant variant)
+    {
+        var size = variant.Sprite.Bounds.Size * variant.Density;
+        return size.X * size.Y <= SmallPixels;
+    }
 
     private SpriteVariant AddVariant(Sprite sprite, SpriteLook look, float density, bool isPreload)
     {
@@ -147,8 +165,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
             return null;
         }
 
-        var size = variant.Sprite.Bounds.Size * variant.Density;
-        if (timeOnTheSpot > TimeSpan.Zero && size.X * size.Y <= MostPixelsOnTheSpot)
+        if (timeOnTheSpot > TimeSpan.Zero && IsSmall(variant))
         {
             var start = Stopwatch.GetTimestamp();
             Upload(RasterWorkers.Rasterise(variant));

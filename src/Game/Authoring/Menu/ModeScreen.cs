@@ -42,11 +42,15 @@ public static class ModeScreen
     {
         var card = page.At(x, 88f, 564f, 542f).Panel();
         card.At(12f, 12f, SceneWidth, SceneHeight).Scroll(SceneWidth, SceneHeight, out scene);
+
+        // The card shows a window of each layer, from fromX on, and only that much of it is rasterised.
         foreach (var name in Backgrounds.Depths.Select(depth => $"backgrounds/{place}/{depth}"))
         {
-            var bounds = page.Owner.World.Art[name].Bounds;
-            scene.At(-fromX * SceneScale, (bounds.Y - SceneTop) * SceneScale, bounds.Width * SceneScale, bounds.Height * SceneScale)
-                .Picture(name);
+            var layer = page.Owner.World.Art[name];
+            var origin = new Vector2(layer.Bounds.X + fromX, SceneTop);
+            var part = layer.Cropped(new Rect(origin.X, origin.Y, SceneWidth / SceneScale, SceneHeight / SceneScale));
+            var at = (part.Bounds.Min - origin) * SceneScale;
+            scene.At(at.X, at.Y, part.Bounds.Width * SceneScale, part.Bounds.Height * SceneScale).Add(new Image(part));
         }
 
         card.At(28f, 322f, 508f, 44f).Text(term, Styles.Title, Align.Left);
