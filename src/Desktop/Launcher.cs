@@ -50,6 +50,7 @@ internal static class Launcher
     {
         WarmUp.Start(content);
         using var speakers = Speakers.Open(content, log);
+        SoftwareRenderer.SpareACoreForTheGame();
         using var window = new GameWindow(content);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);

@@ -82,6 +82,39 @@ public sealed class RasterTests
                 .OrderBy(corner => (corner.X, corner.Y)));
     }
 
+    public static TheoryData<Rect, Quad, Quad?> Crops => new()
+    {
+        // A bar whose picture was trimmed by a pixel at the top and bottom keeps its painted rows where they were.
+        { new Rect(0f, 1f, 40f, 18f), new Quad(new(100f, 50f), new(180f, 50f), new(180f, 90f), new(100f, 90f)),
+            new Quad(new(100f, 52f), new(180f, 52f), new(180f, 88f), new(100f, 88f)) },
+
+        // A tapering strip: the cut runs along its slanted sides.
+        { new Rect(0f, 5f, 40f, 10f), new Quad(new(0f, 0f), new(40f, 0f), new(30f, 20f), new(10f, 20f)),
+            new Quad(new(2.5f, 5f), new(37.5f, 5f), new(32.5f, 15f), new(7.5f, 15f)) },
+
+        // Flipped, as a figure that faces left draws it.
+        { new Rect(10f, 0f, 30f, 20f), new Quad(new(40f, 0f), new(0f, 0f), new(0f, 20f), new(40f, 20f)),
+            new Quad(new(30f, 0f), new(0f, 0f), new(0f, 20f), new(30f, 20f)) },
+
+        { new Rect(0f, 30f, 40f, 10f), new Quad(new(0f, 0f), new(40f, 0f), new(40f, 20f), new(0f, 20f)), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crops))]
+    public void A_piece_that_reaches_past_the_paint_is_cut_back_along_its_own_mapping(Rect paint, Quad target, Quad? expected)
+    {
+        var source = (Quad)new Rect(0f, 0f, 40f, 20f);
+
+        var isLeft = PolygonClipper.CropUpright(ref source, ref target, paint);
+
+        Assert.Equal(expected is not null, isLeft);
+        if (expected is { } cut)
+        {
+            Assert.Equal((Quad)new Rect(0f, 0f, 40f, 20f).Intersect(paint), source);
+            Assert.Equal(cut, target);
+        }
+    }
+
     private static Sprite Picture(string shapes) =>
         new("test", new Rect(-50f, -50f, 100f, 100f),
             () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">{shapes}</svg>""");

@@ -32,6 +32,39 @@ public static class PolygonClipper
         return count;
     }
 
+    /// <summary>
+    /// Cuts an upright piece of a picture, and the four corners that it is stretched over, back to a rectangle of the picture. That
+    /// costs less than clipping its triangles, and leaves two of them.
+    /// </summary>
+    /// <returns>False when nothing of it is left.</returns>
+    public static bool CropUpright(ref Quad source, ref Quad target, Rect kept)
+    {
+        var part = source.Bounds.Intersect(kept);
+        if (part == source.Bounds)
+        {
+            return true;
+        }
+
+        if (part.Width <= 0f || part.Height <= 0f)
+        {
+            return false;
+        }
+
+        // Each corner keeps its place in the order, and lands where the piece's own mapping put that point.
+        var (origin, across, corners) = (source.A, source.C - source.A, target);
+        Vector2 Place(Vector2 point)
+        {
+            var share = (point - origin) / across;
+            return Vector2.Lerp(Vector2.Lerp(corners.A, corners.B, share.X), Vector2.Lerp(corners.D, corners.C, share.X), share.Y);
+        }
+
+        source = new Quad(
+            Vector2.Clamp(source.A, part.Min, part.Max), Vector2.Clamp(source.B, part.Min, part.Max),
+            Vector2.Clamp(source.C, part.Min, part.Max), Vector2.Clamp(source.D, part.Min, part.Max));
+        target = new Quad(Place(source.A), Place(source.B), Place(source.C), Place(source.D));
+        return true;
+    }
+
     private static int Cut(ReadOnlySpan<Vector4> from, Span<Vector4> to, int axis, float edge, float side)
     {
         var count = 0;

@@ -62,7 +62,14 @@ public sealed partial class Renderer
 
         var target = command.Target.Transform(Matrix3x2.CreateScale(viewToWindow));
         target = isCrisp ? new Quad(Snap(target.A), Snap(target.B), Snap(target.C), Snap(target.D)) : target;
-        AddQuad(command, entry, command.Source, target, ShortcutsForPatch(command, entry, target));
+        // A bar or a strip of cloth reaches into the margin that was trimmed off, where the page holds other pictures.
+        var source = command.Source;
+        if (IsUpright(source) && !PolygonClipper.CropUpright(ref source, ref target, entry.Area))
+        {
+            return;
+        }
+
+        AddQuad(command, entry, source, target, ShortcutsForPatch(command, entry, target));
     }
 
     // True of a nine-slice's corners and of a cropped picture; a stretched piece is blurred whatever its raster.

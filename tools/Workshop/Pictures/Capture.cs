@@ -19,6 +19,7 @@ public sealed partial class Capture : IDisposable
             throw new InvalidOperationException("Pictures need a display. Without a screen, run this under xvfb-run.");
         }
 
+        SoftwareRenderer.SpareACoreForTheGame();
         host = new Microsoft.Xna.Framework.Game();
         var graphics = new Microsoft.Xna.Framework.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (windowHeight * 16 / 9, windowHeight);
