@@ -33,15 +33,19 @@ internal sealed partial class Atlas
 
     private static Microsoft.Xna.Framework.Rectangle ToRectangle(SKRectI place) => new(place.Left, place.Top, place.Width, place.Height);
 
-    /// <summary>Packs everything afresh, on one page if it fits.</summary>
+    /// <summary>
+    /// Moves what overflowed back onto the first page, where the scene that has ended left room, and lets the emptied pages go. The
+    /// first page is made afresh only when it was made for another size of window: a new one holds, for a moment, as much memory again.
+    /// </summary>
     private void Gather()
     {
-        var oldPages = pages.ToList();
-        pages.Clear();
+        var first = pages[0];
+        var oldPages = first.Texture.Height == FirstPageHeight ? pages[1..] : pages.ToList();
+        pages.RemoveAll(oldPages.Contains);
 
         // The smallest first: they are the most, and the ones that are drawn in turns.
         var moves = new List<(Texture2D From, SKRectI Place, AtlasEntry Entry)>();
-        foreach (var entry in entries.Where(entry => entry.Page is not null).OrderBy(entry => entry.Place.Height))
+        foreach (var entry in entries.Where(entry => entry.Page is { } page && oldPages.Contains(page)).OrderBy(entry => entry.Place.Height))
         {
             moves.Add((entry.Texture!, entry.Place, entry));
             PlaceOnPage(entry, entry.Place.Size, mayEvict: false);
