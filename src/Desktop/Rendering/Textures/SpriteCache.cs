@@ -72,6 +72,12 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     /// <summary>Orders the pictures that will be drawn soon.</summary>
     public void Preload(ArtLibrary art)
     {
+        // Most frames want nothing, and then nothing is sorted.
+        if (art.Wanted.Count == 0)
+        {
+            return;
+        }
+
         // The finest first, so that a small picture wanted at several sizes can be made once.
         var requests = art.Wanted.OrderByDescending(wanted => wanted.Scale).ToList();
         art.Wanted.Clear();
