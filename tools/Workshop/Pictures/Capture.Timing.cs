@@ -9,7 +9,8 @@ public sealed partial class Capture
     public int Draw(World world)
     {
         world.Draw(list);
-        OnDevice(() => renderer.Draw(world, list, Color.Black));
+        renderer.Draw(world, list, Color.Black);
+        WaitForDevice();
         return renderer.DrawCalls;
     }
 
@@ -25,12 +26,13 @@ public sealed partial class Capture
     }
 
     /// <summary>Hands the last frame's triangles to the device again, with no game and no renderer in between.</summary>
-    public void Redraw() => OnDevice(() => renderer.Repeat(Color.Black));
-
-    private void OnDevice(Action draw)
+    public void Redraw()
     {
-        var device = host.GraphicsDevice;
-        draw();
-        device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+        renderer.Repeat(Color.Black);
+        WaitForDevice();
     }
+
+    // Reading a pixel back returns only once the device has drawn everything before it.
+    private void WaitForDevice() =>
+        host.GraphicsDevice.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
 }

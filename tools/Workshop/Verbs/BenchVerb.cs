@@ -4,7 +4,10 @@ using Morvane.Data;
 
 namespace Morvane.Workshop;
 
-/// <summary>Times a crowded fight. Only the game's own work counts, not the bot's.</summary>
+/// <summary>
+/// Times a crowded fight. Only the game's own work counts, not the bot's. What a frame allocates is counted over all that the game's
+/// thread does for it: the step, the draw list and, with a window, the renderer.
+/// </summary>
 internal sealed class BenchVerb : Verb
 {
     private const float WarmUpSeconds = 120f;
@@ -68,6 +71,10 @@ internal sealed class BenchVerb : Verb
 
     private static Dictionary<string, double> TimeUpdates(Driver game)
     {
+        // The first draw fills the draw list's buffers, which then serve every frame after it.
+        var drawn = new DrawList();
+        game.World.Draw(drawn);
+
         var times = new List<double>(Frames);
         var threadTimes = new List<double>(Frames);
         var bytes = 0L;
@@ -78,9 +85,14 @@ internal sealed class BenchVerb : Verb
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             game.World.Step();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var thread = (Cost.SoFar - before).Thread;
+
+            // Without a window there is no renderer, but the draw list is still the game's to make every frame.
+            game.World.Draw(drawn);
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            threadTimes.Add((Cost.SoFar - before).Thread);
+            times.Add(stepped);
+            threadTimes.Add(thread);
             game.AfterStep();
         }
 
@@ -97,7 +109,9 @@ internal sealed class BenchVerb : Verb
     private static void TimeDrawing(Driver game, int height, Dictionary<string, double> report)
     {
         using var capture = new Capture(height);
-        var (whole, bare, calls) = (new List<Cost>(), new List<Cost>(), new List<double>());
+        var (whole, bare, calls) = (new List<Cost>(DrawnFrames), new List<Cost>(DrawnFrames), new List<double>(DrawnFrames));
+        var bytes = 0L;
+        var fullCollections = GC.CollectionCount(2);
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             if (frame % FramesInRun == 0)
@@ -106,10 +120,14 @@ internal sealed class BenchVerb : Verb
                 capture.Draw(game.World);
             }
 
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Cost.SoFar;
             game.World.Step();
-            calls.Add(capture.Draw(game.World));
-            whole.Add(Cost.SoFar - start);
+            var drawCalls = capture.Draw(game.World);
+            var cost = Cost.SoFar - start;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            calls.Add(drawCalls);
+            whole.Add(cost);
 
             start = Cost.SoFar;
             capture.Redraw();
@@ -124,6 +142,8 @@ internal sealed class BenchVerb : Verb
         report["bareThreadMs"] = Percentile(bare.ConvertAll(cost => cost.Thread), 50);
         report["frameCpuMs"] = Percentile(whole.ConvertAll(cost => cost.Process), 50);
         report["drawCalls"] = Percentile(calls, 50);
+        report["bytesPerFrame"] = bytes / DrawnFrames;
+        report["gen2"] += GC.CollectionCount(2) - fullCollections;
         report["drawCallsMost"] = calls.Max();
     }
 
