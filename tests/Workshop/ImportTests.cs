@@ -33,14 +33,32 @@ public sealed class ImportTests
         Assert.Contains($"dataenemy4.csv, {place}", error.Message);
     }
 
+    private static readonly Func<int, CharacterName>[] Campaigns =
+    [
+        Example.GetCharacterName_Cam1, Example.GetCharacterName_Cam2, Example.GetCharacterName_Cam3,
+        Example.GetCharacterName_Cam4, Example.GetCharacterName_Cam5,
+    ];
+
     [Theory]
+    [InlineData(1, 3, CharacterName.MeleeCreep3)]
+    [InlineData(1, 10, CharacterName.Cam1B)]
     [InlineData(2, 12, CharacterName.MeleeCreep4)]
+    [InlineData(2, 11, CharacterName.Cam2B2)]
+    [InlineData(3, 4, CharacterName.RangeCreep5)]
+    [InlineData(3, 11, CharacterName.MeleeCreep7)]
+    [InlineData(4, 8, CharacterName.Cam4E3)]
     [InlineData(4, 11, CharacterName.Cam4B2)]
     [InlineData(5, 11, CharacterName.MeleeCreep13)]
     [InlineData(5, 5, CharacterName.RangeCreep10)]
     [InlineData(9, 6, CharacterName.Cam1E1)]
-    public void An_enemy_is_numbered_within_its_campaign(int campaign, int id, CharacterName enemy) =>
+    public void An_enemy_is_numbered_within_its_campaign(int campaign, int id, CharacterName enemy)
+    {
         Assert.Equal(enemy, Example.GetCharacterName(campaign, id));
+        if (campaign <= Campaigns.Length)
+        {
+            Assert.Equal(enemy, Campaigns[campaign - 1](id));
+        }
+    }
 
     [Fact]
     public void An_empty_gem_cell_pays_no_gems()

@@ -18,6 +18,9 @@ public sealed partial class GameManager
 
     private Vector2 bannerPlace;
 
+    // The banner can be called again, by the booster popup too, after its wave has come; a wave must come only once.
+    private int wavesStarted;
+
     public int sumBatch => m_LevelStory.listWaves.Count;
 
     public int sumEnemyInLevel => m_LevelStory.sumEnemy;
@@ -58,10 +61,12 @@ public sealed partial class GameManager
 
     private void GetNewBatch()
     {
-        if (batchCurrent >= sumBatch)
+        if (batchCurrent >= sumBatch || batchCurrent < wavesStarted)
         {
             return;
         }
+
+        wavesStarted = batchCurrent + 1;
 
         // A wave can be cleared by a shot that outlives the player; that must not bring the match back to life.
         if (m_StateGame == StateGame.None)

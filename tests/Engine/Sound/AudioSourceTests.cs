@@ -74,25 +74,4 @@ public sealed class AudioSourceTests : IDisposable
         world.Step();
         Assert.Equal(["menu", "chargeMana"], device.Heard);
     }
-
-    private sealed class FakeDevice : IAudioDevice
-    {
-        private readonly List<(string Name, float Volume)> voices = [];
-
-        public IEnumerable<string> Heard => voices.Where(voice => voice.Volume > 0).Select(voice => voice.Name);
-
-        public int Play(AudioClip clip, float volume, bool loop)
-        {
-            voices.Add((clip.Name, volume));
-            return voices.Count;
-        }
-
-        public void SetVolume(int voice, float volume) => voices[voice - 1] = (voices[voice - 1].Name, volume);
-
-        public void Stop(int voice) => SetVolume(voice, 0f);
-
-        public void SetPaused(bool paused)
-        {
-        }
-    }
 }

@@ -1,5 +1,6 @@
 using Morvane.Data;
 using Morvane.GamePlay;
+using Morvane.GamePlay.UI;
 using static Morvane.Data.CharacterName;
 
 namespace Morvane.Tests.Match;
@@ -23,6 +24,24 @@ public sealed class WaveTests : MatchScenario
 
         KillEnemies();
         Assert.Equal(StateGame.GameWin, Match.m_StateGame);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_wave_comes_once_however_often_the_banner_is_called(int wavesCleared)
+    {
+        Begin([Row(MeleeCreep1, 2)], [Row(MeleeCreep2, 2)]);
+        KillEnemies(2 * wavesCleared);
+        WaitForEnemies(2);
+
+        Game.World.FindAll<PopupChooseSupport>().Single().EnablePopup_Support();
+        Game.Click("Fight_Health");
+        Game.Click("Get");
+        Game.RunUntil(() => !Match.objTextStage.IsActive);
+        Game.Run(1f);
+
+        Assert.Equal((2, wavesCleared), (Enemies.Count, Match.batchCurrent));
     }
 
     [Fact]

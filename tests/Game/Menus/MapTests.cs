@@ -6,9 +6,14 @@ namespace Morvane.Tests.Menus;
 
 public sealed class MapTests : IDisposable
 {
-    private readonly Driver game = new();
+    private readonly FakeDevice speakers = new();
+    private readonly Driver game;
 
-    public MapTests() => game.SkipToMenu();
+    public MapTests()
+    {
+        game = new(new DriverOptions { AudioDevice = speakers });
+        game.SkipToMenu();
+    }
 
     private static ObjectPooling Hub => ObjectPooling.THIS;
 
@@ -37,16 +42,21 @@ public sealed class MapTests : IDisposable
         Assert.Equal(1, Hub.m_ListStarCampains[0].targetCur);
     }
 
-    [Fact]
-    public void A_locked_campaign_can_be_looked_at_but_not_played()
+    [Theory]
+    [InlineData("Campaign/Campain2", "Level 1", 1)]
+    [InlineData("Campaign/Campain1", "Level 3", 0)]
+    public void A_locked_level_clicks_and_does_nothing_more(string campaign, string level, int shown)
     {
         OpenMap(levelsWon: 1);
+        game.Click(campaign);
+        game.Run(0.5f);
+        var clicks = Clicks();
 
-        game.Click("Campaign/Campain2");
-        game.Click("Level 1");
+        game.Click(level);
         game.Run(0.5f);
 
-        Assert.Equal((1, CampainName.Campain1), (MiniMapScroller.THIS.idCur, Hub.campainNameSelect));
+        Assert.Equal(clicks + 1, Clicks());
+        Assert.Equal((shown, CampainName.Campain1), (MiniMapScroller.THIS.idCur, Hub.campainNameSelect));
         Assert.False(ObjectPooling.MainMenu!.uiLevelInfor.isOpen);
     }
 
@@ -85,6 +95,8 @@ public sealed class MapTests : IDisposable
         Assert.True(atRest.Y > letGo.Y);
         Assert.Equal(atRest, camera.Position);
     }
+
+    private int Clicks() => speakers.Started.Count(clip => clip == ObjectPooling.SoundManager!.clickButtonPopup.Name);
 
     private void OpenMap(int levelsWon)
     {

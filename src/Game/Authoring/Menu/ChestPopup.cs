@@ -5,7 +5,8 @@ namespace Morvane.Authoring;
 /// <summary>The layout of a star chest's popup.</summary>
 public static class ChestPopup
 {
-    private const int Slots = 3;
+    /// <summary>As many rewards as a chest can hold: the claim pays what the slots show.</summary>
+    public const int Slots = 3;
 
     public static UIRewardChest Build(Spot layer, MainMenuCanvas menu)
     {
