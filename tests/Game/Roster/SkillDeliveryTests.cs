@@ -81,6 +81,49 @@ public sealed class SkillDeliveryTests
     }
 
     [Theory]
+    [InlineData(Torvin, false, Control.Ultimate)]
+    [InlineData(Torvin, false, Control.AnotherSkill)]
+    [InlineData(DrovikZuvo3, false, Control.Ultimate)]
+    [InlineData(DrovikZuvo3, true, Control.Ultimate)]
+    [InlineData(Wendrak, false, Control.Ultimate)]
+    [InlineData(Wendrak, false, Control.AnotherSkill)]
+    [InlineData(Jorvek, false, Control.Ultimate)]
+    [InlineData(Hollix, false, Control.Ultimate)]
+    [InlineData(Hollix, false, Control.AnotherSkill)]
+    public void A_blow_inside_a_skill_is_heard_from_the_fighter_as_its_clip_strikes(CharacterName fighter, bool woken, Control skill)
+    {
+        using var fight = Fight.Alone(fighter);
+        if (woken)
+        {
+            fight.Use(Control.TranformMode);
+            fight.RunUntilIdle();
+        }
+
+        List<(string Clip, float Time)> heard = [];
+        var wasHeard = false;
+        fight.Game.Stepped += () =>
+        {
+            var source = fight.Player.audioSource;
+            var isHeard = source.IsPlaying && source.Clip == BaseController.Sounds.hit;
+            if (isHeard && !wasHeard)
+            {
+                heard.Add((fight.Pose!, fight.Player.animator.StateTime));
+            }
+
+            wasHeard = isHeard;
+        };
+
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        var release = Assert.Single(heard.Select(sound => sound.Clip).Distinct());
+        Assert.EndsWith("_release", release, StringComparison.Ordinal);
+        var strikes = fight.Player.skeletonAnim.Clip(release).Events.Where(moment => moment.Name == "strike").Select(moment => moment.Time);
+        Assert.Equal(strikes.Count(), heard.Count);
+        Assert.All(strikes.Zip(heard), pair => Assert.InRange(pair.Second.Time - pair.First, 0f, GameTime.FrameLength));
+    }
+
+    [Theory]
     [InlineData(Tessil, Control.Ultimate, -6.5f, true)]
     [InlineData(Ferrik18, Control.AnotherSkill, -8f, true)]
     [InlineData(Ilvex, Control.AnotherSkill, -6.5f, false)]
