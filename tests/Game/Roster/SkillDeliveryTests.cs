@@ -124,6 +124,39 @@ public sealed class SkillDeliveryTests
     }
 
     [Theory]
+    [InlineData(false, Control.Ultimate, new[] { Bone.FarHand, Bone.NearHand, Bone.FarHand })]
+    [InlineData(false, Control.AnotherSkill, new[] { Bone.FarHand, Bone.NearFoot, Bone.NearHand, Bone.NearFoot, Bone.FarHand })]
+    [InlineData(true, Control.AnotherSkill, new[] { Bone.FarHand, Bone.NearFoot, Bone.NearHand, Bone.NearFoot, Bone.FarHand })]
+    public void The_hawks_wisp_rides_the_bone_that_his_clip_named_last(bool woken, Control skill, Bone[] bones)
+    {
+        using var fight = Fight.Against(MeleeCreep1, Torvin, distance: 4f);
+        if (woken)
+        {
+            fight.Use(Control.TranformMode);
+            fight.RunUntilIdle();
+        }
+
+        List<Bone> ridden = [];
+        fight.Game.Stepped += () =>
+        {
+            var torvin = (TorvinController)fight.Player;
+            var wisp = torvin.boneFollowerEffect;
+            if (ridden.Count == 0 || ridden[^1] != wisp.Bone)
+            {
+                ridden.Add(wisp.Bone);
+            }
+
+            Assert.Equal(0f, Vector2.Distance(torvin.skeletonAnim.BonePosition(wisp.Bone), wisp.Position), 0.001f);
+        };
+
+        fight.Game.Step();
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        Assert.Equal(bones, ridden);
+    }
+
+    [Theory]
     [InlineData(Tessil, Control.Ultimate, -6.5f, true)]
     [InlineData(Ferrik18, Control.AnotherSkill, -8f, true)]
     [InlineData(Ilvex, Control.AnotherSkill, -6.5f, false)]
