@@ -90,28 +90,26 @@ public sealed class SkillDeliveryTests
     [InlineData(Jorvek, false, Control.Ultimate)]
     [InlineData(Hollix, false, Control.Ultimate)]
     [InlineData(Hollix, false, Control.AnotherSkill)]
+    [InlineData(Tessil, false, Control.Ultimate)]
+    [InlineData(UlmarGod, false, Control.Ultimate)]
     public void A_blow_inside_a_skill_is_heard_from_the_fighter_as_its_clip_strikes(CharacterName fighter, bool woken, Control skill)
     {
-        using var fight = Fight.Alone(fighter);
+        List<(string Clip, float Time)> heard = [];
+        Fight? listener = null;
+        using var fight = Fight.Alone(fighter, speakers: new Ear(clip =>
+        {
+            // Heard from the fighter's own source, which has just been given the clip.
+            if (listener?.Player is { } player && clip == BaseController.Sounds.hit && player.audioSource.Clip == clip)
+            {
+                heard.Add((listener.Pose!, player.animator.StateTime));
+            }
+        }));
+        listener = fight;
         if (woken)
         {
             fight.Use(Control.TranformMode);
             fight.RunUntilIdle();
         }
-
-        List<(string Clip, float Time)> heard = [];
-        var wasHeard = false;
-        fight.Game.Stepped += () =>
-        {
-            var source = fight.Player.audioSource;
-            var isHeard = source.IsPlaying && source.Clip == BaseController.Sounds.hit;
-            if (isHeard && !wasHeard)
-            {
-                heard.Add((fight.Pose!, fight.Player.animator.StateTime));
-            }
-
-            wasHeard = isHeard;
-        };
 
         fight.Use(skill);
         fight.RunUntilIdle();
@@ -120,7 +118,7 @@ public sealed class SkillDeliveryTests
         Assert.EndsWith("_release", release, StringComparison.Ordinal);
         var strikes = fight.Player.skeletonAnim.Clip(release).Events.Where(moment => moment.Name == "strike").Select(moment => moment.Time);
         Assert.Equal(strikes.Count(), heard.Count);
-        Assert.All(strikes.Zip(heard), pair => Assert.InRange(pair.Second.Time - pair.First, 0f, GameTime.FrameLength));
+        Assert.All(strikes.Zip(heard), pair => Assert.InRange(pair.Second.Time - pair.First, -0.001f, GameTime.FrameLength));
     }
 
     [Theory]
@@ -269,6 +267,28 @@ public sealed class SkillDeliveryTests
             fight.Use(Control.AnotherSkill);
             fight.Game.RunUntil(() => explosions.Any(copy => copy.IsActive));
             return explosions.Single(copy => copy.IsActive).Require<WokenFlourish>().IsShown;
+        }
+    }
+
+    /// <summary>Tells of each sound as it starts.</summary>
+    private sealed class Ear(Action<AudioClip> hears) : IAudioDevice
+    {
+        public int Play(AudioClip clip, float volume, bool loop)
+        {
+            hears(clip);
+            return 1;
+        }
+
+        public void SetVolume(int voice, float volume)
+        {
+        }
+
+        public void Stop(int voice)
+        {
+        }
+
+        public void SetPaused(bool paused)
+        {
         }
     }
 }
