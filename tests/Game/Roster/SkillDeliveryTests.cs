@@ -81,6 +81,80 @@ public sealed class SkillDeliveryTests
     }
 
     [Theory]
+    [InlineData(Torvin, false, Control.Ultimate)]
+    [InlineData(Torvin, false, Control.AnotherSkill)]
+    [InlineData(DrovikZuvo3, false, Control.Ultimate)]
+    [InlineData(DrovikZuvo3, true, Control.Ultimate)]
+    [InlineData(Wendrak, false, Control.Ultimate)]
+    [InlineData(Wendrak, false, Control.AnotherSkill)]
+    [InlineData(Jorvek, false, Control.Ultimate)]
+    [InlineData(Hollix, false, Control.Ultimate)]
+    [InlineData(Hollix, false, Control.AnotherSkill)]
+    [InlineData(Tessil, false, Control.Ultimate)]
+    [InlineData(UlmarGod, false, Control.Ultimate)]
+    public void A_blow_inside_a_skill_is_heard_from_the_fighter_as_its_clip_strikes(CharacterName fighter, bool woken, Control skill)
+    {
+        List<(string Clip, float Time)> heard = [];
+        Fight? listener = null;
+        using var fight = Fight.Alone(fighter, speakers: new Ear(clip =>
+        {
+            // Heard from the fighter's own source, which has just been given the clip.
+            if (listener?.Player is { } player && clip == BaseController.Sounds.hit && player.audioSource.Clip == clip)
+            {
+                heard.Add((listener.Pose!, player.animator.StateTime));
+            }
+        }));
+        listener = fight;
+        if (woken)
+        {
+            fight.Use(Control.TranformMode);
+            fight.RunUntilIdle();
+        }
+
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        var release = Assert.Single(heard.Select(sound => sound.Clip).Distinct());
+        Assert.EndsWith("_release", release, StringComparison.Ordinal);
+        var strikes = fight.Player.skeletonAnim.Clip(release).Events.Where(moment => moment.Name == "strike").Select(moment => moment.Time);
+        Assert.Equal(strikes.Count(), heard.Count);
+        Assert.All(strikes.Zip(heard), pair => Assert.InRange(pair.Second.Time - pair.First, -0.001f, GameTime.FrameLength));
+    }
+
+    [Theory]
+    [InlineData(false, Control.Ultimate, new[] { Bone.FarHand, Bone.NearHand, Bone.FarHand })]
+    [InlineData(false, Control.AnotherSkill, new[] { Bone.FarHand, Bone.NearFoot, Bone.NearHand, Bone.NearFoot, Bone.FarHand })]
+    [InlineData(true, Control.AnotherSkill, new[] { Bone.FarHand, Bone.NearFoot, Bone.NearHand, Bone.NearFoot, Bone.FarHand })]
+    public void The_hawks_wisp_rides_the_bone_that_his_clip_named_last(bool woken, Control skill, Bone[] bones)
+    {
+        using var fight = Fight.Against(MeleeCreep1, Torvin, distance: 4f);
+        if (woken)
+        {
+            fight.Use(Control.TranformMode);
+            fight.RunUntilIdle();
+        }
+
+        List<Bone> ridden = [];
+        fight.Game.Stepped += () =>
+        {
+            var torvin = (TorvinController)fight.Player;
+            var wisp = torvin.boneFollowerEffect;
+            if (ridden.Count == 0 || ridden[^1] != wisp.Bone)
+            {
+                ridden.Add(wisp.Bone);
+            }
+
+            Assert.Equal(0f, Vector2.Distance(torvin.skeletonAnim.BonePosition(wisp.Bone), wisp.Position), 0.001f);
+        };
+
+        fight.Game.Step();
+        fight.Use(skill);
+        fight.RunUntilIdle();
+
+        Assert.Equal(bones, ridden);
+    }
+
+    [Theory]
     [InlineData(Tessil, Control.Ultimate, -6.5f, true)]
     [InlineData(Ferrik18, Control.AnotherSkill, -8f, true)]
     [InlineData(Ilvex, Control.AnotherSkill, -6.5f, false)]
@@ -193,6 +267,28 @@ public sealed class SkillDeliveryTests
             fight.Use(Control.AnotherSkill);
             fight.Game.RunUntil(() => explosions.Any(copy => copy.IsActive));
             return explosions.Single(copy => copy.IsActive).Require<WokenFlourish>().IsShown;
+        }
+    }
+
+    /// <summary>Tells of each sound as it starts.</summary>
+    private sealed class Ear(Action<AudioClip> hears) : IAudioDevice
+    {
+        public int Play(AudioClip clip, float volume, bool loop)
+        {
+            hears(clip);
+            return 1;
+        }
+
+        public void SetVolume(int voice, float volume)
+        {
+        }
+
+        public void Stop(int voice)
+        {
+        }
+
+        public void SetPaused(bool paused)
+        {
         }
     }
 }

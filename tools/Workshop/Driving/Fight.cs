@@ -14,9 +14,9 @@ public sealed class Fight : IDisposable
 
     private readonly List<BaseController> enemies = [];
 
-    private Fight(CharacterName fighter, int seed, Action<ObjectPooling>? prepare)
+    private Fight(CharacterName fighter, int seed, Action<ObjectPooling>? prepare, IAudioDevice? speakers)
     {
-        Game = Driver.EmptyStage(new DriverOptions { Seed = seed });
+        Game = Driver.EmptyStage(new DriverOptions { Seed = seed, AudioDevice = speakers });
         var root = new SceneObject("Stage");
         FirstScene.AddHub(root);
         root.SetActive(true);
@@ -60,8 +60,10 @@ public sealed class Fight : IDisposable
     /// <param name="fighter">Either of its forms. It starts in the normal one.</param>
     /// <param name="seed">The rules' chance.</param>
     /// <param name="prepare">Runs just before the fighter wakes.</param>
-    public static Fight Alone(CharacterName fighter = CharacterName.Torvin, int seed = 1, Action<ObjectPooling>? prepare = null) =>
-        new(fighter, seed, prepare);
+    /// <param name="speakers">Hears the fight; by default nothing does.</param>
+    public static Fight Alone(
+        CharacterName fighter = CharacterName.Torvin, int seed = 1, Action<ObjectPooling>? prepare = null, IAudioDevice? speakers = null) =>
+        new(fighter, seed, prepare, speakers);
 
     /// <summary>With one sturdy enemy who stands still at a distance, to the left if that is negative.</summary>
     public static Fight Against(CharacterName enemy, CharacterName fighter = CharacterName.Torvin, float distance = 1.5f)

@@ -28,6 +28,15 @@ internal static class TorvinEffects
         world.Effect(EffectEnum.TorvinZuvo1AnotherSkillExplosion, fx => Eddy(fx, Gale));
     }
 
+    /// <summary>The wind on the limb that leads his skills: a wisp that spins there, and gusts and feathers left in its wake.</summary>
+    public static Emission[] Wisp(Element wind) =>
+    [
+        wind.Halo(1.5f),
+        wind.Body("wisp", 1.1f, spin: -420f),
+        wind.Wake("gust", 30f, 1f, life: 0.22f),
+        wind.Shed(5f, 0.4f),
+    ];
+
     private static EffectBuilder HawkGale(EffectBuilder fx, Element wind, float width) => fx
         .Beam(wind, length: 14f, width, speed: 30f, wind.Strip("smooth", width), wind.Strip("helix", width * 1.5f, scroll: 18f))
         .Show(wind.Body("hawk", width * 3.2f) with { Anchor = EmissionAnchor.Tip, X = -1f, GrowIn = 0.25f, HeightCurve = Curves.Flap })

@@ -23,6 +23,7 @@ public sealed class DrovikZuvoDesign : FighterDesign
 
         // The clip stands still through the rush, so the escort's time is up just after it.
         var rush = template.Ultimate(new("scuttle") { ChargeHeart = "pincer" });
+        rush.Release.On("strike", template.Root.Require<DrovikZuvo3Controller>().DmgToTarget);
         template.Escort(rush, DrovikZuvoEffects.Sandstorm(isWoken), "frk17_3rd", until: 0.12f);
         var sting = new SkillDesign("sting", needle) { LaunchPoint = new(1.6f, 2.1f), ChargeHeart = "shard" };
         var stand = template.OtherSkill(sting with { ChargeBone = "head", ChargeOffset = new(0.9f, 0.9f) });

@@ -17,7 +17,8 @@ public sealed class JorvekDesign : FighterDesign
         var (breath, howl) = form == CharacterName.Jorvek
             ? (EffectEnum.JorvekUltimate, EffectEnum.JorvekAnotherExplosion)
             : (EffectEnum.JorvekForm2Ultimate, EffectEnum.JorvekForm2AnotherExplosion);
-        template.Ultimate(new("beam1", breath) { ChargeHeart = "snowflake" }).Release.AtSpeed(BeamPace);
+        template.Ultimate(new("beam1", breath) { ChargeHeart = "snowflake" }).Release.AtSpeed(BeamPace)
+            .On("strike", template.Root.Require<JorvekController>().DmgToTarget);
         var call = new SkillDesign("roar", howl) { LaunchPoint = new(0f, 1.7f), ChargeBone = "head", ChargeOffset = new(0f, 1.5f) };
         template.OtherSkill(call with { ChargeHeart = "snowflake", ChargeSize = 1.1f });
     }

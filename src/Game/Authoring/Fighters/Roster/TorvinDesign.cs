@@ -15,11 +15,16 @@ public sealed class TorvinDesign : FighterDesign
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
         var isWoken = form == CharacterName.TorvinZuvo1;
+        var hawk = template.Root.Require<TorvinController>();
+        var wisp = template.AddFollower(template.Root, "a_hand");
+        template.AddParticles("Wisp", TorvinEffects.Wisp(template.Element), inFront: false, parent: wisp);
+        hawk.boneFollowerEffect = wisp.Require<BoneFollower>();
+
         template.Ultimate(new("beam2", isWoken ? EffectEnum.TorvinZuvo1Ultimate : EffectEnum.TorvinUltimate) { ChargeOffset = Clasped })
-            .Release.AtSpeed(BeamPace);
+            .Release.AtSpeed(BeamPace).On("strike", hawk.DmgToTarget);
         template.OtherSkill(new("uppercut", isWoken ? EffectEnum.TorvinZuvo1AnotherSkill : EffectEnum.TorvinAnotherSkill)
         {
             ChargeHeart = "swirl",
-        });
+        }).Release.On("strike", hawk.DmgToTarget);
     }
 }

@@ -14,9 +14,11 @@ public sealed class WendrakDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
+        var stone = template.Root.Require<WendrakController>();
         template.Ultimate(new("beam2", EffectEnum.WendrakUltimate) { ChargeOffset = Clasped, ChargeHeart = "glyph1" })
-            .Release.AtSpeed(BeamPace);
+            .Release.AtSpeed(BeamPace).On("strike", stone.DmgToTarget);
         template.OtherSkill(
-            new("hurl", EffectEnum.WendrakAnother) { LaunchPoint = new(0f, 6.5f), ChargeOffset = Overhead, ChargeHeart = "glyph3" });
+                new("hurl", EffectEnum.WendrakAnother) { LaunchPoint = new(0f, 6.5f), ChargeOffset = Overhead, ChargeHeart = "glyph3" })
+            .Release.On("strike", stone.DmgToTarget);
     }
 }
