@@ -76,12 +76,14 @@ public sealed class ProgressOperationTests : IDisposable
     [InlineData(RankCharacter.S, RankCharacter.S)]
     public void A_trial_offers_a_locked_fighter_of_the_next_rank(RankCharacter owned, RankCharacter offered)
     {
-        Hub.listElementDataCharacter.First(entry => Hub.dataCharacter.GetRank(entry.name) == owned).unlockType = UnlockType.UnlockIap;
+        var best = Hub.listElementDataCharacter.First(entry => Hub.dataCharacter.GetRank(entry.name) == owned);
+        best.unlockType = UnlockType.UnlockIap;
 
         var offers = Enumerable.Range(0, 40).Select(_ => Hub.GetTrialCharacter()).Distinct().ToList();
 
         Assert.True(offers.Count > 1);
         Assert.All(offers, name => Assert.Equal((offered, false), (Hub.dataCharacter.GetRank(name), Hub.IsOwned(name))));
+        Assert.Equal(offered, Hub.dataCharacter.GetRank(Hub.GetTrialCharacter(best.name)));
         Hub.UnlockCharacterAll();
         Assert.Equal(CharacterName.None, Hub.GetTrialCharacter());
     }

@@ -27,8 +27,8 @@ public sealed class HeroesTests : MenuTest
     }
 
     [Theory]
-    [InlineData(UnlockType.UnlockCoin, GameConstant.REWARD_WATCH_VIDEO_COIN, 0)]
-    [InlineData(UnlockType.UnlockGems, 0, GameConstant.REWARD_WATCH_VIDEO_GEM)]
+    [InlineData(UnlockType.UnlockCoin, 300, 0)]
+    [InlineData(UnlockType.UnlockGems, 0, 5)]
     public void One_short_of_the_price_offers_a_video_for_that_currency(UnlockType currency, int coins, int gems)
     {
         var held = (int)Show(currency).valueUnlock.Value - 1;
@@ -117,15 +117,17 @@ public sealed class HeroesTests : MenuTest
     }
 
     [Fact]
-    public void The_cards_marks_follow_the_wallet()
+    public void The_cards_marks_and_the_screens_badge_follow_the_wallet()
     {
-        var fighter = Show(UnlockType.UnlockCoin);
+        var fighter = Hub.listElementDataCharacter.Where(entry => entry.unlockType == UnlockType.UnlockCoin).MinBy(entry => entry.valueUnlock.Value)!;
+        Show(fighter.name);
         var card = Game.World.FindAll<UI.Character.RowCellView>().Single(cell => cell.Data == fighter);
+        var badge = Menu.uiCharacterController.objNotif;
 
         SetWallet((int)fighter.valueUnlock.Value, gems: 0);
-        Assert.Equal((true, false), (card.objIconNotif.IsActive, card.objLock.IsActive));
+        Assert.Equal((true, false, true), (card.objIconNotif.IsActive, card.objLock.IsActive, badge.IsActive));
         Wallet.Change_Coin(-1f);
-        Assert.Equal((false, true), (card.objIconNotif.IsActive, card.objLock.IsActive));
+        Assert.Equal((false, true, false), (card.objIconNotif.IsActive, card.objLock.IsActive, badge.IsActive));
     }
 
     private static float ProgressOf(int achievement) => Hub.listMissionAchievement[achievement]._progress;
