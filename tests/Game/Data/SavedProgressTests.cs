@@ -112,6 +112,7 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     // Each "owe" is 50 coins and 2 gems from a panel; "bundle" stores the save bundle, "double" a video on the panel, "pay" its end.
+    // Only a damaged user record brings the wallet back from the bundle; with the others it comes from its own key.
     [Theory]
     [InlineData(StaticValue.UserEmpty, "owe bundle", 50)]
     [InlineData(StaticValue.UserEmpty, "bundle owe", 50)]
@@ -162,7 +163,7 @@ public sealed class SavedProgressTests : IDisposable
         return Driver.HubOnly(new DriverOptions { Culture = CultureInfo.CurrentCulture, Files = files });
     }
 
-    /// <param name="beforeKill">Ends the game as a killed process does, with what the frame after it wrote.</param>
+    /// <param name="beforeKill">Runs before the game is killed, so that only what the next frame writes is kept.</param>
     private static Driver StartWithDamage(string key, Func<string, string> damage, Action? beforeKill = null)
     {
         var files = new MemoryFileSystem();
