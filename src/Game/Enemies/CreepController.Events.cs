@@ -21,15 +21,19 @@ public partial class CreepController
         WhileAlive(EventID.OnPlayerSkill_Exit, PlayerSkill_Exit);
         WhileAlive(EventID.OnLoadBoss, BossAppear_Start);
         WhileAlive(EventID.OnBossAppearExit, BossAppear_Complete);
-        this.RegisterListener(EventID.OnPlayerTransform, newForm => ChangePlayer((SceneObject)newForm!));
+
+        // Not in the pool: a target taken there would keep the new form in memory until the enemy's next life.
+        WhileAlive(EventID.OnPlayerTransform, newForm => ChangePlayer((SceneObject)newForm!));
     }
 
-    private void WhileAlive(EventID happening, Action react) =>
-        this.RegisterListener(happening, _ =>
+    private void WhileAlive(EventID happening, Action react) => WhileAlive(happening, _ => react());
+
+    private void WhileAlive(EventID happening, Action<object?> react) =>
+        this.RegisterListener(happening, payload =>
         {
             if (IsRunning && !isDead)
             {
-                react();
+                react(payload);
             }
         });
 

@@ -38,17 +38,20 @@ public sealed class PoolTests : IDisposable
         Assert.DoesNotContain(taken[0], taken.Skip(1));
     }
 
-    [Fact]
-    public void A_dry_pool_that_recycles_hands_over_its_oldest_copy_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dry_pool_that_recycles_hands_over_its_oldest_copy_at_once(bool isReturned)
     {
         Hub.items[(int)Spark].recycles = true;
         Fill();
         for (var use = 0; use < 4; use++)
         {
-            Take();
+            Take(isReturned);
         }
 
         Assert.Equal([taken[0], taken[1], taken[0], taken[1]], taken);
+        Assert.All(taken, copy => Assert.True(copy.ActiveSelf));
     }
 
     [Theory]
@@ -82,18 +85,28 @@ public sealed class PoolTests : IDisposable
         Assert.DoesNotContain(earlier, copy => copy.Exists());
     }
 
-    [Fact]
-    public void A_copy_that_arrives_after_its_fight_is_over_is_not_handed_over()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void A_copy_that_arrives_after_its_fight_is_over_is_not_handed_over(bool isSceneChanged, int copiesLeft)
     {
         Fill();
         Take();
         Take();
         Take();
 
-        Hub.RealeaseObjectPooling();
+        if (isSceneChanged)
+        {
+            game.World.Scenes.LoadNow(ObjTag.Scene_SceneSub);
+        }
+        else
+        {
+            Hub.RealeaseObjectPooling();
+        }
+
         game.Step();
 
-        Assert.Equal((2, 0), (taken.Count, Hub.Owner.Children.Count));
+        Assert.Equal((2, copiesLeft), (taken.Count, Hub.Owner.Children.Count));
     }
 
     [Fact]
@@ -116,11 +129,27 @@ public sealed class PoolTests : IDisposable
         game.Step();
     }
 
-    private void Take() => Hub.CallBackPooledObject(Spark, effect =>
+    /// <param name="isReturned">Asks for the copy to be returned at once, rather than handed to a callback.</param>
+    private void Take(bool isReturned = false)
     {
-        effect.SetActive(true);
-        taken.Add(effect);
-    });
+        if (isReturned)
+        {
+            Use(Hub.GetPooledObject(Spark));
+        }
+        else
+        {
+            Hub.CallBackPooledObject(Spark, Use);
+        }
+
+        void Use(SceneObject? effect)
+        {
+            if (effect is not null)
+            {
+                effect.SetActive(true);
+                taken.Add(effect);
+            }
+        }
+    }
 
     private sealed class SparkPool : ObjectPool<SparkPool, SparkItem>;
 

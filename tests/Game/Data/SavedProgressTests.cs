@@ -111,6 +111,36 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal(23, Hub.listElementDataCharacter.Count);
     }
 
+    // Each "owe" is 50 coins and 2 gems from a panel; "bundle" stores the save bundle, "double" a video on the panel, "pay" its end.
+    // Only a damaged user record brings the wallet back from the bundle; with the others it comes from its own key.
+    [Theory]
+    [InlineData(StaticValue.UserEmpty, "owe bundle", 50)]
+    [InlineData(StaticValue.UserEmpty, "bundle owe", 50)]
+    [InlineData(StaticValue.UserEmpty, "owe bundle double", 100)]
+    [InlineData(StaticValue.UserEmpty, "owe bundle pay owe", 100)]
+    [InlineData(StaticValue.CloudSaveData, "owe bundle", 50)]
+    [InlineData(StaticValue.DayFirst, "owe bundle double", 100)]
+    public void What_was_owed_when_the_game_was_killed_is_paid_once_whichever_wallet_comes_back(string damaged, string steps, int coins)
+    {
+        using var game = StartWithDamage(damaged, _ => "", () =>
+        {
+            foreach (var step in steps.Split(' '))
+            {
+                Action act = step switch
+                {
+                    "owe" => () => ObjectPooling.ChangeOwed(50f, 2f),
+                    "double" => () => ObjectPooling.ChangeOwed(ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed),
+                    "pay" => Hub.PayOwed,
+                    _ => Hub.SaveCollectionData,
+                };
+                act();
+            }
+        });
+
+        Assert.Equal((1234.5f + coins, 10f + (coins / 25f)), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
+        Assert.Equal((0, 0), (ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed));
+    }
+
     [Fact]
     public void A_record_under_its_own_key_outranks_the_bundle_and_is_plain_json()
     {
@@ -133,12 +163,19 @@ public sealed class SavedProgressTests : IDisposable
         return Driver.HubOnly(new DriverOptions { Culture = CultureInfo.CurrentCulture, Files = files });
     }
 
-    private static Driver StartWithDamage(string key, Func<string, string> damage)
+    /// <param name="beforeKill">Runs before the game is killed, so that only what the next frame writes is kept.</param>
+    private static Driver StartWithDamage(string key, Func<string, string> damage, Action? beforeKill = null)
     {
         var files = new MemoryFileSystem();
-        using (Start(files: files))
+        using (var game = Start(files: files))
         {
             MakeProgress();
+            if (beforeKill is not null)
+            {
+                beforeKill();
+                game.Step();
+                files = Copy(files);
+            }
         }
 
         var storage = new Storage(files, TimeProvider.System);
@@ -147,15 +184,23 @@ public sealed class SavedProgressTests : IDisposable
         return Start(files: files);
     }
 
+    private static MemoryFileSystem Copy(MemoryFileSystem files)
+    {
+        var copy = new MemoryFileSystem();
+        files.Names.ToList().ForEach(name => copy.Write(name, files.Read(name)));
+        return copy;
+    }
+
     private static void MakeProgress()
     {
-        Hub.m_UserEmpty.coins = 1234.5f;
+        (Hub.m_UserEmpty.coins, Hub.m_UserEmpty.gems) = (1234.5f, 10f);
         Hub.m_UserEmpty.characterSelect = CharacterName.Zelkor;
         Hub.GetDataCollectElementByName(CharacterName.Zelkor)!.unlockType = UnlockType.None;
         Hub.SetDataLevel(2, [true, false, true]);
         Hub.SaveDataAchievementByID(5, 12);
         Hub.m_ListStarCampains[0].targetCur = 1;
         Hub.SaveDataStar();
+        Hub.SaveUserEmpty();
         Hub.SaveCollectionData();
     }
 

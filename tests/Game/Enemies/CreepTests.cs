@@ -102,6 +102,34 @@ public sealed class CreepTests
         fight.RunUntilPlayerIsHurt(limit: 4f);
     }
 
+    // An enemy back in its pool is dead in play; one put back alive stands for any that is switched off before it dies.
+    [Theory]
+    [InlineData("killed", true)]
+    [InlineData("killed and gone", false)]
+    [InlineData("put back alive", false)]
+    public void A_dead_or_pooled_enemy_takes_no_new_target_when_the_player_transforms(string fate, bool isActive)
+    {
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
+        var enemy = fight.Spawn(CharacterName.MeleeCreep1, 4f);
+        var before = fight.Player;
+        fight.Game.Run(0.1f);
+        if (fate.StartsWith("killed", StringComparison.Ordinal))
+        {
+            enemy.Kill();
+        }
+        else
+        {
+            ObjectPooling.THIS.ReturnToQueueNPC(enemy.characterName, enemy.Owner);
+        }
+
+        fight.Game.RunUntil(() => enemy.Owner.IsActive == isActive);
+
+        fight.Use(Control.TranformMode);
+        fight.Game.RunUntil(() => fight.Player != before);
+
+        Assert.Same(isActive ? before : null, enemy.targetBase);
+    }
+
     [Theory]
     [InlineData(1.2f, true)]
     [InlineData(-1.2f, false)]

@@ -24,6 +24,17 @@ public sealed class TutorialFightTests : LessonTest
 
     public TutorialFightTests() => Game.LoadFight(FightMode.Tutorial);
 
+    /// <summary>The bests, the two survival quests and the survival achievement.</summary>
+    private static string SurvivalMarks
+    {
+        get
+        {
+            var (hub, user) = (ObjectPooling.THIS, ObjectPooling.THIS.m_UserEmpty);
+            return $"{user.bestScore.Value} {user.bestWave.Value} {hub.listMisionQuest[6]._progress.Value} "
+                + $"{hub.listMisionQuest[7]._progress.Value} {hub.listMissionAchievement[1]._progress.Value}";
+        }
+    }
+
     public static TheoryData<string> EveryMoment => [.. Moments.Keys];
 
     [Theory]
@@ -61,8 +72,9 @@ public sealed class TutorialFightTests : LessonTest
     }
 
     [Fact]
-    public void Losing_the_sparring_still_ends_the_tutorial()
+    public void Losing_the_sparring_still_ends_the_tutorial_and_counts_as_no_survival_run()
     {
+        var survival = SurvivalMarks;
         PlayUntil(Moments["versus"]);
         using (new IdleBot(Game))
         {
@@ -70,6 +82,9 @@ public sealed class TutorialFightTests : LessonTest
         }
 
         Assert.Equal((StateGame.GameOver, 1000), (Match.m_StateGame, NPCController.THIS!.currentHealth));
+        Assert.True(Match.m_panelLoseSurvival.IsOpen);
+        Assert.Equal(survival, SurvivalMarks);
+        Assert.DoesNotContain(Game.Events, name => name.StartsWith("SURVIVAL", StringComparison.Ordinal));
         Match.Button_Trynewhero();
         Game.WaitForScene(ObjTag.Scene_Menu);
         Assert.Equal(["Home/Play", "SkipLesson"], Pressable);

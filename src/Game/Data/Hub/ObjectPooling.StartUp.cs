@@ -75,6 +75,13 @@ public sealed partial class ObjectPooling
         Log.Info("Load Data Từ máy");
         LoadCollectionData("");
         LoadUserEmpty();
+
+        // A user record that could not be read under its own key is the bundle's.
+        if (ReferenceEquals(m_UserEmpty, m_cloudSaveData.userEmptySave))
+        {
+            WriteOffOwedInBundle();
+        }
+
         PayOwed();
         LoadDataQuest();
         LoadDataAchievement();

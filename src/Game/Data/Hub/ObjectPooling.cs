@@ -70,6 +70,7 @@ public sealed partial class ObjectPooling : Component
         LanguageSetting.Apply();
         campainNameSelect = m_CampainDataSave.campainNameCur;
         World.Scenes.Leaving += SettleAndSave;
+        World.Scenes.Leaving += EndPoolRound;
     }
 
     // The hub only goes when the game quits, after everybody else has had their last say.
@@ -78,6 +79,7 @@ public sealed partial class ObjectPooling : Component
         if (THIS == this && m_DailyDataSave is not null)
         {
             World.Scenes.Leaving -= SettleAndSave;
+            World.Scenes.Leaving -= EndPoolRound;
             SettleAndSave();
         }
     }

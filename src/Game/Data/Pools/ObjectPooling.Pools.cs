@@ -9,6 +9,9 @@ public sealed partial class ObjectPooling
     /// <summary>How each effect is pooled, by its number.</summary>
     public List<ObjectPool> items = [];
 
+    // Counts the releases and the changes of scene.
+    private int poolRound;
+
     /// <summary>Hands over a free effect: at once, in a later frame when one had to be made, or never.</summary>
     public void CallBackPooledObject(EffectEnum tag, Action<SceneObject> callback) =>
         CallBackPooledObject(tag, callback, static (effect, callback) => callback(effect));
@@ -21,14 +24,9 @@ public sealed partial class ObjectPooling
             return;
         }
 
-        if (queue.TakeFree() is { } effect)
+        if (TakeFree(queue, tag) is { } effect)
         {
             callback(effect, argument);
-        }
-        else if (items[(int)tag].recycles)
-        {
-            queue.Copies[0].SetActive(false);
-            callback(queue.TakeFree()!, argument);
         }
         else if (items[(int)tag].shouldExpand)
         {
@@ -39,10 +37,15 @@ public sealed partial class ObjectPooling
     /// <summary>A free effect, or null. A pool that has run dry and may grow makes one for the next taker.</summary>
     public SceneObject? GetPooledObject(EffectEnum tag)
     {
-        var effect = objPools.GetValueOrDefault(tag)?.TakeFree();
-        if (effect is null)
+        if (!objPools.TryGetValue(tag, out var queue) || queue.Copies.Count == 0)
         {
-            CallBackPooledObject(tag, static _ => { });
+            return null;
+        }
+
+        var effect = TakeFree(queue, tag);
+        if (effect is null && items[(int)tag].shouldExpand)
+        {
+            Grow(queue, Address.Effect(tag), Owner, 0, static (_, _) => { });
         }
 
         return effect;
@@ -89,21 +92,30 @@ public sealed partial class ObjectPooling
 
     public void Release_objPools_NPC() => Release(objPools_NPC.Values);
 
-    private static void Release(IEnumerable<PoolQueue> queues)
+    private void Release(IEnumerable<PoolQueue> queues)
     {
+        EndPoolRound();
         foreach (var queue in queues)
         {
             queue.Release();
         }
     }
 
-    private void Grow<T>(PoolQueue queue, string address, SceneObject? parent, T argument, Action<SceneObject, T> callback) =>
+    // A copy that is made to order belongs to the scene and the pools that it was asked for.
+    private void EndPoolRound() => poolRound++;
+
+    private SceneObject? TakeFree(PoolQueue queue, EffectEnum tag) =>
+        queue.TakeFree() ?? (items[(int)tag].recycles ? queue.Recycle() : null);
+
+    private void Grow<T>(PoolQueue queue, string address, SceneObject? parent, T argument, Action<SceneObject, T> callback)
+    {
+        var round = poolRound;
         World.Templates.InstantiateAsync(
             address,
             copy =>
             {
-                // The fight that asked may have ended, and its pools been released, in the meantime.
-                if (queue.Copies.Count == 0)
+                // The fight that asked may have ended, and the next one filled the pools, in the meantime.
+                if (round != poolRound)
                 {
                     copy?.Destroy();
                 }
@@ -114,4 +126,5 @@ public sealed partial class ObjectPooling
                 }
             },
             parent);
+    }
 }

@@ -31,6 +31,21 @@ public sealed class PoolQueue
         return null;
     }
 
+    /// <summary>Cuts short the copy longest in use and hands it over, or null when none is left.</summary>
+    internal SceneObject? Recycle()
+    {
+        var oldest = copies.Find(static copy => copy.Exists());
+        if (oldest is null)
+        {
+            return null;
+        }
+
+        oldest.SetActive(false);
+        copies.Remove(oldest);
+        copies.Add(oldest);
+        return oldest;
+    }
+
     internal void Release()
     {
         // A copy may return itself as it is switched off.

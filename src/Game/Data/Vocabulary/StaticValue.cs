@@ -8,6 +8,8 @@ public static class StaticValue
     public const string UserEmpty = "UserEmpty";
     public const string CoinsOwed = "CoinsOwed";
     public const string GemsOwed = "GemsOwed";
+    public const string CoinsOwedInBundle = "CoinsOwedInBundle";
+    public const string GemsOwedInBundle = "GemsOwedInBundle";
     public const string QuestData = "QuestData";
     public const string AchievementData = "AchievementData";
     public const string DayFirst = "DayFirst";

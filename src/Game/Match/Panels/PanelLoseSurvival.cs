@@ -18,16 +18,18 @@ public sealed class PanelLoseSurvival : DefeatPanel
 
     public void SetData(float valueGold, float valueGem)
     {
-        var (user, kills, waves) = (Hub.m_UserEmpty, Match.numEnemyDead, Match.waveCountDown);
-        ObjectPooling.TelmoraLogEvent?.LogEventWithString(GameEvents.SurvivalDeath(waves));
-        objNewBest.SetActive(kills > user.bestScore);
-        user.bestScore = MathF.Max(user.bestScore, kills);
-        user.bestWave = MathF.Max(user.bestWave, waves + 1);
+        var (user, kills) = (Hub.m_UserEmpty, Match.numEnemyDead);
+
+        // A lost tutorial ends here as well, but it is no survival run and counts toward nothing of one.
+        var isRun = Hub.fightMode == FightMode.Survival;
+        objNewBest.SetActive(isRun && kills > user.bestScore);
+        if (isRun)
+        {
+            Record(user, kills, Match.waveCountDown);
+        }
+
         txtScore.SetParameter("VALUE", kills);
         txtBestScore.SetParameter("VALUE", (int)user.bestScore.Value);
-
-        AdvanceQuests(SurvivalQuests);
-        Hub.SaveDataAchievementByID(SurvivalAchievement, 1);
         ShowDefeat(valueGold, valueGem);
     }
 
@@ -35,5 +37,14 @@ public sealed class PanelLoseSurvival : DefeatPanel
     {
         Hub.m_stateScene = StateSence.Menu;
         Match.Button_Home();
+    }
+
+    private static void Record(UserEmpty user, int kills, int waves)
+    {
+        ObjectPooling.TelmoraLogEvent?.LogEventWithString(GameEvents.SurvivalDeath(waves));
+        user.bestScore = MathF.Max(user.bestScore, kills);
+        user.bestWave = MathF.Max(user.bestWave, waves + 1);
+        AdvanceQuests(SurvivalQuests);
+        Hub.SaveDataAchievementByID(SurvivalAchievement, 1);
     }
 }
