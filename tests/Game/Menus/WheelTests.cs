@@ -7,6 +7,7 @@ namespace Morvane.Tests.Menus;
 public sealed class WheelTests : MenuTest
 {
     private const int CoinSlot = 2;
+    private const int GemSlot = 3;
     private const int FighterSlot = 7;
 
     public WheelTests() => Game.Click("Tab/Wheel");
@@ -54,9 +55,11 @@ public sealed class WheelTests : MenuTest
     [InlineData("Wheel/Draw", 10, 6f, "back", 1)]
     [InlineData("Wheel/Draw", 10, 6f, "double, kill", 2)]
     [InlineData("Wheel/Draw", 10, 6f, "double, back", 2)]
-    public void A_prize_is_paid_once_however_it_is_left(string button, int prizes, float seconds, string leaving, int times)
+    [InlineData("Spin", 1, 5f, "double, back", 2, GemSlot)]
+    [InlineData("Wheel/Draw", 10, 6f, "double, kill", 2, GemSlot)]
+    public void A_prize_is_paid_once_however_it_is_left(string button, int prizes, float seconds, string leaving, int times, int slot = CoinSlot)
     {
-        SetChances(slot => slot == CoinSlot ? 100 : 0);
+        SetChances(each => each == slot ? 100 : 0);
         SetWallet(0, prizes > 1 ? Table.price3Round : 0);
         Game.Click(button);
         Game.Run(seconds);
@@ -79,7 +82,8 @@ public sealed class WheelTests : MenuTest
         }
 
         Restart();
-        Assert.Equal((prizes * times * Table.list[CoinSlot].valueReward, 0), Holdings);
+        var prize = Table.list[slot];
+        Assert.Equal((prizes * times * prize.Amount(TYPE_REWARD.Coin), prizes * times * prize.Amount(TYPE_REWARD.Gem)), Holdings);
         Assert.Equal(prizes, Hub.listMissionAchievement[4]._progress.Value);
     }
 
