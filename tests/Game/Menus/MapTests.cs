@@ -24,15 +24,18 @@ public sealed class MapTests : IDisposable
     {
         var chest = Hub.GetRewardCurrent(CampainName.Campain1)!;
         var coins = Hub.m_UserEmpty.coins.Value;
-        OpenMap(levelsWon: 0);
-        Assert.False(game.CanClick("Chest"));
-        ObjectPooling.MainMenu!.uIRewardChest.Button_Claim();
-        Assert.Equal(0, Hub.m_ListStarCampains[0].targetCur);
+        foreach (var stars in new[] { 0, chest.target - 1 })
+        {
+            OpenMap(stars);
+            Assert.False(game.CanClick("Chest"));
+            ObjectPooling.MainMenu!.uIRewardChest.Button_Claim();
+            Assert.Equal(0, Hub.m_ListStarCampains[0].targetCur);
+        }
 
-        OpenMap(levelsWon: (chest.target + 2) / GameConstant.numStar);
+        OpenMap(chest.target);
         game.Click("Chest");
         game.Click("CLAIM");
-        ObjectPooling.MainMenu.uIRewardChest.Button_Claim();
+        ObjectPooling.MainMenu!.uIRewardChest.Button_Claim();
         game.Run(0.2f);
         Assert.False(game.CanClick("Chest"));
 
@@ -47,7 +50,7 @@ public sealed class MapTests : IDisposable
     [InlineData("Campaign/Campain1", "Level 3", 0)]
     public void A_locked_level_clicks_and_does_nothing_more(string campaign, string level, int shown)
     {
-        OpenMap(levelsWon: 1);
+        OpenMap(stars: 3);
         game.Click(campaign);
         game.Run(0.5f);
         var clicks = Clicks();
@@ -63,7 +66,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void The_confirm_key_leads_from_the_map_into_the_next_level_with_its_booster()
     {
-        OpenMap(levelsWon: 2);
+        OpenMap(stars: 6);
 
         game.Press(Control.Confirm);
         game.Click("Level/BoostAttack");
@@ -98,11 +101,13 @@ public sealed class MapTests : IDisposable
 
     private int Clicks() => speakers.Started.Count(clip => clip == ObjectPooling.SoundManager!.clickButtonPopup.Name);
 
-    private void OpenMap(int levelsWon)
+    /// <summary>Wins the first levels with all their stars, the last of them with what is left.</summary>
+    private void OpenMap(int stars)
     {
-        for (Hub.levelSelect = 0; Hub.levelSelect < levelsWon; Hub.levelSelect++)
+        for (Hub.levelSelect = 0; stars > 0; Hub.levelSelect++, stars -= GameConstant.numStar)
         {
-            Hub.SetDataLevel(GameConstant.numStar, [true, true, true]);
+            var won = Math.Min(stars, GameConstant.numStar);
+            Hub.SetDataLevel(won, [true, won > 1, won > 2]);
         }
 
         ObjectPooling.MainMenu!.uiModeController.Button_OpenCampain();
