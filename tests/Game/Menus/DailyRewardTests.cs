@@ -43,13 +43,18 @@ public sealed class DailyRewardTests : MenuTest
     public void A_whole_week_pays_every_gift_once_and_then_the_button_goes()
     {
         SetWallet(0, 0);
-        var gifts = Hub.m_DailyData.listDaily.SelectMany(day => day.listRewards).ToList();
+        var (coins, gems) = (0, 0);
+        foreach (var day in Hub.m_DailyData.listDaily)
+        {
+            CollectDays(1);
+            (coins, gems) = (coins + day.listRewards.Total(TYPE_REWARD.Coin), gems + day.listRewards.Total(TYPE_REWARD.Gem));
+            Assert.Equal((coins, gems), Holdings);
+        }
 
-        CollectDays(7);
         Menu.dailyRewardController.Button_Collect();
         ComeBack(hours: 72);
 
-        Assert.Equal((gifts.Total(TYPE_REWARD.Coin), gifts.Total(TYPE_REWARD.Gem)), Holdings);
+        Assert.Equal((coins, gems), Holdings);
         Assert.False(Menu.dailyRewardController.isOpen || Game.CanClick("Home/Daily"));
         Assert.True(ObjectPooling.GuardedPrefs.HasKey(StaticValue.DailyDataFirst));
         Assert.Equal(420f, Game.World.Interface.FindPressable("Home/Profile")!.Size.X);
