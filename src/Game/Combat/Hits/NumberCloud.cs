@@ -52,12 +52,11 @@ public sealed class NumberCloud
                 number.Position += new Vector2(0f, lift);
             }
 
-            // One that has no room left under the HUD makes way, rather than go behind it.
+            // One that has no room left under the HUD makes way at once, rather than go behind it or sit on the next.
             if (number.Position.Y > number.Ceiling)
             {
-                number.Position = number.Position with { Y = number.Ceiling };
-                number.IsCrowdedOut = true;
                 numbers.RemoveAt(older);
+                number.Vanish();
             }
         }
     }

@@ -113,7 +113,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
 
     protected override void OnDisable() => cloud.Remove(this);
 
-    private void Vanish() => ObjectPooling.THIS.ReturnToQueue(EffectEnum.TextDamage, Owner);
+    internal void Vanish() => ObjectPooling.THIS.ReturnToQueue(EffectEnum.TextDamage, Owner);
 
     private void CountHit()
     {
