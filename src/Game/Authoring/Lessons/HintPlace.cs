@@ -14,9 +14,8 @@ internal enum HandSide
 /// <summary>Where a step's hand and bubble go, chosen for its screen so that neither covers the control or a text that the player reads.</summary>
 /// <param name="Hand">Which side the hand points from.</param>
 /// <param name="Bubble">Where the bubble's middle is pinned, in view pixels; when null it hangs off the hand.</param>
-/// <param name="Shift">Moves a bubble that hangs off the hand along the control's side, in view pixels.</param>
 /// <param name="IsNarrow">For a screen with no room for the wide bubble: it takes more lines instead.</param>
-internal readonly record struct HintPlace(HandSide Hand = HandSide.TowardMiddle, Vector2? Bubble = null, float Shift = 0f, bool IsNarrow = false)
+internal readonly record struct HintPlace(HandSide Hand = HandSide.TowardMiddle, Vector2? Bubble = null, bool IsNarrow = false)
 {
     public Vector2 BubbleSize => IsNarrow ? new Vector2(400f, 132f) : new Vector2(540f, 104f);
 

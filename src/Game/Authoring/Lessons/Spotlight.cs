@@ -44,7 +44,7 @@ internal sealed class Spotlight(Control key, HintPlace place, SpotlightHalo halo
         hand.LocalRotation = -away.X * 90f;
 
         var half = bubble.Size / 2f;
-        var hanging = edge + (away * (HandLength + Vector2.Dot(Vector2.Abs(away), half))) + (new Vector2(MathF.Abs(away.Y), MathF.Abs(away.X)) * place.Shift);
+        var hanging = edge + (away * (HandLength + Vector2.Dot(Vector2.Abs(away), half)));
         var wanted = place.Bubble ?? hanging;
         bubble.Position = Vector2.Clamp(wanted, half + new Vector2(ViewMargin), View.Bounds.Size - half - new Vector2(ViewMargin));
     }

@@ -3,8 +3,9 @@ namespace Morvane.Authoring;
 /// <summary>Asks for the start in the words of the device that was used last: a click, or the key or button that confirms.</summary>
 internal sealed class StartPromptWords(Label label) : Component
 {
-    public const string ClickTerm = "Hud_ClickToStart";
     public const string PressTerm = "Hud_PressToStart";
+
+    private const string ClickTerm = "Hud_ClickToStart";
 
     private InputDevice? shownFor;
 
