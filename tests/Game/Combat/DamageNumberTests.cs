@@ -1,3 +1,4 @@
+using Morvane.Authoring;
 using Morvane.Combat;
 using Morvane.Data;
 using Morvane.Workshop;
@@ -45,11 +46,37 @@ public sealed class DamageNumberTests
             Strike(fight, 100f + hit, isCrit: hit % 3 == 0);
         }
 
+        // Six of these pile higher than the room under the HUD, so the oldest has made way.
         var column = Numbers(fight).OrderBy(number => number.Position.Y).ToList();
-        Assert.Equal(6, column.Count);
+        Assert.Equal(5, column.Count);
         Assert.All(
             column.Zip(column.Skip(1)),
             pair => Assert.True(pair.Second.Position.Y - pair.First.Position.Y > 0.45f * (pair.First.Size.Y + pair.Second.Size.Y)));
+    }
+
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(6f)]
+    public void Numbers_that_pile_up_stay_under_the_hud_however_close_the_camera(float unitsHigh)
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1);
+        var camera = fight.World.Camera;
+        camera.SetUnitsHigh(unitsHigh);
+        var highest = float.MaxValue;
+        fight.Game.Stepped += () =>
+        {
+            foreach (var number in Numbers(fight))
+            {
+                highest = MathF.Min(highest, camera.WorldToView(number.Position + new Vector2(0f, number.Size.Y / 2f)).Y);
+            }
+        };
+
+        for (var hit = 0; hit < 12; hit++)
+        {
+            Strike(fight, 100f + hit, isCrit: hit % 3 == 0);
+        }
+
+        Assert.InRange(highest, FightHud.TopBand - 0.5f, View.Height / 2f);
     }
 
     private static void Strike(Fight fight, float damage, bool isCrit = false)

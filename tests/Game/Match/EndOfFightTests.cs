@@ -153,6 +153,26 @@ public sealed class EndOfFightTests : MatchScenario
         Assert.Equal((coins + 370, gems + 1), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
     }
 
+    [Theory]
+    [InlineData(FightMode.StoryMode, 0, 0, "No reward")]
+    [InlineData(FightMode.Survival, 0, 0, "No reward")]
+    [InlineData(FightMode.Survival, 5, 3, "+50")]
+    [InlineData(FightMode.Survival, 37, 15, "+370 +1")]
+    public void A_lost_fight_shows_only_what_it_pays_and_says_so_when_it_pays_nothing(FightMode mode, int kills, int waves, string shown)
+    {
+        Game.LoadFight(mode);
+        Game.TapToStart();
+        DieAndWaitForOffer();
+        (Match.numEnemyDead, Match.waveCountDown) = (kills, waves);
+
+        WaitForResult();
+        Game.Run(1f);
+
+        Assert.All(shown.Split(' '), text => Assert.True(Game.Shows(text), $"\"{text}\" is not shown"));
+        Assert.False(Game.Shows("+0"));
+        Assert.Equal(shown.StartsWith('+'), !Game.Shows("No reward"));
+    }
+
     [Fact]
     public void A_pause_holds_the_slow_motion_of_a_win_and_does_not_undo_it()
     {

@@ -1,3 +1,4 @@
+using Morvane.Authoring;
 using Morvane.Data;
 using Morvane.GamePlay;
 using Morvane.Workshop;
@@ -73,6 +74,26 @@ public sealed class HudTests
         var link = new RemoteIntHealth(fight.Player, "currentHealth", "isRight", "noSuchField") { Value = 7, ValueMax = 9 };
 
         Assert.Equal((7, 7, true, 0), (fight.Player.currentHealth, link.Value, link.ValueScale, link.ValueMax));
+    }
+
+    [Theory]
+    [InlineData(FightMode.StoryMode, true)]
+    [InlineData(FightMode.Survival, false)]
+    public void What_the_hud_shows_along_the_top_ends_above_the_band_that_damage_numbers_keep_under(FightMode mode, bool withBoss)
+    {
+        using var game = new Driver();
+        game.LoadFight(mode);
+        game.TapToStart();
+        if (withBoss)
+        {
+            game.World.FindAll<BossUIInfor>().Single().cg.Show();
+        }
+
+        game.Run(4f);
+
+        var across = game.World.Interface.VisibleLabels()
+            .Where(label => label.ViewRect.Y < FightHud.TopBand && label.ViewRect.Bottom > FightHud.TopBand);
+        Assert.Empty(across.Select(label => $"{label.Owner} \"{label.Text}\""));
     }
 
     [Fact]

@@ -106,6 +106,33 @@ public sealed class SceneChangeTests : MatchScenario
     }
 
     [Theory]
+    [InlineData(InputDevice.Keyboard, "Press Enter to start")]
+    [InlineData(InputDevice.Mouse, "Click to start")]
+    [InlineData(InputDevice.Gamepad, "Press A to start")]
+    public void The_start_prompt_asks_in_the_words_of_the_device_used_last_and_only_confirming_starts(InputDevice device, string words)
+    {
+        Script(1, 1, [Row(MeleeCreep1)]);
+        Game.LoadFight();
+        Assert.False(Match.objButtonTapStart.IsActive);
+        var control = device == InputDevice.Mouse ? Control.Pointer : Control.Defense;
+        Game.PointAt(-View.Bounds.Size);
+        Game.World.Input.Report(control, isDown: true, device);
+        Game.World.Input.Report(control, isDown: false, device);
+
+        Game.RunUntil(() => Match.objButtonTapStart.IsActive);
+        Game.Run(0.5f);
+        Assert.True(Game.Shows(words));
+
+        Game.Press(Control.AtkRight);
+        Game.Press(Control.AtkLeft);
+        Assert.True(Game.Shows("Press Enter to start"));
+        Assert.False(Match.HasStageStarted);
+
+        Game.Press(Control.Confirm);
+        Assert.True(Match.HasStageStarted);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void On_a_trial_level_nobody_enters_until_the_offer_is_answered_and_a_late_grant_is_ignored(bool accepts)

@@ -78,6 +78,24 @@ public sealed class MapTests : IDisposable
         Assert.True(ObjectPooling.GuardedPrefs.GetBool(StaticValue.SupportATK));
     }
 
+    [Theory]
+    [InlineData(140, 0)]
+    [InlineData(0, 5)]
+    [InlineData(140, 5)]
+    [InlineData(0, 0)]
+    public void The_stage_popup_shows_only_what_the_stage_pays_and_says_so_when_it_pays_nothing(int coins, int gems)
+    {
+        Hub.dataCampain.listCampain[0].listLevels[0].firstWin =
+            [new() { typeReward = TYPE_REWARD.Coin, valueReward = coins }, new() { typeReward = TYPE_REWARD.Gem, valueReward = gems }];
+        OpenMap(levelsWon: 0);
+
+        game.Click("Level 1");
+        game.Run(0.5f);
+
+        Assert.Equal((coins > 0, gems > 0, coins + gems == 0), (game.Shows($"+{coins}"), game.Shows($"+{gems}"), game.Shows("No reward")));
+        Assert.False(game.Shows("+0"));
+    }
+
     [Fact]
     public void A_dragged_map_coasts_to_a_stop_and_never_past_its_side()
     {

@@ -57,6 +57,7 @@ internal static class SharedEffects
         {
             plainStyle = plain,
             criticalStyle = plain with { Size = 42f, Outline = 4f, Color = Palette.Critical },
+            hudBand = FightHud.TopBand,
         });
     }
 }

@@ -58,8 +58,8 @@ internal static class Banners
         match.objButtonTapStart = prompt.Owner;
         prompt.TapArea(match.ButtonStartStage);
         var band = prompt.At(Align.Top, 0f, 118f, 820f, 76f).Unfolding(sideways: true).Band(Palette.Ink.WithAlpha(0.8f), Palette.Brass);
-        band.Inset().Pulsing(0.025f).Text("Hud_TapToStart", Styles.Shout.Sized(42f));
-        band.At(Align.Bottom, 0f, 14f, 26f, 24f).KeyCap(Control.Confirm);
+        var words = band.Inset().Pulsing(0.025f).Text(StartPromptWords.PressTerm, Styles.Shout.Sized(42f));
+        words.Owner.Add(new StartPromptWords(words));
 
         var hints = prompt.At(Align.Bottom, 0f, -22f, Hints.Length * HintWidth, 56f).Sliding(0f, 40f, delay: 0.15f);
         foreach (var (column, (term, keys)) in Hints.Index())

@@ -69,7 +69,7 @@ internal static class ControlPad
         on.Inset(-16f).Glow(Palette.Aqua.WithAlpha(0.7f)).Throbbing(0.2f, 1.2f);
         on.Inset().Shape("pill", Palette.Teal, new Slice(16f));
         on.At(Align.Right, -3f, 0f, 14f, 14f).Sliding(-20f, 0f, seconds: 0.15f).Shape("disc", Color.White);
-        spot.At(Align.Bottom, 0f, 23f, 26f, 24f).KeyCap(button.Hotkeys[0]);
+        spot.At(Align.Bottom, 0f, 26f, 26f, 24f).KeyCap(button.Hotkeys[0]);
         return on.Owner;
     }
 }

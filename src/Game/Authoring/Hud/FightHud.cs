@@ -6,6 +6,9 @@ namespace Morvane.Authoring;
 /// <summary>All of the fight scene's interface, back to front.</summary>
 public static class FightHud
 {
+    /// <summary>The plates, counters and wallet along the top lie above this line, and what floats up in the fight stays under it.</summary>
+    public const float TopBand = 112f;
+
     private static readonly Vector2 DropSpread = new(50f, 40f);
 
     public static void Build(SceneObject root, GameManager match)

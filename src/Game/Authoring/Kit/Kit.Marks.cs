@@ -2,6 +2,8 @@ namespace Morvane.Authoring;
 
 public static partial class Kit
 {
+    private const float KeyCapHeight = 24f;
+
     /// <summary>The red "something is waiting" mark on a corner of the box, inactive at first.</summary>
     public static SceneObject Badge(this Spot spot, float x = 6f, float y = -6f)
     {
@@ -31,11 +33,15 @@ public static partial class Kit
         return cue;
     }
 
-    /// <summary>Hangs the cap of the button's first hotkey from its lower edge.</summary>
+    /// <summary>
+    /// Hangs the cap of the button's first hotkey from its lower edge. A round button wears it over its rim; a long one, whose lower
+    /// edge is its lip, carries it just below.
+    /// </summary>
     public static T WithKeyCap<T>(this T button)
         where T : Button
     {
-        button.Spot().At(Align.Bottom, 0f, 11f, 26f, 24f).KeyCap(button.Hotkeys[0]);
+        var isRound = button.Size.X == button.Size.Y;
+        button.Spot().At(Align.Bottom, 0f, isRound ? 11f : KeyCapHeight + 2f, 26f, KeyCapHeight).KeyCap(button.Hotkeys[0]);
         return button;
     }
 

@@ -8,14 +8,16 @@ namespace Morvane.Authoring;
 internal static class FightLessonLayout
 {
     private const float Shade = 0.4f;
-    private const float BubbleY = 168f;
+
+    /// <summary>The prompts' place in the sky, away from the fighters.</summary>
+    private static readonly HintPlace InTheSky = new(Bubble: new Vector2(View.Width / 2f, 168f));
 
     public static void Build(Spot screen, GameManager match, PlayerUIInfor player)
     {
         var layer = screen.Inset().Named("Tutorial");
         var options = layer.Curtain("Options");
-        var attack = options.Step("Lesson/Attack", Control.AtkRight, Shade, BubbleY);
-        var ultimate = options.Step("Lesson/Ultimate", Control.Ultimate, Shade, BubbleY);
+        var attack = options.Step("Lesson/Attack", Control.AtkRight, Shade, InTheSky);
+        var ultimate = options.Step("Lesson/Ultimate", Control.Ultimate, Shade, InTheSky);
         attack.Root.Add(new AttackDrill(attack, screen.ButtonNamed(nameof(Control.AtkLeft))));
 
         var tutor = layer.Owner.Add(new TutorialController

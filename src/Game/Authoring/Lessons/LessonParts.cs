@@ -11,8 +11,6 @@ internal static class LessonParts
 {
     public const CharacterName Teacher = CharacterName.Ferrik16;
 
-    private static readonly Vector2 BubbleSize = new(540f, 104f);
-
     /// <summary>An inactive layer that takes all input from what lies under it.</summary>
     public static Spot Curtain(this Spot parent, string name)
     {
@@ -25,8 +23,8 @@ internal static class LessonParts
     /// <param name="term">What the teacher says.</param>
     /// <param name="key">What presses the control.</param>
     /// <param name="shade">How dark the rest of the screen is.</param>
-    /// <param name="bubbleY">Pins the bubble at that height; otherwise it stays by the control.</param>
-    public static LessonStep Step(this Spot options, string term, Control key, float shade, float? bubbleY = null)
+    /// <param name="place">Where the hand and the bubble go round the control.</param>
+    public static LessonStep Step(this Spot options, string term, Control key, float shade, HintPlace place = default)
     {
         var root = options.Inset().Named(term).Inactive();
         var dark = root.Fill(Palette.Ink.WithAlpha(shade));
@@ -37,12 +35,12 @@ internal static class LessonParts
 
         var above = root.Inset();
         above.Owner.Add(new Canvas(Lifting.PointerOrder));
-        var hand = above.Around(0f, 0f, 0f, 0f);
+        var hand = above.Around(0f, 0f, 0f, 0f).Named("Hand");
         hand.Inset().Bobbing(0f, 7f, seconds: 0.8f).At(-26f, 0f, 72f, 84f).Popping(delay: 0.15f).Picture("ui/marks#hand");
 
-        var bubble = above.Around(View.Width / 2f, bubbleY ?? 0f, BubbleSize.X, BubbleSize.Y);
+        var bubble = above.Around(0f, 0f, place.BubbleSize.X, place.BubbleSize.Y).Named("Hint");
         var prompt = Bubble(bubble.Inset().Popping(delay: 0.2f), term, key);
-        root.Owner.Add(new Spotlight(key, halo, hand.Owner, bubbleY is null ? bubble.Add(new Widget()) : null));
+        root.Owner.Add(new Spotlight(key, place, halo, hand.Owner, bubble.Add(new Widget())));
         return new LessonStep(root.Owner, dark, prompt);
     }
 
@@ -70,6 +68,6 @@ internal static class LessonParts
         keys.At(Align.Top, 0f, 4f, 90f, 18f).Text("Lesson/Press", Styles.Caption);
         keys.At(Align.Center, 0f, 10f, 26f, 24f).Pulsing(0.05f, 0.8f).KeyCap(key).Owner.LocalScale = new Vector2(1.5f);
         var style = Styles.Body.Sized(19f).Colored(Palette.Ivory) with { LineHeight = 1.3f };
-        return bubble.At(106f, 12f, 320f, 80f).Paragraph(term, style, Align.Left);
+        return bubble.At(106f, 12f, bubble.Width - 220f, bubble.Height - 24f).Paragraph(term, style, Align.Left);
     }
 }

@@ -11,16 +11,16 @@ internal static class MenuLessonLayout
     /// <summary>For the steps that talk about the rest of the screen.</summary>
     private const float Faint = 0.2f;
 
-    // The new hero's card is a cell of a list, which names it when it is filled.
-    private static readonly (string Term, string? Button, float Shade)[] Steps =
+    // The new hero's card is a cell of a list, which names it when it is filled. Each bubble sits where its screen has no text.
+    private static readonly (string Term, string? Button, float Shade, HintPlace Place)[] Steps =
     [
-        ("Lesson/Play", "Home/Play", Dark),
-        ("Lesson/Story", "Mode/OpenMap", Dark),
-        ("Lesson/Level", "Level 1", Dark),
-        ("Lesson/Fight", "Level/Fight", Faint),
-        ("Lesson/Heroes", "Tab/Heroes", Dark),
-        ("Lesson/Hero", null, Dark),
-        ("Lesson/Home", "Tab/Home", Faint),
+        ("Lesson/Play", "Home/Play", Dark, new(HandSide.Left)),
+        ("Lesson/Story", "Mode/OpenMap", Dark, new(HandSide.Right, Bubble: new Vector2(338f, 340f))),
+        ("Lesson/Level", "Level 1", Dark, new(HandSide.Above, Bubble: new Vector2(290f, 186f))),
+        ("Lesson/Fight", "Level/Fight", Faint, new(HandSide.Below, Bubble: new Vector2(974f, 660f))),
+        ("Lesson/Heroes", "Tab/Heroes", Dark, default),
+        ("Lesson/Hero", null, Dark, new(HandSide.Above, Bubble: new Vector2(214f, 330f), IsNarrow: true)),
+        ("Lesson/Home", "Tab/Home", Faint, new(IsNarrow: true)),
     ];
 
     public static void Build(Spot canvas)
@@ -30,7 +30,7 @@ internal static class MenuLessonLayout
         lessons.Owner.Add(new TutorialController
         {
             objPanelStepOption = options.Owner,
-            objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, step.Shade).Root)],
+            objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, step.Shade, step.Place).Root)],
             objButtonWithStep = [.. Steps.Select(step => step.Button is null ? null : canvas.ButtonNamed(step.Button))],
         });
         options.At(Align.Top, 0f, 10f, 150f, 46f).SkipButton(MenuLessons.Skip);

@@ -27,7 +27,7 @@ internal static class SparringLayout
     public static SceneObject Briefing(Spot root, Action onReady)
     {
         root.Inset().Sliding(0f, 0f).Fill(Palette.Ink.WithAlpha(0.55f));
-        var card = root.At(Align.Center, 0f, 20f, 968f, 470f).Popping().Card();
+        var card = root.At(Align.Center, 0f, 10f, 968f, 490f).Popping().Card();
         card.At(28f, 24f, 96f, 96f).PortraitOf(LessonParts.Teacher);
         card.At(140f, 26f, 400f, 30f)
             .Value(Styles.Title.Sized(24f).Colored(Palette.Aqua), Align.Left, FighterLooks.NameOf(LessonParts.Teacher));
@@ -39,7 +39,8 @@ internal static class SparringLayout
             Explain(tile.Popping(delay: 0.2f + (index * 0.07f)).Tile(), key, icon, tone);
         }
 
-        var ready = card.At(Align.Bottom, 0f, -26f, 300f, 60f).Popping(SecondsToButton).Inset();
+        // Room below the button for its key cap.
+        var ready = card.At(Align.Bottom, 0f, -44f, 300f, 60f).Popping(SecondsToButton).Inset();
         var button = ready.Button("Lesson/Ready", Tone.Amber, onReady, "swords").On(Control.Confirm).WithKeyCap();
         root.Owner.Add(new LateButton(button));
         return root.Owner;

@@ -8,6 +8,7 @@ public static class LevelPopup
     private const float Left = 34f;
     private const float Right = 440f;
     private const float Column = 366f;
+    private const float PrizeStep = 188f;
 
     private static readonly (string Term, string Icon, Color Color)[] Boosters =
     [
@@ -27,14 +28,16 @@ public static class LevelPopup
         Spot[] cards =
             [.. Boosters.Select((booster, index) => body.At(Right + (index * 125f), 266f, 116f, 126f).Named(booster.Term).Tile())];
 
+        var prizes = body.At(Left, 266f, Column, 126f).Lined(PrizeStep);
         var panel = popup.Root.Add(new LevelInforUI
         {
             txtTitle = popup.Title,
             txtNumMobs = Count(body, 0, "Level/Mobs", "swords"),
             txtNumElite = Count(body, 1, "Level/Elite", "mask"),
             txtNumBoss = Count(body, 2, "Level/Boss", "crown"),
-            txtNumCoin = Prize(body, 0, "ui/inline#sprite0", Palette.Coin),
-            txtNumGem = Prize(body, 1, "ui/inline#sprite1", Palette.Gem),
+            txtNumCoin = Prize(prizes, "ui/inline#sprite0", Palette.Coin),
+            txtNumGem = Prize(prizes, "ui/inline#sprite1", Palette.Gem),
+            objNoReward = NoReward(prizes),
             imgStars = [Mission(body, 0, "Level/Finish"), Mission(body, 1, "Level/Health"), Mission(body, 2, "Level/Time")],
             imgSupports =
                 [.. cards.Zip(Boosters, (card, booster) => card.At(Align.Top, 0f, 8f, 52f, 52f).Icon(booster.Icon, booster.Color))],
@@ -68,13 +71,19 @@ public static class LevelPopup
         return row.At(Align.Left, 10f, 0f, 32f, 32f).Stars(count: 1)[0];
     }
 
-    private static Label Prize(Spot body, int index, string picture, Color color)
+    private static Label Prize(Spot prizes, string picture, Color color)
     {
-        var tile = body.At(Left + (index * 188f), 266f, 178f, 126f).Well();
-        tile.Group();
+        var tile = prizes.At(0f, 0f, PrizeStep - 10f, prizes.Height).Well();
         tile.At(Align.Top, 0f, -6f, 110f, 100f).Glow(color.WithAlpha(0.3f));
         tile.At(Align.Top, 0f, 16f, 58f, 58f).Picture(picture);
         return tile.At(Align.Bottom, 0f, -10f, 160f, 34f).Value(Styles.Strong.Sized(26f).Colored(color));
+    }
+
+    private static SceneObject NoReward(Spot prizes)
+    {
+        var words = prizes.At(0f, 0f, Column, prizes.Height).Named("NoReward").Inactive().Well();
+        words.Inset(16f).Paragraph("Level/NoReward", Styles.Strong.Sized(18f).Colored(Palette.Soft));
+        return words.Owner;
     }
 
     /// <summary>Returns the mark that covers the video's price once the booster is taken.</summary>

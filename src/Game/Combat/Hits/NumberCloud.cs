@@ -45,10 +45,18 @@ public sealed class NumberCloud
         for (var older = numbers.Count - 2; older >= 0; older--)
         {
             // Clearing one number may run it into another.
+            var number = numbers[older];
             while (Overlap(older) is var lift and > 0f)
             {
-                numbers[older].Lift += lift;
-                numbers[older].Position += new Vector2(0f, lift);
+                number.Lift += lift;
+                number.Position += new Vector2(0f, lift);
+            }
+
+            // One that has no room left under the HUD makes way at once, rather than go behind it or sit on the next.
+            if (number.Position.Y > number.Ceiling)
+            {
+                numbers.RemoveAt(older);
+                number.Vanish();
             }
         }
     }

@@ -39,6 +39,9 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
     public TextStyle plainStyle;
     public TextStyle criticalStyle;
 
+    /// <summary>How many view pixels at the top the HUD takes. A number never rises into them, or it would pass behind it.</summary>
+    public float hudBand;
+
     private (float Damage, bool IsCrit, bool IsPlayer) hit;
     private Vector2 start;
     private Vector2 extent;
@@ -54,6 +57,17 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
     internal float Lift { get; set; }
 
     internal bool IsCrowdedOut { get; set; }
+
+    /// <summary>The highest that its middle may stand.</summary>
+    internal float Ceiling
+    {
+        get
+        {
+            var camera = World.Camera;
+            var top = camera.Position.Y + (camera.UnitsHigh * (0.5f - (hudBand / View.Height)));
+            return top - (Size.Y / 2f);
+        }
+    }
 
     public void InitTextDamage(float damage, Vector2 position, bool isCrit, bool isPlayer)
     {
@@ -99,7 +113,7 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
 
     protected override void OnDisable() => cloud.Remove(this);
 
-    private void Vanish() => ObjectPooling.THIS.ReturnToQueue(EffectEnum.TextDamage, Owner);
+    internal void Vanish() => ObjectPooling.THIS.ReturnToQueue(EffectEnum.TextDamage, Owner);
 
     private void CountHit()
     {
@@ -125,9 +139,10 @@ public sealed class TextDamage(WorldText txtDamage, WorldText objCrit, NumberClo
     {
         var rise = (hit.IsCrit ? Ease.OutQuart : Ease.OutCubic).Apply(age / RiseTime);
         var fade = Ease.InQuad.Apply((age - RiseTime) / FadeTime);
-        Position = start + new Vector2(0f, ((hit.IsCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade) + Lift);
         var pop = float.Lerp(PopScale, 1f, Ease.OutQuad.Apply(sinceHit / PopTime));
         Owner.LocalScale = new Vector2((hit.IsCrit ? CriticalFinalScale : FinalScale) * pop);
+        var height = start.Y + ((hit.IsCrit ? CriticalRise : Rise) * rise) + (FadeRise * fade) + Lift;
+        Position = new Vector2(start.X, MathF.Min(height, Ceiling));
         txtDamage.Color = txtDamage.Color.WithAlpha(1f - fade);
         objCrit.Color = objCrit.Color.WithAlpha(1f - fade);
     }

@@ -17,12 +17,23 @@ public abstract class ResultPanel : PanelBase
     public Label txtValueGold = null!;
     public Label txtValueGem = null!;
 
+    /// <summary>The tiles of the amounts, shown only for what is paid.</summary>
+    public SceneObject objGold = null!;
+
+    public SceneObject objGem = null!;
+
+    /// <summary>The words that stand in the tiles' place when a fight pays nothing.</summary>
+    public SceneObject objNoReward = null!;
+
     /// <summary>Holds the amounts that float up from the payout.</summary>
     public SceneObject transParentEffectCoin = null!;
 
     protected float valueGold { get; private set; }
 
     protected float valueGem { get; private set; }
+
+    /// <summary>Whether the payout holds more than coins and gems.</summary>
+    protected virtual bool PaysMore => false;
 
     public void Button_Replay()
     {
@@ -40,6 +51,11 @@ public abstract class ResultPanel : PanelBase
         (valueGold, valueGem) = (gold, gems);
         txtValueGold.Write($"+{gold:0}");
         txtValueGem.Write($"+{gems:0}");
+
+        // A tile of "+0" reads as a fault: what is not paid is not shown.
+        objGold.SetActive(gold > 0f);
+        objGem.SetActive(gems > 0f);
+        objNoReward.SetActive(gold <= 0f && gems <= 0f && !PaysMore);
     }
 
     protected void Credit()

@@ -10,8 +10,6 @@ public abstract class VictoryPanel : ResultPanel
     /// <summary>Its term takes the level's number as VALUE.</summary>
     public Label localizationLevel = null!;
 
-    public SceneObject objGold = null!;
-    public SceneObject objGem = null!;
     public SceneObject objCharacter = null!;
     public Image imgCharacter = null!;
     public Label txtCharacter = null!;
@@ -20,12 +18,12 @@ public abstract class VictoryPanel : ResultPanel
     /// <summary>The tick of each star condition.</summary>
     public SceneObject[] objMissionsMet = [];
 
+    protected override bool PaysMore => objCharacter.ActiveSelf;
+
     protected void ShowVictory(float gold, float gems, int numStar, CharacterName gift)
     {
-        Owe(gold, gems);
-        objGold.SetActive(gold > 0f);
-        objGem.SetActive(gems > 0f);
         objCharacter.SetActive(gift != CharacterName.None);
+        Owe(gold, gems);
         if (Hub.GetDataCollectElementByName(gift) is { } fighter)
         {
             Give(fighter);

@@ -8,7 +8,6 @@ namespace Morvane.UI;
 public sealed class LevelInforUI : FightStartPanel
 {
     private const int NoBooster = -1;
-    private const float NoRewardAlpha = 0.35f;
 
     private static readonly string[] BoosterKeys = [StaticValue.SupportATK, StaticValue.SupportHP, StaticValue.SupportMANA];
 
@@ -18,6 +17,9 @@ public sealed class LevelInforUI : FightStartPanel
     public required Label txtNumBoss;
     public required Label txtNumCoin;
     public required Label txtNumGem;
+
+    /// <summary>The words that stand in the tiles' place when the stage pays nothing.</summary>
+    public required SceneObject objNoReward;
     public required SceneObject[] imgStars;
     public required Image[] imgSupports;
     public required SceneObject[] objUses;
@@ -37,9 +39,14 @@ public sealed class LevelInforUI : FightStartPanel
         txtNumBoss.SetParameter("VALUE", Hub.GetNumberEnemy(TypeEnemy.Boss, level));
 
         var rewards = Hub.GetListReward(level);
-        txtNumCoin.Write($"+{rewards.Total(TYPE_REWARD.Coin)}");
-        txtNumGem.Write($"+{rewards.Total(TYPE_REWARD.Gem)}");
-        txtNumGem.Owner.GetInParents<CanvasGroup>()!.Alpha = rewards.Total(TYPE_REWARD.Gem) > 0 ? 1f : NoRewardAlpha;
+        var (coins, gems) = (rewards.Total(TYPE_REWARD.Coin), rewards.Total(TYPE_REWARD.Gem));
+        txtNumCoin.Write($"+{coins}");
+        txtNumGem.Write($"+{gems}");
+
+        // A tile of "+0" reads as a fault: only what the stage pays is shown.
+        TileOf(txtNumCoin).SetActive(coins > 0);
+        TileOf(txtNumGem).SetActive(gems > 0);
+        objNoReward.SetActive(coins <= 0 && gems <= 0);
         foreach (var (star, isEarned) in imgStars.Zip(Hub.GetCompleteMission(level)))
         {
             star.SetActive(isEarned);
@@ -96,4 +103,6 @@ public sealed class LevelInforUI : FightStartPanel
         imgSupports[booster].Color = imgSupports[booster].Color.WithAlpha(isTaken ? 1f : 0.6f);
         objUses[booster].SetActive(isTaken);
     }
+
+    private static SceneObject TileOf(Label amount) => amount.Owner.Parent!;
 }

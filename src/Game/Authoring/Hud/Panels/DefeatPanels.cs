@@ -53,7 +53,7 @@ internal static class DefeatPanels
         var mask = result.Crest.Around(0f, -112f, 180f, 180f).Rotated(-7f).Sliding(0f, -110f, delay: 0.1f, seconds: 0.4f);
         panel.imgFallenMask = mask.Add(new Image { IsGrey = true, Color = Color.Hex(0xd9cfe6) });
         mask.Inset().Unfolding(sideways: false, delay: 0.55f).Picture("ui/fight#crack");
-        result.AddPayout(panel, PayoutY, out _, out _);
+        result.AddPayout(panel, PayoutY);
 
         result.ButtonRow().At(266f, 0f, 262f, 62f)
             .Button("Fight_TryAgain", Tone.Amber, panel.Button_Replay, "restart").Named("Replay").On(Control.Confirm);

@@ -60,12 +60,16 @@ internal sealed class ResultScreen
     }
 
     /// <summary>Puts the panel on the screen, with a row for its coins and gems. Returns the row.</summary>
-    public Spot AddPayout(ResultPanel panel, float y, out SceneObject gold, out SceneObject gems)
+    public Spot AddPayout(ResultPanel panel, float y)
     {
         Card.At(36f, y, CardWidth - 72f, 18f).Section("Fight_Rewards");
         var row = Card.At(Align.Top, 0f, y + 26f, CardWidth, 68f).Lined(RewardWidth + 8f);
-        panel.txtValueGold = Amount(RewardTile(row, out gold), "ui/fight#coins", Palette.Coin);
-        panel.txtValueGem = Amount(RewardTile(row, out gems), "ui/inline#sprite1", Palette.Gem);
+        panel.txtValueGold = Amount(RewardTile(row, out panel.objGold), "ui/fight#coins", Palette.Coin);
+        panel.txtValueGem = Amount(RewardTile(row, out panel.objGem), "ui/inline#sprite1", Palette.Gem);
+        var nothing = row.At(0f, 0f, CardWidth - 72f, row.Height).Named("NoReward").Inactive();
+        nothing.At(0f, 6f, nothing.Width, 56f).Well().At(16f, 0f, nothing.Width - 32f, 56f)
+            .Text("Fight_NoReward", Styles.Strong.Sized(18f).Colored(Palette.Soft));
+        panel.objNoReward = nothing.Owner;
         panel.transParentEffectCoin = Root.Inset().Named("FloatingAmounts").Owner;
         Root.Owner.Add(panel);
         return row;

@@ -57,7 +57,7 @@ internal static class VictoryPanels
             [Star(result.Front, -112f, -82f, 96f), Star(result.Front, 0f, -108f, 128f), Star(result.Front, 112f, -82f, 96f)];
         panel.localizationLevel = Heading(result.Card, "Fight_Level");
 
-        var rewards = result.AddPayout(panel, PayoutY, out panel.objGold, out panel.objGem);
+        var rewards = result.AddPayout(panel, PayoutY);
         var gift = ResultScreen.RewardTile(rewards, out panel.objCharacter);
         gift.Frame(Palette.Amber).Throbbing(0.4f, 1.2f);
         panel.imgCharacter = gift.At(Align.Left, 4f, 0f, 62f, 62f).FramedPortrait(Palette.Amber);

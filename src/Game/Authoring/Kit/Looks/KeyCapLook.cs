@@ -22,7 +22,7 @@ internal sealed class KeyCapLook(Control control, Image face, Label label) : Com
         }
     }
 
-    private static (string Key, string Button) NamesOf(Control control) => control switch
+    public static (string Key, string Button) NamesOf(Control control) => control switch
     {
         Control.AtkLeft => ("A", "←"),
         Control.AtkRight => ("D", "→"),
