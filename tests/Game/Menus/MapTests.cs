@@ -87,7 +87,7 @@ public sealed class MapTests : IDisposable
     {
         Hub.dataCampain.listCampain[0].listLevels[0].firstWin =
             [new() { typeReward = TYPE_REWARD.Coin, valueReward = coins }, new() { typeReward = TYPE_REWARD.Gem, valueReward = gems }];
-        OpenMap(levelsWon: 0);
+        OpenMap(stars: 0);
 
         game.Click("Level 1");
         game.Run(0.5f);
