@@ -3,6 +3,12 @@ namespace Morvane.Engine;
 /// <summary>Fades, tints or locks an object's widgets and all below them. A group at alpha 0 takes no input.</summary>
 public sealed class CanvasGroup : Component, ITinted
 {
+    /// <summary>Long enough for a press that was aimed at what was there before to have come and gone.</summary>
+    public const float GuardSeconds = 0.25f;
+
+    /// <summary>The first frame in which a guarded group takes presses again.</summary>
+    private long guardedUntil;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha
@@ -19,6 +25,9 @@ public sealed class CanvasGroup : Component, ITinted
 
     public bool IsGrey { get; set; }
 
+    /// <summary>Whether it is refusing presses for now, as after <see cref="Guard"/>.</summary>
+    public bool IsGuarded => Time.Frame < guardedUntil;
+
     public bool IsShown => Alpha >= 1f;
 
     public void Show() => SetShown(true);
@@ -30,6 +39,14 @@ public sealed class CanvasGroup : Component, ITinted
         Alpha = shown ? 1f : 0f;
         BlocksInput = shown;
     }
+
+    /// <summary>
+    /// Takes no press for the next <paramref name="seconds"/>, counted in frames: a press that the player aimed at what was there
+    /// before it came up, or that reached the game late, must not answer it. The buttons keep their looks and still cover
+    /// whatever lies under them.
+    /// </summary>
+    public void Guard(float seconds = GuardSeconds) =>
+        guardedUntil = Math.Max(guardedUntil, Time.Frame + 1 + (long)MathF.Ceiling(seconds * GameTime.FramesPerSecond));
 
     internal Paint Cover(in Paint paint) => paint with { Tint = paint.Tint * Color, Look = IsGrey ? SpriteLook.Grey : paint.Look };
 }

@@ -75,6 +75,7 @@ public sealed partial class InterfaceSystem
             }
         }
 
-        return null;
+        // Where no button answers to it, the confirm key presses the one that the focus is on, shown or not yet.
+        return key == Control.Confirm ? Focus.Current : null;
     }
 }

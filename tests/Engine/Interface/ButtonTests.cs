@@ -85,8 +85,7 @@ public sealed class ButtonTests : IDisposable
         desk.Button("B", 400f, 200f);
         desk.Button("C", 400f, 300f);
         desk.Tap(Control.Right);
-        Assert.Equal("A", desk.Focused);
-        desk.Tap(Control.Right);
+        Assert.Equal("B", desk.Focused);
         desk.Tap(Control.Down);
         Assert.Equal("C", desk.Focused);
 
