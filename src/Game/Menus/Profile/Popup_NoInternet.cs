@@ -17,7 +17,9 @@ public sealed class Popup_NoInternet : PanelBase
         }
         else
         {
+            // Off the menu's stack, so it guards itself as the stack's panels are guarded.
             OpenUI();
+            cgThis.Guard();
         }
     }
 
