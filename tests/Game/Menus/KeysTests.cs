@@ -84,15 +84,17 @@ public sealed class KeysTests
     {
         using var game = new Driver();
         var screen = game.World.Interface;
-        var problems = new List<string>();
+        var (problems, visited) = (new List<string>(), new List<string>());
         foreach (var stop in Tour.All.Single(each => each.GetType().Name == tour).Stops(game).Where(stops.Split(' ').Contains))
         {
+            visited.Add(stop);
             var from = screen.Focus.Current ?? throw new InvalidOperationException($"{stop}: nothing has the focus.");
             var buttons = screen.PressableButtons().FindAll(button => button.IsFocusable && button != from);
             foreach (var (arrow, direction) in Arrows)
             {
                 var across = new Vector2(direction.Y, direction.X);
-                var ahead = buttons.FindAll(button => Vector2.Dot(button.ViewRect.Center, direction) > Vector2.Dot(Far(from.ViewRect, direction), direction));
+                var edge = Vector2.Dot(from.ViewRect.Center + (from.ViewRect.Size * direction / 2f), direction);
+                var ahead = buttons.FindAll(button => Vector2.Dot(button.ViewRect.Center, direction) > edge);
                 var straight = ahead.FindAll(button => Overlap(from.ViewRect, button.ViewRect, across) > 0f);
                 game.Press(arrow);
                 var landed = screen.Focus.Current!;
@@ -111,9 +113,8 @@ public sealed class KeysTests
             game.PointAt(-View.Bounds.Size);
         }
 
+        Assert.Equal(stops.Split(' '), visited);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
-
-        static Vector2 Far(Rect rect, Vector2 direction) => rect.Center + (rect.Size * direction / 2f);
 
         static float Overlap(Rect a, Rect b, Vector2 axis) =>
             MathF.Min(Vector2.Dot(a.Max, axis), Vector2.Dot(b.Max, axis)) - MathF.Max(Vector2.Dot(a.Min, axis), Vector2.Dot(b.Min, axis));
