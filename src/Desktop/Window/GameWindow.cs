@@ -108,6 +108,7 @@ public sealed partial class GameWindow : Xna.Game
         }
 
         renderer.Draw(world, list, Color.Black);
+        world.Interface.ReportDrawn(isWhole: renderer.Missing.Count == 0);
     }
 
     protected override void Dispose(bool disposing)

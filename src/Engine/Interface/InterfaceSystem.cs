@@ -8,10 +8,14 @@ public sealed partial class InterfaceSystem
     private readonly InputState input;
     private readonly InputMap map = new();
     private readonly ButtonPresses presses;
+    private readonly GameTime time;
+    private bool hasRenderer;
+    private long lastWholeFrame;
 
     internal InterfaceSystem(World world)
     {
         input = world.Input;
+        time = world.Time;
         Fonts = world.Content.Shared(content => new FontLibrary(content));
         Focus = new FocusNavigator(input, map);
         presses = new ButtonPresses(world, map, Buttons);
@@ -24,9 +28,19 @@ public sealed partial class InterfaceSystem
 
     public FocusNavigator Focus { get; }
 
+    /// <summary>The last frame that the player has seen with all its pictures; without a renderer, every frame is seen.</summary>
+    public long LastSeenFrame => hasRenderer ? lastWholeFrame : time.Frame;
+
     internal PointerTracker Pointer { get; }
 
     internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>For a renderer, after each frame that it draws: whether every picture on screen was ready to be drawn.</summary>
+    public void ReportDrawn(bool isWhole)
+    {
+        hasRenderer = true;
+        lastWholeFrame = isWhole ? time.Frame : lastWholeFrame;
+    }
 
     internal void Update()
     {
@@ -75,6 +89,7 @@ public sealed partial class InterfaceSystem
             }
         }
 
-        return null;
+        // Where no button answers to it, the confirm key presses the one that the focus is on, shown or not yet.
+        return key == Control.Confirm ? Focus.Current : null;
     }
 }

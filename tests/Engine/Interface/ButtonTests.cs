@@ -78,6 +78,39 @@ public sealed class ButtonTests : IDisposable
         Assert.Empty(desk.Clicks);
     }
 
+    // A renderer makes a new panel's pictures in the background, and until it has drawn them the player has not seen the panel.
+    [Theory]
+    [InlineData(0, 14, false)]
+    [InlineData(0, 15, true)]
+    [InlineData(40, 14, false)]
+    [InlineData(40, 15, true)]
+    [InlineData(200, 0, true)]
+    public void A_guarded_panel_takes_a_press_only_once_it_has_been_seen_for_a_moment(int framesUnseen, int framesSeen, bool isTaken)
+    {
+        var panel = desk.Root.AddChild("Panel");
+        var group = panel.Add(new CanvasGroup());
+        desk.Button("Retry", 200f, 200f, panel, Control.Confirm);
+        desk.World.Interface.ReportDrawn(isWhole: true);
+        desk.World.Step();
+
+        group.Guard();
+        for (var frame = 0; frame < framesUnseen; frame++)
+        {
+            desk.World.Interface.ReportDrawn(isWhole: false);
+            desk.World.Step();
+        }
+
+        desk.World.Interface.ReportDrawn(isWhole: framesUnseen < 200);
+        for (var frame = 0; frame < framesSeen; frame++)
+        {
+            desk.World.Step();
+        }
+
+        desk.Tap(Control.Confirm);
+
+        Assert.Equal(isTaken ? ["Retry"] : [], desk.Clicks);
+    }
+
     [Fact]
     public void The_focus_follows_the_arrows_stays_inside_a_popup_and_returns_afterwards()
     {
@@ -85,8 +118,7 @@ public sealed class ButtonTests : IDisposable
         desk.Button("B", 400f, 200f);
         desk.Button("C", 400f, 300f);
         desk.Tap(Control.Right);
-        Assert.Equal("A", desk.Focused);
-        desk.Tap(Control.Right);
+        Assert.Equal("B", desk.Focused);
         desk.Tap(Control.Down);
         Assert.Equal("C", desk.Focused);
 

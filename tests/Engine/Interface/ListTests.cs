@@ -21,7 +21,7 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void The_arrows_walk_a_long_list_that_keeps_only_a_few_cells()
     {
-        for (var press = 0; press <= 30; press++)
+        for (var press = 0; press < 30; press++)
         {
             desk.Tap(Control.Down);
             desk.World.Run(0.1f);

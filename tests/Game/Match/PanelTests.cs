@@ -109,6 +109,52 @@ public sealed class PanelTests : IDisposable
         Assert.True(game.CanClick("AtkLeft"));
     }
 
+    // The offer opens when the player falls, and the defeat when the offer runs out: a press meant for what was there a moment
+    // before, or still held down from then, must answer neither.
+    [Theory]
+    [InlineData("offer", 0, false)]
+    [InlineData("offer", 14, false)]
+    [InlineData("defeat", 0, false)]
+    [InlineData("defeat", 14, false)]
+    [InlineData("defeat", 0, true)]
+    public void A_panel_that_opens_by_itself_takes_no_press_from_before_it_came_and_a_fresh_one_after(
+        string panel, int framesLate, bool isHeldFromBefore)
+    {
+        Start();
+        game.Videos.Outcome = VideoOutcome.FailsToShow;
+        var isDefeat = panel == "defeat";
+        game.LoseLife();
+        var videos = game.Videos.Shown;
+        bool IsTaken() => isDefeat ? game.Events.Contains("REPLAY_CAMPAIGN_01_LEVEL_01") : game.Videos.Shown > videos;
+        if (isHeldFromBefore)
+        {
+            game.Hold(Control.Confirm);
+        }
+
+        if (isDefeat)
+        {
+            game.RunUntil(() => Match.m_panelLose.IsOpen);
+            videos = game.Videos.Shown;
+        }
+
+        game.Step(framesLate);
+        if (isHeldFromBefore)
+        {
+            game.Run(1f);
+            game.Release(Control.Confirm);
+        }
+        else
+        {
+            game.Press(Key.Enter);
+        }
+
+        game.Step();
+        Assert.False(IsTaken());
+        game.Run(1f);
+        game.Press(Key.Enter);
+        Assert.True(IsTaken());
+    }
+
     [Theory]
     [InlineData(3, 5, false)]
     [InlineData(8, 8, true)]
@@ -131,7 +177,7 @@ public sealed class PanelTests : IDisposable
 
         Press(Key.Escape, Key.Down, Key.Down, Key.Enter);
         Assert.True(Match.m_panelSetting.IsOpen);
-        Press(Key.Down, Key.Down, Key.Down, Key.Enter, Key.Up, Key.Enter, Key.Down, Key.Enter);
+        Press(Key.Down, Key.Down, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Down, Key.Enter);
         Assert.Equal("vi", game.World.Localization.Language);
         Press(Key.Escape, Key.Escape);
 

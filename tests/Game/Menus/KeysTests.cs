@@ -35,7 +35,7 @@ public sealed class KeysTests
     [InlineData("Daily/Collect", "Home/Daily")]
     [InlineData("Login Cloud", "Home/Profile")]
     [InlineData("Settings/MUSIC", "gear")]
-    [InlineData("Confirm", "gear", "Settings/Language")]
+    [InlineData("Language/en", "gear", "Settings/Language")]
     public void A_screen_opened_by_keys_has_the_focus_on_its_main_action_and_the_back_key_leads_home(string first, params string[] way)
     {
         using var game = new Driver();
@@ -56,6 +56,74 @@ public sealed class KeysTests
 
         Assert.Equal(MainMenuCanvas.HomeTitle, Assert.Single(ObjectPooling.MainMenu!.stackCanvasGroup).panel.strTitle);
     }
+
+    [Fact]
+    public void After_a_click_the_first_enter_presses_the_button_that_the_focus_is_on()
+    {
+        using var game = new Driver();
+        game.SkipToMenu();
+        game.Click("Home/Play");
+        game.Run(0.6f);
+
+        game.Press(Control.Confirm);
+        game.Run(0.6f);
+
+        Assert.True(game.CanClick("Level 1"));
+    }
+
+    // From where the focus opens, still hidden, the first press of an arrow goes to the nearest button straight that way, the one
+    // with the smallest gap; with none straight ahead, to a button that lies past the focused one's edge that way, if any does.
+    [Theory]
+    [InlineData("MenuTour", "home not-enough confirm-unlock settings language profile cloud-question")]
+    [InlineData("MapTour", "modes level chest")]
+    [InlineData("FightTour", "pause pause-restart pause-settings pause-language win win-exits")]
+    [InlineData("BossTour", "trial lose")]
+    [InlineData("RewardsTour", "daily reward")]
+    [InlineData("SurvivalTour", "booster-confirm survival-result")]
+    public void The_first_press_of_an_arrow_moves_the_focus_to_the_nearest_button_that_way(string tour, string stops)
+    {
+        using var game = new Driver();
+        var screen = game.World.Interface;
+        var (problems, visited) = (new List<string>(), new List<string>());
+        foreach (var stop in Tour.All.Single(each => each.GetType().Name == tour).Stops(game).Where(stops.Split(' ').Contains))
+        {
+            visited.Add(stop);
+            var from = screen.Focus.Current ?? throw new InvalidOperationException($"{stop}: nothing has the focus.");
+            var buttons = screen.PressableButtons().FindAll(button => button.IsFocusable && button != from);
+            foreach (var (arrow, direction) in Arrows)
+            {
+                var across = new Vector2(direction.Y, direction.X);
+                var edge = Vector2.Dot(from.ViewRect.Center + (from.ViewRect.Size * direction / 2f), direction);
+                var ahead = buttons.FindAll(button => Vector2.Dot(button.ViewRect.Center, direction) > edge);
+                var straight = ahead.FindAll(button => Overlap(from.ViewRect, button.ViewRect, across) > 0f);
+                game.Press(arrow);
+                var landed = screen.Focus.Current!;
+                var isRight = straight.Count > 0
+                    ? landed == straight.MinBy(button => Gap(from.ViewRect, button.ViewRect))
+                    : ahead.Contains(landed) || (ahead.Count == 0 && landed == from);
+                if (!isRight)
+                {
+                    problems.Add($"{stop}: {arrow} from {from.Owner.Name} went to {landed.Owner.Name}");
+                }
+
+                screen.Focus.MoveTo(from);
+            }
+
+            game.PointAt(-Vector2.One);
+            game.PointAt(-View.Bounds.Size);
+        }
+
+        Assert.Equal(stops.Split(' '), visited);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        static float Overlap(Rect a, Rect b, Vector2 axis) =>
+            MathF.Min(Vector2.Dot(a.Max, axis), Vector2.Dot(b.Max, axis)) - MathF.Max(Vector2.Dot(a.Min, axis), Vector2.Dot(b.Min, axis));
+
+        static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
+    }
+
+    private static readonly (Control, Vector2)[] Arrows =
+        [(Control.Left, -Vector2.UnitX), (Control.Right, Vector2.UnitX), (Control.Up, -Vector2.UnitY), (Control.Down, Vector2.UnitY)];
 
     private static List<string> Problems(Driver game)
     {

@@ -17,7 +17,6 @@ public sealed class MissionTests : MenuTest
         Quests.Skip(1).ToList().ForEach(quest => Hub.SaveDataQuestByID(quest.id, 99));
         Game.Click("Tab/Quests");
         Assert.True(Menu.uIAchievementManager.objButton!.Parent!.Children.Single(child => child.Name == "Badge").IsActive);
-        Game.Press(Control.Up);
 
         for (var claim = 0; claim < Quests.Count; claim++)
         {
@@ -38,7 +37,7 @@ public sealed class MissionTests : MenuTest
     public void The_keys_alone_reach_the_last_achievement_when_none_can_be_claimed()
     {
         Game.Click("Tab/Quests");
-        foreach (var key in new[] { Control.Up, Control.Up, Control.Confirm }.Concat(Enumerable.Repeat(Control.Down, 6)))
+        foreach (var key in new[] { Control.Up, Control.Confirm }.Concat(Enumerable.Repeat(Control.Down, 6)))
         {
             Game.Run(0.4f);
             Game.Press(key);

@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.Desktop;
 using Morvane.UI;
 using Morvane.Workshop;
 
@@ -41,6 +42,22 @@ public sealed class WheelTests : MenuTest
             Assert.Equal((top.Amount(TYPE_REWARD.Coin), top.Amount(TYPE_REWARD.Gem)), (Menu.uIReward.valueGold, Menu.uIReward.valueGem));
             Leave();
         }
+    }
+
+    [Fact]
+    public void The_prize_that_comes_up_when_the_wheel_stops_takes_no_press_at_once_but_a_fresh_one_after()
+    {
+        SetWallet(Table.priceSpin, 0);
+        Game.Click("Spin");
+        Game.RunUntil(() => Menu.uIReward.isOpen);
+        var videos = Game.Videos.Shown;
+
+        Game.Press(Key.Enter);
+        Assert.Equal(videos, Game.Videos.Shown);
+        Game.Run(1f);
+        Game.Press(Key.Enter);
+
+        Assert.Equal(videos + 1, Game.Videos.Shown);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public sealed partial class FocusNavigator
     /// <summary>A button further to the side than this, for each pixel ahead, belongs to another arrow.</summary>
     private const float WidestSlope = 3f;
 
+    /// <summary>More than any way across the view: a button straight ahead is always nearer than one off to the side.</summary>
+    private const float OffTheLine = 10_000f;
+
     private static readonly (Control Control, Vector2 Direction)[] Arrows =
         [(Control.Left, -Vector2.UnitX), (Control.Right, Vector2.UnitX), (Control.Up, -Vector2.UnitY), (Control.Down, Vector2.UnitY)];
 
@@ -43,18 +46,16 @@ public sealed partial class FocusNavigator
         var gap = Vector2.Max(Vector2.Abs(apart) - ((from.Size + to.Size) / 2f), Vector2.Zero);
         var ahead = Vector2.Dot(apart, direction);
         var aside = Vector2.Dot(gap, Vector2.One - along);
-        var liesThatWay = ahead > Vector2.Dot(Vector2.Max(from.Size, to.Size), along) / 4f && aside < ahead * WidestSlope;
-        return liesThatWay ? Vector2.Dot(gap, along) + (SidewaysCost * aside) + (apart.Length() / 4f) : float.MaxValue;
+
+        // Its middle must lie past the edge of the focused button: from a wide row, a small button below is down, not left.
+        var liesThatWay = ahead > Vector2.Dot(from.Size, along) / 2f && aside < ahead * WidestSlope;
+        var offTheLine = aside > 0f ? OffTheLine : 0f;
+        return liesThatWay ? offTheLine + Vector2.Dot(gap, along) + (SidewaysCost * aside) + (apart.Length() / 4f) : float.MaxValue;
     }
 
+    // A hidden focus moves as a shown one would: the arrow that brings it back is already a step.
     private void Move(Vector2 direction)
     {
-        if (!IsVisible && Current is not null)
-        {
-            MoveTo(Current);
-            return;
-        }
-
         // A list is walked, then scrolled to its end, before the focus leaves it: rows without a button must be readable too.
         var view = Current?.Owner.GetInParents<ScrollView>();
         if (view is not null && Nearest(direction, within: view) is { } neighbour)

@@ -72,7 +72,7 @@ internal sealed class InputMap
     private static bool Passes(SceneObject node, ref bool interactable)
     {
         var group = node.Get<CanvasGroup>();
-        interactable &= group?.Interactable ?? true;
+        interactable &= group is null or { Interactable: true, IsGuarded: false };
         return group is null or { BlocksInput: true, Alpha: > 0f };
     }
 

@@ -18,5 +18,18 @@ public static class LanguageSetting
         }
     }
 
+    /// <summary>Shows the mark on one language of a choice, and opens the focus there, so that the arrows start where the eye does.</summary>
+    public static void Mark(SceneObject[] marks, int id)
+    {
+        for (var i = 0; i < marks.Length; i++)
+        {
+            marks[i].SetActive(i == id);
+            if (marks[i].GetInParents<Button>() is { } choice)
+            {
+                choice.FocusPriority = i == id ? 1 : 0;
+            }
+        }
+    }
+
     public static void Apply() => World.Current.Localization.Language = Codes[Current];
 }

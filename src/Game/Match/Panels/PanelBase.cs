@@ -19,21 +19,21 @@ public abstract class PanelBase : Component
 
     protected CanvasGroup cgThis => Owner.Require<CanvasGroup>();
 
+    /// <summary>Whether the game opens it unasked, as it does a result or an offer. Such a panel refuses presses for a moment.</summary>
+    protected virtual bool OpensByItself => false;
+
     public void OpenPanel()
     {
         FirstOpenPanel();
         Match.PushStack(cgThis, levelPopup);
+        if (OpensByItself)
+        {
+            cgThis.Guard();
+        }
     }
 
     /// <summary>Runs each time the panel is opened, but not when it comes back from under another.</summary>
     protected virtual void FirstOpenPanel()
     {
-    }
-
-    /// <summary>Refuses presses for a moment, so that the press which brought the buttons up cannot answer them as well.</summary>
-    protected void Lock(CanvasGroup buttons, float seconds)
-    {
-        buttons.Interactable = false;
-        Owner.DelayedCall(seconds, () => buttons.Interactable = true).Unscaled();
     }
 }

@@ -10,6 +10,6 @@ public sealed class PanelExitLevel : PanelBase
     protected override void FirstOpenPanel()
     {
         txtQuestion.Term = Hub.m_stateScene == StateSence.GamePlay ? "Fight_AskRestart" : "Fight_AskLeave";
-        Lock(cgThis, SettleSeconds);
+        cgThis.Guard(SettleSeconds);
     }
 }

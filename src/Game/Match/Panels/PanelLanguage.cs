@@ -8,7 +8,7 @@ public sealed class PanelLanguage(PanelSetting settingManager) : PanelBase
     /// <summary>The selection marks, by language.</summary>
     public SceneObject[] objChooses = [];
 
-    public void Button_Choose_Langue(int id) => Array.ForEach(objChooses, mark => mark.SetActive(mark == objChooses[id]));
+    public void Button_Choose_Langue(int id) => LanguageSetting.Mark(objChooses, id);
 
     public void Button_Confirm()
     {

@@ -17,6 +17,8 @@ public sealed class PanelRevival : PanelBase
 
     private RoutineHandle countdown;
 
+    protected override bool OpensByItself => true;
+
     public void SetData()
     {
         imgMask.Sprite = Likeness.Emblem(Likeness.PlayersForm);

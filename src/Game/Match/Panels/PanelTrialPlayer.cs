@@ -14,6 +14,8 @@ public sealed class PanelTrialPlayer : PanelBase
     public Label txtAttack = null!;
     public Label txtHealth = null!;
 
+    protected override bool OpensByItself => true;
+
     public void Button_YesTryit() => ObjectPooling.VidrelleController?.ShowRewardedAd(TypeAds.Trial, this, granted: Match.Button_YesTryit);
 
     public void Button_NoThanks() => Match.Button_NothanksTrial();

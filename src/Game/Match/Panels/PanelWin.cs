@@ -70,6 +70,7 @@ public sealed class PanelWin : VictoryPanel
         cgGroup_1.SetShown(group == cgGroup_1);
         cgGroup_2.SetShown(group == cgGroup_2);
         cgGroup_3.SetShown(group == cgGroup_3);
-        Lock(group, SettleSeconds);
+        // The press that brought these buttons up, or the end of a video, must not answer them as well.
+        group.Guard(SettleSeconds);
     }
 }

@@ -68,7 +68,9 @@ public abstract class ResultPanel : PanelBase
         valueGold = valueGem = 0f;
     }
 
-    protected override void FirstOpenPanel() => Lock(cgThis, CrestSeconds);
+    protected override bool OpensByItself => true;
+
+    protected override void FirstOpenPanel() => cgThis.Guard(CrestSeconds);
 
     private void Float(float amount, int currency, Label from)
     {

@@ -18,6 +18,8 @@ public sealed class DailyRewardController : PanelBase
 
     private RoutineHandle countdown;
 
+    protected override bool OpensByItself => true;
+
     private static DailyDataSave Week => Hub.m_DailyDataSave;
 
     private static TimeSpan SinceClaim => DateText.Since(Week.dayLast);

@@ -21,6 +21,8 @@ public abstract class PayoutPanel : PanelBase
 
     protected abstract (SceneObject Coins, SceneObject Gems) FlightOrigins { get; }
 
+    protected override bool OpensByItself => true;
+
     /// <summary>From here on the amounts are the player's, even if the game ends before the popup opens.</summary>
     public void Owe(float gold, float gems)
     {
@@ -42,6 +44,9 @@ public abstract class PayoutPanel : PanelBase
     {
         cgGroup_1.SetShown(group == cgGroup_1);
         cgGroup_2.SetShown(group == cgGroup_2);
+
+        // The buttons that a video brings up must not take the press that closed it.
+        group?.Guard();
     }
 
     protected void OfferDoubling()

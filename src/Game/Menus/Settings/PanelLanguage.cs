@@ -15,10 +15,7 @@ public sealed class PanelLanguage(SettingManager settingManager) : PanelBase
     public void Button_Choose_Langue(int id)
     {
         idLanguage = id;
-        for (var i = 0; i < objChooses.Length; i++)
-        {
-            objChooses[i].SetActive(i == id);
-        }
+        LanguageSetting.Mark(objChooses, id);
     }
 
     public void Button_Confirm()

@@ -38,6 +38,9 @@ public class PanelBase : Component
 
     protected static ObjectPooling Hub => ObjectPooling.THIS;
 
+    /// <summary>Whether the game may open it unasked, as after a video or at the start. Such a panel refuses presses for a moment.</summary>
+    protected virtual bool OpensByItself => false;
+
     protected static MainMenuCanvas Menu => ObjectPooling.MainMenu ?? throw new InvalidOperationException("The menu is not open.");
 
     public virtual void OpenPanel(int typePopup)
@@ -50,6 +53,10 @@ public class PanelBase : Component
 
         FirstOpenPanel();
         Menu.PushStack(this, typePopup);
+        if (OpensByItself)
+        {
+            cgThis.Guard();
+        }
     }
 
     /// <summary>Where a panel refreshes its content, each time it opens.</summary>
