@@ -46,8 +46,7 @@ internal sealed partial class Ledger
 
     private bool WasOwned(CharacterName fighter)
     {
-        var entry = Hub.listElementDataCharacter.FindIndex(entry => entry.name == fighter || entry.normalFormName == fighter);
-        return entry >= 0 && (last.Owned & (1L << entry)) != 0;
+        return Hub.GetDataCollectElementByName(fighter) is { } entry && (last.Owned & (1L << entry.id)) != 0;
     }
 
     /// <summary>Settles the spin whose wheel has come to rest, and returns the slot it stopped on.</summary>

@@ -188,7 +188,7 @@ internal sealed partial class Ledger
 
         public Purse PriceOfLocked { get; } = unchanged?.PriceOfLocked ?? Purse.Sum(Hub.listElementDataCharacter, PriceOf);
 
-        /// <summary>A bit for each entry of the roster that is owned.</summary>
+        /// <summary>A bit for each fighter who is owned, by the fighter's number: the roster's order changes as they are had.</summary>
         public long Owned { get; } = unchanged?.Owned ?? OwnedNow();
 
         public int Spins { get; } = Holdings.SpinCount;
@@ -204,9 +204,9 @@ internal sealed partial class Ledger
         private static long OwnedNow()
         {
             var owned = 0L;
-            for (var entry = 0; entry < Hub.listElementDataCharacter.Count; entry++)
+            foreach (var entry in Hub.listElementDataCharacter)
             {
-                owned |= Hub.listElementDataCharacter[entry].IsOwned() ? 1L << entry : 0L;
+                owned |= entry.IsOwned() ? 1L << entry.id : 0L;
             }
 
             return owned;
