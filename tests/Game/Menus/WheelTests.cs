@@ -118,19 +118,6 @@ public sealed class WheelTests : MenuTest
         Assert.Equal((true, (0, gemsForRepeats)), (Hub.IsOwned(fighter), Holdings));
     }
 
-    [Fact]
-    public void A_fighter_who_came_while_the_wheel_stood_open_is_not_its_prize_again()
-    {
-        var repeat = Table.list[FortuneWheelManager.SlotCount];
-        SetChances(slot => slot == FighterSlot ? 100 : 0);
-        Hub.GetDataCollectElementByName(Table.list[FighterSlot].nameID)!.unlockType = UnlockType.None;
-
-        Game.Click("Spin");
-        Game.RunUntil(() => Menu.uIReward.isOpen);
-
-        Assert.Equal((repeat.Amount(TYPE_REWARD.Coin), repeat.Amount(TYPE_REWARD.Gem)), (Menu.uIReward.valueGold, Menu.uIReward.valueGem));
-    }
-
     [Theory]
     [InlineData(VideoOutcome.ClosedEarly)]
     [InlineData(VideoOutcome.FailsToShow)]

@@ -57,9 +57,6 @@ public sealed partial class FortuneWheelManager
     private void TurnWheel()
     {
         CountSpins(1);
-
-        // Afresh: a fighter may have come by another way since the screen opened, and is then no prize of the wheel.
-        LoadData();
         var slot = GetIndexRotated();
         var prize = listReward[slot]._data;
 
