@@ -125,8 +125,24 @@ public sealed class DiskWorker : TaskScheduler, IDisposable
         }
     }
 
-    // A write that began on the worker must end there: the frame's thread would wait for the disk.
-    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+    // A world that is disposed by the start of another waits for its last write, which is then made by the thread that waits. One that
+    // has begun on the worker must end there.
+    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued)
+    {
+        lock (turn)
+        {
+            if (!taskWasPreviouslyQueued || running is not null || !queued.TryPeek(out var next) || next != task)
+            {
+                return false;
+            }
+
+            running = queued.Dequeue();
+            runningWrite++;
+        }
+
+        Execute(task);
+        return true;
+    }
 
     protected override IEnumerable<Task> GetScheduledTasks()
     {
@@ -157,17 +173,22 @@ public sealed class DiskWorker : TaskScheduler, IDisposable
                 runningWrite++;
             }
 
-            TryExecuteTask(task);
-            lock (turn)
-            {
-                if (task is Task<Exception?> { Result: null } && writingBytes is not null)
-                {
-                    (Landed, LandedWrite) = (writingBytes, runningWrite);
-                }
+            Execute(task);
+        }
+    }
 
-                (running, writingBytes, isWorkersTurn) = (null, null, false);
-                Monitor.PulseAll(turn);
+    private void Execute(Task task)
+    {
+        TryExecuteTask(task);
+        lock (turn)
+        {
+            if (task is Task<Exception?> { Result: null } && writingBytes is not null)
+            {
+                (Landed, LandedWrite) = (writingBytes, runningWrite);
             }
+
+            (running, writingBytes, isWorkersTurn) = (null, null, false);
+            Monitor.PulseAll(turn);
         }
     }
 
@@ -206,7 +227,7 @@ public sealed class DiskWorker : TaskScheduler, IDisposable
 
         public void Write(string name, byte[] bytes)
         {
-            worker.writingBytes = Thread.CurrentThread == worker.thread ? bytes : worker.writingBytes;
+            worker.writingBytes = bytes;
             worker.Wait();
             files.Write(name, bytes[..(bytes.Length / 2)]);
             worker.Wait();

@@ -39,6 +39,9 @@ internal sealed partial class Ledger
     /// <summary>How many saved games were restored.</summary>
     public int Restores { get; private set; }
 
+    /// <summary>How many kills cost what was saved after the last write to reach the disk had begun.</summary>
+    public int KillsBehindTheGame { get; private set; }
+
     /// <summary>How many drops reached the counter.</summary>
     public int Drops { get; private set; }
 
@@ -75,6 +78,7 @@ internal sealed partial class Ledger
 
         // A kill loses what was saved after the last write to reach the disk began.
         var before = isOrderly ? now : writes.GetValueOrDefault(game.SurvivingWrite, now);
+        KillsBehindTheGame += before.Holdings == now.Holdings ? 0 : 1;
         var after = Holdings.Now;
         var lost = before.Holdings.Money.Coins - after.Money.Coins;
         var forgiven = new Purse(isOrderly ? 0 : Math.Clamp(lost, 0, before.UnstoredCoins), 0);

@@ -88,6 +88,7 @@ public sealed class Monkey
 
         coverage.Count("payments audited", ledger.Entries);
         coverage.Count("drops audited", ledger.Drops);
+        coverage.Count("kills that cost what was not yet written", ledger.KillsBehindTheGame);
         coverage.Count("spins settled by the slot they stopped on", ledger.SpinsSeen);
         coverage.Count("spins cut short before the wheel stopped", ledger.UnseenSpins);
         coverage.Count("cloud restores", ledger.Restores);
