@@ -37,8 +37,11 @@ public sealed class DiskWorker : TaskScheduler, IDisposable
     /// <summary>How many writes have been handed over.</summary>
     public int Handed { get; private set; }
 
-    /// <summary>The number, counted from 1 in the order they were handed over, of the last write that ended well.</summary>
-    public int LandedWrite { get; private set; }
+    /// <summary>
+    /// The number, counted from 1 in the order they were handed over, of the last write that ended well. After a kill, that of the
+    /// write whose record the kill left.
+    /// </summary>
+    public int LandedWrite { get; set; }
 
     /// <summary>The folder as the worker sees it: every change to it waits for its turn.</summary>
     public IFileSystem Pace(IFileSystem files) => new PacedFolder(files, this);

@@ -136,6 +136,7 @@ public sealed partial class Driver : IDisposable
             Files.Write(name, bytes);
         }
 
+        Disk.LandedWrite = SurvivingWrite;
         Restart(away);
     }
 

@@ -118,7 +118,7 @@ internal sealed partial class Ledger
     private Purse Spins(Page page, TypeAds? video, Purse unexplained)
     {
         var wheel = Hub.m_SpinData;
-        var stopped = WheelStopped();
+        WheelStopped();
         switch (page.Spins - last.Spins)
         {
             case 0:
@@ -131,7 +131,7 @@ internal sealed partial class Ledger
                 Offer(draw, TypeAds.RewardX2Spin);
                 return draw - new Purse(0, wheel.price3Round);
             default:
-                Require(stopped is null, "The wheel turned again before it stopped.");
+                Require(spin is null, "The wheel turned again before it stopped.");
                 var isFree = page.LastFreeSpin != last.LastFreeSpin;
                 Require(!isFree || DateText.Since(last.LastFreeSpin).TotalMinutes >= wheel.timeToFree, "A free spin came too soon.");
                 var price = new Purse(isFree || video == TypeAds.FreeSpin ? 0 : wheel.priceSpin, 0);

@@ -49,30 +49,29 @@ internal sealed partial class Ledger
         return Hub.GetDataCollectElementByName(fighter) is { } entry && (last.Owned & (1L << entry.id)) != 0;
     }
 
-    /// <summary>Settles the spin whose wheel has come to rest, and returns the slot it stopped on.</summary>
-    private int? WheelStopped()
+    /// <summary>Settles the spin whose wheel has come to rest.</summary>
+    private void WheelStopped()
     {
         if (spin is not var (prize, slots))
         {
-            return null;
+            return;
         }
 
         if (Menu?.uiSpiner is not { } wheel)
         {
             UnseenSpins++;
             spin = null;
-            return null;
+            return;
         }
 
         if (wheel.isCanRotateSpin)
         {
-            return null;
+            return;
         }
 
         var slot = SlotAtPointer(wheel);
         Require(slots[slot] == prize, $"The wheel stopped on slot {slot}, which holds {slots[slot]}, and paid {prize}.");
         Offer(prize, TypeAds.X2Quest);
         (spin, SpinsSeen) = (null, SpinsSeen + 1);
-        return slot;
     }
 }

@@ -73,7 +73,6 @@ internal sealed partial class Ledger
     public void Across(Action restart, bool isOrderly)
     {
         var now = Saved.Now(unstoredCoins);
-        var keepsAll = isOrderly || !Match.Exists();
         restart();
 
         // A kill loses what was saved after the last write to reach the disk began.
@@ -85,13 +84,16 @@ internal sealed partial class Ledger
         Require(after with { Money = after.Money + forgiven } == before.Holdings, $"A restart turned\n{before.Holdings} into\n{after}.");
         Require(Holdings.Owed == default, "What was owed is not paid at the next start.");
         Require(Hub.m_DailyDataSave.dayLast == before.LastDaily, "A restart forgot the last daily reward.");
-        if (keepsAll && before.Day == Hub.strDayFirst)
+        // The advances of a fight are stored by the menu, so a kill on the way there may cost them.
+        if ((isOrderly || before.IsInMenu) && before.Day == Hub.strDayFirst)
         {
             Require(Saved.Progress(Hub.listMisionQuest) == before.Quests, "A restart changed the quests.");
             Require(Saved.Progress(Hub.listMissionAchievement) == before.Achievements, "A restart changed the achievements.");
         }
 
+        // What the game has just read is the record on the disk.
         writes.Clear();
+        writes[game.Disk.LandedWrite] = Saved.Now(unstoredCoins: 0);
         Open();
     }
 
@@ -116,6 +118,7 @@ internal sealed partial class Ledger
 
     private void Open()
     {
+        UnseenSpins += spin is null ? 0 : 1;
         (last, earnedVideo, unstoredCoins, doubling, spin) = (new Page(null), null, 0, null, null);
         dropsInFlight.Clear();
         Hub.CollectionSaved += bundle => bundles[bundle] = Holdings.Now;
@@ -218,7 +221,8 @@ internal sealed partial class Ledger
     }
 
     /// <summary>What the game stood at as a write of the save file began.</summary>
-    private sealed record Saved(Holdings Holdings, string? LastDaily, string Day, string Quests, string Achievements, int UnstoredCoins)
+    private sealed record Saved(
+        Holdings Holdings, string? LastDaily, string Day, string Quests, string Achievements, int UnstoredCoins, bool IsInMenu)
     {
         public static Saved Now(int unstoredCoins) => new(
             Holdings.Now,
@@ -226,7 +230,8 @@ internal sealed partial class Ledger
             Hub.strDayFirst,
             Progress(Hub.listMisionQuest),
             Progress(Hub.listMissionAchievement),
-            unstoredCoins);
+            unstoredCoins,
+            Menu is not null);
 
         public static string Progress(IEnumerable<MissionSave> missions) =>
             string.Join(' ', missions.Select(mission => (mission._progress.Value, mission._statusMission == StatusMission.Done)));
