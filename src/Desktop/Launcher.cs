@@ -66,7 +66,7 @@ internal static class Launcher
             Culture = CultureInfo.CurrentCulture,
             Log = log,
             AudioDevice = speakers?.Mixer,
-            Storage = new Storage(files, clock, writeInBackground: true),
+            Storage = new Storage(files, clock, TaskScheduler.Default),
             Platform = LocalPlatform.Create(content, files, clock, log, folder.Beside, new SystemLinkOpener(log)) with
             {
                 Screenshot = window.Screenshot,

@@ -22,6 +22,8 @@ public sealed class MonkeyTests
         ["does not get control back"] = () => InFight(match =>
             match.playerControllerCur.isFreezeeControll = match.playerControllerCur.isUsingSkill = true),
         ["Nothing can be pressed"] = () => ObjectPooling.VidrelleController!.cgLoadingAds.Show(),
+        ["were due"] = () => InFight(_ => ObjectPooling.THIS.m_UserEmpty.coins += 2f),
+        ["logged a warning"] = () => World.Current.Log.Warning("Something is not as it should be."),
     };
 
     public static TheoryData<string> Complaints => [.. Faults.Keys];

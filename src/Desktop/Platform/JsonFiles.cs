@@ -46,7 +46,8 @@ public sealed class JsonFiles(IFileSystem folder, DebugLog log)
         }
         catch (Exception error) when (IFileSystem.IsFailure(error))
         {
-            log.Warning($"{name} cannot be written. {error.Message}");
+            // It is tried again at the next change, and the game goes on meanwhile, as with the save file.
+            log.Info($"{name} cannot be written. {error.Message}");
         }
     }
 }

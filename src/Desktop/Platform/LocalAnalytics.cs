@@ -78,7 +78,8 @@ public sealed class LocalAnalytics(IFileSystem folder, TimeProvider clock, Debug
         }
         catch (Exception error) when (IFileSystem.IsFailure(error))
         {
-            log.Warning($"Analytics cannot be written. {error.Message}");
+            // The game plays on without them, as it does when the save file cannot be written.
+            log.Info($"Analytics cannot be written. {error.Message}");
         }
     }
 }

@@ -7,17 +7,17 @@ public sealed class Storage
 
     private readonly SaveFile file;
     private readonly byte[] key;
-    private readonly bool writeInBackground;
+    private readonly TaskScheduler? writer;
     private readonly Queue<StorageNotice> notices = new();
     private Task<Exception?>? writing;
     private bool isSaveAsked;
     private bool isFileBehind;
     private int framesToRetry;
 
-    /// <param name="writeInBackground">Keeps the disk off the frame's thread. Runs that must repeat exactly go without.</param>
-    public Storage(IFileSystem files, TimeProvider clock, bool writeInBackground = false)
+    /// <param name="writer">Runs the writes, off the frame's thread. Without one the frame waits for the disk.</param>
+    public Storage(IFileSystem files, TimeProvider clock, TaskScheduler? writer = null)
     {
-        this.writeInBackground = writeInBackground;
+        this.writer = writer;
         file = new SaveFile(files, clock);
         var document = file.Load(out var notice);
         key = document.Key;
@@ -78,7 +78,9 @@ public sealed class Storage
     }
 
     private Task<Exception?> Write(SaveDocument document) =>
-        writeInBackground ? Task.Run(() => TryWrite(document)) : Task.FromResult(TryWrite(document));
+        writer is null
+            ? Task.FromResult(TryWrite(document))
+            : Task.Factory.StartNew(() => TryWrite(document), CancellationToken.None, TaskCreationOptions.DenyChildAttach, writer);
 
     private Exception? TryWrite(SaveDocument document)
     {

@@ -107,7 +107,7 @@ public sealed class StorageTests
     [Fact]
     public void Background_writes_end_with_the_last_value_which_cannot_be_read_off_the_file()
     {
-        var storage = new Storage(disk, new FakeTimeProvider(), writeInBackground: true);
+        var storage = new Storage(disk, new FakeTimeProvider(), TaskScheduler.Default);
         for (var save = 1; save <= 200; save++)
         {
             Save(storage, save);

@@ -56,6 +56,33 @@ public sealed class SavedProgressTests : IDisposable
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
+    [Fact]
+    public void A_kill_at_any_step_of_a_write_in_the_background_leaves_the_last_record_written_or_the_new_one_whole()
+    {
+        var survivors = new List<float>();
+        for (var steps = 0; survivors.LastOrDefault() != 200f; steps++)
+        {
+            using var game = Driver.HubOnly(new DriverOptions { DiskSpeed = 0f });
+            SaveCoins(game, 100f);
+            game.Disk.Finish();
+            SaveCoins(game, 200f);
+            for (var step = 0; step < steps; step++)
+            {
+                game.Disk.Step();
+            }
+
+            var isWriting = game.Disk.IsWriting;
+            game.Kill();
+
+            Assert.Equal(isWriting, game.WasKilledWriting);
+            survivors.Add(Hub.m_UserEmpty.coins.Value);
+        }
+
+        Assert.Equal(100f, survivors[0]);
+        Assert.All(survivors, coins => Assert.Contains(coins, new[] { 100f, 200f }));
+        Assert.True(survivors.Count > 3, "The write takes steps that a kill can come between.");
+    }
+
     [Theory]
     [InlineData(23.9, 1f, 1f)]
     [InlineData(24, 0f, 2f)]
@@ -189,6 +216,14 @@ public sealed class SavedProgressTests : IDisposable
         var copy = new MemoryFileSystem();
         files.Names.ToList().ForEach(name => copy.Write(name, files.Read(name)));
         return copy;
+    }
+
+    private static void SaveCoins(Driver game, float coins)
+    {
+        game.RunUntil(() => ObjectPooling.THIS.Exists());
+        Hub.m_UserEmpty.coins = coins;
+        Hub.SaveUserEmpty();
+        game.Step();
     }
 
     private static void MakeProgress()

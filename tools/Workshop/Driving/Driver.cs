@@ -10,7 +10,10 @@ public sealed partial class Driver : IDisposable
     public static readonly ContentFolder Content = ContentFolder.FindAbove(AppContext.BaseDirectory);
     public static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
+    private const string SaveFile = "progress.json";
+
     private readonly DriverOptions options;
+    private readonly RandomSource diskDice;
     private int launches;
 
     public Driver(DriverOptions? options = null)
@@ -18,6 +21,7 @@ public sealed partial class Driver : IDisposable
         this.options = options ??= new DriverOptions();
         Clock = new DrivenClock(options.Now);
         Files = options.Files ?? new MemoryFileSystem();
+        diskDice = new RandomSource(options.Seed);
         Launch();
     }
 
@@ -32,6 +36,15 @@ public sealed partial class Driver : IDisposable
     public int Seed => options.Seed;
 
     public IFileSystem Files { get; }
+
+    /// <summary>Writes the save file in the background, as the game does, at the pace of <see cref="DriverOptions.DiskSpeed"/>.</summary>
+    public DiskWorker Disk { get; } = new();
+
+    /// <summary>Whether the last kill came while the save file was being written.</summary>
+    public bool WasKilledWriting { get; private set; }
+
+    /// <summary>The write of the save file whose record the last kill left, numbered as <see cref="DiskWorker.LandedWrite"/>.</summary>
+    public int SurvivingWrite { get; private set; }
 
     public List<string> Warnings { get; } = [];
 
@@ -51,6 +64,15 @@ public sealed partial class Driver : IDisposable
     /// <summary>All that goes on outside the game between two frames, for one who steps the world by hand.</summary>
     public void AfterStep()
     {
+        if (options.DiskSpeed is not { } speed)
+        {
+            Disk.Finish();
+        }
+        else if (diskDice.Value < speed)
+        {
+            Disk.Step();
+        }
+
         Clock.Advance(FrameSpan);
         Videos.Step();
         Stepped?.Invoke();
@@ -89,31 +111,58 @@ public sealed partial class Driver : IDisposable
     /// <summary>Quits as closing the window does, and starts again on the same data after some time away.</summary>
     public void Restart(TimeSpan away = default)
     {
-        World.Dispose();
+        EndWorld();
         Clock.Advance(away);
         Launch();
     }
 
-    /// <summary>Ends the game as a killed process does, with only what has reached the files, and starts it again.</summary>
+    /// <summary>
+    /// Ends the game as a killed process does, with only what has reached the files, and starts it again. A write in flight is cut
+    /// short, and throws if that costs the save that was written before it.
+    /// </summary>
     public void Kill(TimeSpan away = default)
     {
         var written = Files.Names.ToDictionary(name => name, Files.Read);
-        World.Dispose();
+        (WasKilledWriting, SurvivingWrite) = (Disk.IsWriting, Disk.LandedWrite);
+        if (Disk.Landed is { } landed && Record()?.SequenceEqual(landed) != true)
+        {
+            throw new InvalidOperationException($"A kill{(WasKilledWriting ? " during a write" : "")} left another save than the last written.");
+        }
+
+        EndWorld();
         Files.Names.ToList().ForEach(Files.Delete);
         foreach (var (name, bytes) in written)
         {
             Files.Write(name, bytes);
         }
 
+        Disk.LandedWrite = SurvivingWrite;
         Restart(away);
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        EndWorld();
+        Disk.Dispose();
+    }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * GameTime.FramesPerSecond);
 
+    // The last write must end before the world does, at whatever pace the disk goes.
+    private void EndWorld()
+    {
+        Disk.RunFree();
+        World.Dispose();
+        Disk.TakeThePace();
+    }
+
+    // What a game that starts now reads.
+    private byte[]? Record() =>
+        Files.Exists(SaveFile) ? Files.Read(SaveFile) : Files.Exists(SaveFile + ".bak") ? Files.Read(SaveFile + ".bak") : null;
+
     private void Launch()
     {
+        Disk.Landed = Record();
         var log = new DebugLog { Survives = false };
         log.Written += OnLogged;
         World = new World(new WorldOptions
@@ -125,7 +174,7 @@ public sealed partial class Driver : IDisposable
             Log = log,
             AudioDevice = options.AudioDevice,
             Platform = CreatePlatform(log),
-            Storage = new Storage(Files, Clock),
+            Storage = new Storage(Disk.Pace(Files), Clock, Disk),
         });
         options.Start(World);
     }

@@ -14,6 +14,11 @@ public sealed record DriverOptions
     /// <summary>The data folder; by default a fresh one in memory.</summary>
     public IFileSystem? Files { get; init; }
 
+    /// <summary>
+    /// The chance in each frame that the save file's write takes one more step. By default a write ends in the frame that began it.
+    /// </summary>
+    public float? DiskSpeed { get; init; }
+
     /// <summary>The folder of saved games, for two machines that share one.</summary>
     public UnreliableFolder? Cloud { get; init; }
 

@@ -40,6 +40,7 @@ internal sealed class Fate
             new("the window is closed on a debt", 40f, () => IsDiskWell && Holdings.Owed != default, Close),
             new("the process is killed on a debt", 20f, () => IsDiskWell && Holdings.Owed != default, Kill),
             new("the process is killed in the menu", 150f, () => IsDiskWell && Menu is not null, Kill),
+            new("the process is killed during a write", 5f, () => IsDiskWell && game.Disk.IsWriting, Kill),
             new("the mana fills", 6f, () => IsOpenFight, () => Player.IncreaseMana(Player.MaxPower)),
             new("the wounds heal", 5f, () => IsOpenFight && IsLucky, () => Player.currentHealth = Player.maxHealth),
             new("those in view are struck down", 8f, () => IsOpenFight && IsLucky, () => StrikeEnemies(sparingBosses: true)),

@@ -15,6 +15,12 @@ internal sealed partial class Ledger
 
     private static readonly Purse TutorialPay = new(200, 0);
 
+    /// <summary>What the ten-item draw gives for a fighter who is already owned.</summary>
+    private static readonly Purse Consolation = new(0, 30);
+
+    // What the open payout owes by the tables, and the video that doubles it.
+    private (TypeAds Video, Purse Amount)? doubling;
+
     private static Purse WorthOfClaims() =>
         Purse.Sum(Hub.m_ListStarCampains, ChestsPay)
         + Purse.Sum(Hub.listMisionQuest, QuestPay)
@@ -38,8 +44,6 @@ internal sealed partial class Ledger
             UnlockType.UnlockGems => Purse.Of(0f, fighter.valueUnlock),
             _ => default,
         };
-
-    private static Purse WorthOf(SpinDataEmpty prize) => Purse.Of(prize.typeReward, prize.valueReward);
 
     private static Purse Offer(IDPACK pack) =>
         Purse.Of(Driver.Content.ReadTable<List<DataEmpty>>("store").First(offer => offer.idData == pack).listRewards);
@@ -79,33 +83,63 @@ internal sealed partial class Ledger
         }
     }
 
-    private Purse Video(TypeAds? reason) =>
-        reason switch
+    private Purse Video(TypeAds? reason)
+    {
+        switch (reason)
         {
-            TypeAds.RewardX3WinGame or TypeAds.X2Quest or TypeAds.RewardX2Spin => last.Owed,
-            TypeAds.WatchVideoGetGolds => new Purse(GameConstant.REWARD_WATCH_VIDEO_COIN, 0),
-            TypeAds.WatchVideoGetGems => new Purse(0, GameConstant.REWARD_WATCH_VIDEO_GEM),
-            TypeAds.AdsGiftGold => Offer(IDPACK.GiftCoin),
-            TypeAds.AdsGiftGems => Offer(IDPACK.GiftGem),
-            _ => default,
-        };
+            case TypeAds.RewardX3WinGame or TypeAds.X2Quest or TypeAds.RewardX2Spin:
+                Require(doubling?.Video == reason, $"A video for {reason} doubled what no payout of its own owed.");
+                var amount = doubling!.Value.Amount;
+                doubling = (reason.Value, default);
+                return amount;
+            case TypeAds.WatchVideoGetGolds:
+                return new Purse(GameConstant.REWARD_WATCH_VIDEO_COIN, 0);
+            case TypeAds.WatchVideoGetGems:
+                return new Purse(0, GameConstant.REWARD_WATCH_VIDEO_GEM);
+            case TypeAds.AdsGiftGold:
+                return Offer(IDPACK.GiftCoin);
+            case TypeAds.AdsGiftGems:
+                return Offer(IDPACK.GiftGem);
+            default:
+                return default;
+        }
+    }
 
-    /// <summary>The wheel's prize is a matter of chance, so any of its slots may explain what is left to be explained.</summary>
+    /// <summary>A payout that is now owed, and that a video would double.</summary>
+    private void Offer(Purse amount, TypeAds video)
+    {
+        if (amount != default)
+        {
+            doubling = (video, amount);
+        }
+    }
+
+    /// <summary>The wheel's prize is owed as it starts to turn, and is known for the slot under the pointer when it stops.</summary>
     private Purse Spins(Page page, TypeAds? video, Purse unexplained)
     {
         var wheel = Hub.m_SpinData;
+        WheelStopped();
         switch (page.Spins - last.Spins)
         {
             case 0:
                 Require(video != TypeAds.FreeSpin, "A video did not turn the wheel.");
                 return default;
             case UIRewardSpiner.ItemCount:
-                return Purse.Sum(Menu!.uIRewardSpiner.listRewards, capsule => WorthOf(capsule.Prize)) - new Purse(0, wheel.price3Round);
+                var capsules = Menu!.uIRewardSpiner.listRewards;
+                Require(capsules.All(capsule => IsDrawable(capsule.Prize)), "The draw gave what the wheel does not hold.");
+                var draw = Purse.Sum(capsules, capsule => WorthOf(capsule.Prize));
+                Offer(draw, TypeAds.RewardX2Spin);
+                return draw - new Purse(0, wheel.price3Round);
             default:
+                Require(spin is null, "The wheel turned again before it stopped.");
                 var isFree = page.LastFreeSpin != last.LastFreeSpin;
                 Require(!isFree || DateText.Since(last.LastFreeSpin).TotalMinutes >= wheel.timeToFree, "A free spin came too soon.");
                 var price = new Purse(isFree || video == TypeAds.FreeSpin ? 0 : wheel.priceSpin, 0);
-                return wheel.list.Select(WorthOf).FirstOrDefault(prize => prize - price == unexplained, WorthOf(wheel.list[0])) - price;
+                var slots = SlotPrizes();
+                var prize = unexplained + price;
+                Require(slots.Contains(prize), $"A spin paid {prize}, which no slot of the wheel holds.");
+                spin = (prize, slots);
+                return prize - price;
         }
     }
 }

@@ -12,6 +12,9 @@ public sealed class Monkey
     private const int FramesBetweenReadings = 601;
     private const int FramesBetweenLooks = 10;
 
+    /// <summary>A write of the save file takes some frames, so that kills can land in the middle of one.</summary>
+    private const float DiskSpeed = 0.5f;
+
     private static readonly string[] Cultures = ["en-US", "vi-VN", "de-DE", "tr-TR", "ar-SA"];
 
     private readonly int seed;
@@ -35,7 +38,7 @@ public sealed class Monkey
     {
         var disk = new UnreliableFolder();
         var culture = CultureInfo.GetCultureInfo(dice.Pick(Cultures));
-        using var game = new Driver(new DriverOptions { Seed = seed, Files = disk, Culture = culture });
+        using var game = new Driver(new DriverOptions { Seed = seed, Files = disk, Culture = culture, DiskSpeed = DiskSpeed });
         try
         {
             Upbringing.Give(game, seed, dice);
@@ -60,6 +63,7 @@ public sealed class Monkey
             watchdog.Forget();
             ledger.Across(restart, isOrderly);
             coverage.Count(isOrderly ? "restarts" : "kills of the process");
+            coverage.Count("kills during a write", !isOrderly && game.WasKilledWriting ? 1 : 0);
         });
         game.Videos.Rewarded += () => coverage.Count($"videos for {ObjectPooling.VidrelleController!.currentTypeAds}");
 
@@ -69,6 +73,11 @@ public sealed class Monkey
             hands.Act();
             game.Step();
             Stepped?.Invoke();
+            if (game.Warnings.Count > 0)
+            {
+                throw new InvalidOperationException($"The game logged a warning: {game.Warnings[0]}");
+            }
+
             ledger.Audit();
             FollowScenes(watchdog, fate);
             Every(Watchdog.Interval, watchdog.Look);
@@ -77,8 +86,11 @@ public sealed class Monkey
             Every(FramesBetweenReadings, () => Read(game.World));
         }
 
-        game.Warnings.ForEach(warning => coverage.Count($"warning: {warning}"));
         coverage.Count("payments audited", ledger.Entries);
+        coverage.Count("drops audited", ledger.Drops);
+        coverage.Count("kills that cost what was not yet written", ledger.KillsBehindTheGame);
+        coverage.Count("spins settled by the slot they stopped on", ledger.SpinsSeen);
+        coverage.Count("spins cut short before the wheel stopped", ledger.UnseenSpins);
         coverage.Count("cloud restores", ledger.Restores);
     }
 

@@ -59,7 +59,8 @@ public sealed partial class CloudSaveSystem : Component
             }
             else
             {
-                Log.Warning("Failed to sign in.");
+                // The machine's fault, not the game's: the player is told, and may try again.
+                Log.Info("Failed to sign in.");
                 Toasts.Show("cloud/sign-in-failed", $"cloud/{SavedGameStatus.StorageError}");
             }
         });
@@ -118,11 +119,12 @@ public sealed partial class CloudSaveSystem : Component
     });
 
     /// <summary>Logs a failure and tells the player of it under the given title, unless it was the player who called it off.</summary>
+    /// <remarks>A saved game out of reach is no fault of the game's, so it is noted, not warned of.</remarks>
     private bool Succeeded(SavedGameStatus status, string logLine, string failure)
     {
         if (status != SavedGameStatus.Success)
         {
-            Log.Warning(logLine + status);
+            Log.Info(logLine + status);
         }
 
         if (status is not (SavedGameStatus.Success or SavedGameStatus.Cancelled))

@@ -9,6 +9,9 @@ public sealed class UnreliableFolder : IFileSystem
 
     public IEnumerable<string> Names => Working.Names;
 
+    /// <summary>What it holds, whether or not it can be reached.</summary>
+    public IFileSystem Contents => files;
+
     private MemoryFileSystem Working => IsBroken ? throw new IOException("The folder is out of reach.") : files;
 
     public bool Exists(string name) => !IsBroken && files.Exists(name);
