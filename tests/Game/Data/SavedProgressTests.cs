@@ -51,23 +51,25 @@ public sealed class SavedProgressTests : IDisposable
 
         AssertProgress();
         Assert.Empty(game.Warnings);
+        game.Clock.Advance(TimeSpan.FromMinutes(14.5));
         Assert.True(before != after || !Hub.m_UserEmpty.IsCanFreeSpin());
-        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        game.Clock.Advance(TimeSpan.FromMinutes(0.5));
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
     [Theory]
-    [InlineData(23.9, 1f, 1f)]
-    [InlineData(24, 0f, 2f)]
-    public void The_quests_start_over_once_a_day_has_passed(double hoursAway, float storyFights, float logins)
+    [InlineData(23.9, 1f, StatusMission.ReadyGift, 1f)]
+    [InlineData(24, 0f, StatusMission.Doing, 2f)]
+    public void The_quests_start_over_once_a_day_has_passed(double hoursAway, float storyFights, StatusMission done, float logins)
     {
         using var game = Start();
         Hub.SaveDataQuestByID(3, 1);
+        Hub.SaveDataQuestByID(4, 1);
 
         game.Restart(TimeSpan.FromHours(hoursAway));
         game.Restart();
 
-        Assert.Equal(storyFights, Hub.listMisionQuest[3]._progress.Value);
+        Assert.Equal((storyFights, done), (Hub.listMisionQuest[3]._progress.Value, Hub.listMisionQuest[4]._statusMission));
         Assert.Equal(StatusMission.ReadyGift, Hub.listMisionQuest[1]._statusMission);
         Assert.Equal(logins, Hub.listMissionAchievement[0]._progress.Value);
     }
