@@ -27,6 +27,18 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void The_music_fades_out_over_half_a_second()
+    {
+        Game.Click("gear");
+        Game.Click("Settings/MUSIC");
+        Game.Run(0.4f);
+        Assert.True(Sound.bgSound.Volume > 0f);
+        Game.Run(0.12f);
+
+        Assert.Equal((0f, 0), (Sound.bgSound.Volume, ObjectPooling.GuardedPrefs.GetInt(StaticValue.Music, -1)));
+    }
+
+    [Fact]
     public void A_language_counts_only_when_it_is_confirmed_and_then_at_once_and_for_good()
     {
         Game.Click("gear");
@@ -48,6 +60,7 @@ public sealed class SettingsTests : MenuTest
     public void Feedback_opens_a_mail_that_names_the_version()
     {
         Game.Click("gear");
+        Assert.True(Game.Shows($"Ver {Game.World.Platform.Version}"));
         Game.Click("Settings/Feedback");
 
         var link = Game.OpenedLinks.Single().AbsoluteUri;

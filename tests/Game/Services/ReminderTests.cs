@@ -33,14 +33,23 @@ public sealed class ReminderTests
         Assert.Equal(Enumerable.Range(days[^15], 15), days[^15..]);
     }
 
-    [Fact]
-    public void Reminders_fall_on_the_hour_or_the_half_hour_and_the_repeats_begin_nine_or_ten_days_on()
+    // Over several seeds, so that each draw shows every value it can take.
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(1, 8)]
+    [InlineData(7, 1)]
+    public void Reminders_fall_on_the_hour_or_the_half_hour_and_the_repeats_begin_one_of_two_days(int laterLaunches, int earliestRepeat)
     {
         var lastDay = Driver.Content.ReadTable<NotificationData>("notifications").list_NotificationDays[^1].list_Times.Single();
         var (minutes, firstRepeats, repeatedTitles) = (new List<int>(), new HashSet<int>(), new HashSet<string>());
         for (var seed = 1; seed <= 8; seed++)
         {
             using var game = ServicesOnly.Start(new DriverOptions { Seed = seed, Now = FirstDay.AddHours(22) });
+            for (var i = 0; i < laterLaunches; i++)
+            {
+                Relaunch(game, TimeSpan.FromDays(1));
+            }
+
             var pending = Pending(game);
             minutes.AddRange(pending.Select(due => due.DeliveryTime.Minute));
             firstRepeats.Add((pending[^15].DeliveryTime.Date - game.Clock.Now.Date).Days);
@@ -50,7 +59,7 @@ public sealed class ReminderTests
 
         Assert.Equal([0, 30], minutes.Distinct().Order());
         Assert.InRange(minutes.Count(minute => minute == 0) / (double)minutes.Count, 0.5, 0.7);
-        Assert.Equal([9, 10], firstRepeats.Order());
+        Assert.Equal([earliestRepeat, earliestRepeat + 1], firstRepeats.Order());
         Assert.Equal(lastDay.list_Title.Take(lastDay.list_StrInfor.Count).Order(), repeatedTitles.Order());
     }
 
