@@ -53,6 +53,18 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_is_granted_in_the_frame_after_it_is_earned()
+    {
+        Ask(VideoOutcome.Watched);
+        game.RunUntil(() => !game.Videos.IsPlaying);
+        Assert.Empty(heard);
+
+        game.Step();
+
+        Assert.Equal(["granted"], heard);
+    }
+
+    [Fact]
     public void A_second_request_and_a_second_reward_event_grant_nothing_more()
     {
         Ask(VideoOutcome.Watched);
