@@ -26,6 +26,7 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal(language, Guarded.GetInt(StaticValue.Language, -1));
         Assert.Equal(CharacterName.TorvinZuvo1, Assert.Single(Hub.listElementDataCharacter, entry => entry.IsOwned()).name);
         Assert.Single(Hub.m_CampainDataSave.listCampainSave.SelectMany(c => c.listLevels), level => level.levelStatus != LevelStatus.Lock);
+        Assert.Equal([true, false, false, false, false], Hub.m_CampainDataSave.listCampainSave.Select(c => c.isUnlock.Value));
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
@@ -72,6 +73,19 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal((storyFights, done), (Hub.listMisionQuest[3]._progress.Value, Hub.listMisionQuest[4]._statusMission));
         Assert.Equal(StatusMission.ReadyGift, Hub.listMisionQuest[1]._statusMission);
         Assert.Equal(logins, Hub.listMissionAchievement[0]._progress.Value);
+    }
+
+    [Fact]
+    public void Owning_the_fighter_of_the_heroes_lesson_counts_that_lesson_done_at_the_next_start()
+    {
+        using var game = Start();
+        Hub.GetDataCollectElementByName(CharacterName.IlvexZuvo1)!.unlockType = UnlockType.None;
+        Hub.SaveCollectionData();
+        Assert.NotEqual(2, ObjectPooling.Prefs.GetInt(StaticValue.Tutorial_2));
+
+        game.Restart();
+
+        Assert.Equal(2, ObjectPooling.Prefs.GetInt(StaticValue.Tutorial_2));
     }
 
     [Theory]
