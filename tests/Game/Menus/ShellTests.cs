@@ -78,14 +78,20 @@ public sealed class ShellTests : MenuTest
         Assert.Equal(["Home", "Settings"], Shown);
     }
 
-    [Fact]
-    public void The_menu_opens_on_the_heroes_when_the_fight_asked_for_them()
+    [Theory]
+    [InlineData(StateSence.Heroes, "Heroes", StateSence.Heroes, false)]
+    [InlineData(StateSence.Map, "Map", StateSence.Map, true)]
+    [InlineData(StateSence.Store, "Home,Daily reward", StateSence.Menu, false)]
+    public void The_menu_opens_on_the_screen_that_the_fight_asked_for_and_offers_the_day_on_home_alone(StateSence asked, string shown, StateSence after, bool isMapMusic)
     {
-        Hub.m_stateScene = StateSence.Heroes;
+        Hub.m_stateScene = asked;
         ObjectPooling.LoadingScene!.LoadNewScene(ObjTag.Scene_Menu);
         Game.RunUntil(() => !ObjectPooling.LoadingScene.IsShown);
+        Game.Run(0.5f);
 
-        Assert.Equal(["Heroes"], Shown);
+        var sound = ObjectPooling.SoundManager!;
+        Assert.Equal(shown.Split(','), Shown);
+        Assert.Equal((after, isMapMusic ? sound.worldMap : sound.mainMenuBGM), (Hub.m_stateScene, sound.bgSound.Clip));
     }
 
     [Fact]
