@@ -110,6 +110,22 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(items, pool.pool);
     }
 
+    [Fact]
+    public void A_generic_pool_starts_with_ten_items_and_adds_one_for_each_pop_beyond_them()
+    {
+        var pool = new SparkPool { prefab = Address.Effect(Spark) };
+        TestWorld.Spawn(pool);
+        game.Step();
+        Assert.Equal(10, pool.pool.Count);
+
+        for (var pop = 0; pop < 11; pop++)
+        {
+            pool.Pop();
+        }
+
+        Assert.Equal(11, pool.pool.Count);
+    }
+
     private void Fill()
     {
         Hub.CreateObjectPooling(0);

@@ -46,6 +46,7 @@ public sealed class RewardedVideoTests : IDisposable
     {
         Ask(VideoOutcome.NeverLoads);
         game.Step(framesWithout);
+        Assert.Equal((isShown, !isShown), (Videos.cgLoadingAds.IsShown, Videos.cgNotAvailableLoadedAds.IsShown));
         game.Videos.Outcome = VideoOutcome.Watched;
         game.Run(1f);
 
