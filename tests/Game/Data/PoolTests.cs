@@ -111,6 +111,33 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_story_level_pools_each_enemy_as_often_as_it_comes_and_survival_three_of_every_one()
+    {
+        (Hub.fightMode, Hub.campainNameSelect, Hub.levelSelect) = (FightMode.StoryMode, CampainName.Campain1, 0);
+        Hub.storyWaveData.listCamStory[0].listLevels[0] = new LevelStory
+        {
+            listWaves =
+            [
+                new WaveEnemy { listEnemys = [Enemies(CharacterName.MeleeCreep1, 2), Enemies(CharacterName.RangeCreep1, 1)] },
+                new WaveEnemy { listEnemys = [Enemies(CharacterName.MeleeCreep1, 2)] },
+            ],
+        };
+
+        Hub.Loading_StoryMode();
+        game.RunUntil(() => !game.World.Templates.IsLoading);
+        Assert.Equal(
+            [(CharacterName.MeleeCreep1, 4), (CharacterName.RangeCreep1, 1)],
+            Hub.objPools_NPC.Select(pool => (pool.Key, pool.Value.Copies.Count)).Where(pool => pool.Count > 0));
+
+        Hub.Release_objPools_NPC();
+        Hub.fightMode = FightMode.Survival;
+        Hub.Loading_Survival();
+        game.RunUntil(() => !game.World.Templates.IsLoading);
+
+        Assert.All(Hub.dataNPC.listDataPrivate, enemy => Assert.Equal(3, Hub.objPools_NPC[enemy.name].Copies.Count));
+    }
+
+    [Fact]
     public void A_generic_pool_starts_with_ten_items_and_adds_one_for_each_pop_beyond_them()
     {
         var pool = new SparkPool { prefab = Address.Effect(Spark) };
@@ -125,6 +152,8 @@ public sealed class PoolTests : IDisposable
 
         Assert.Equal(11, pool.pool.Count);
     }
+
+    private static EnemyInfor Enemies(CharacterName enemy, int number) => new() { idCharacter = enemy, number = number };
 
     private void Fill()
     {

@@ -26,6 +26,22 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((1f, true), (Sound.bgSound.Volume, Sound.bgSound.IsPlaying));
     }
 
+    [Theory]
+    [InlineData("MUSIC", 0)]
+    [InlineData("SOUND", 0)]
+    [InlineData("VIBRATE", 1)]
+    public void A_switch_never_stored_reads_as_music_and_sound_play_and_one_click_turns_it_over(string key, int clicked)
+    {
+        ObjectPooling.GuardedPrefs.DeleteKey(key);
+        ObjectPooling.GuardedPrefs.Save();
+        Restart();
+
+        Game.Click("gear");
+        Game.Click($"Settings/{key}");
+
+        Assert.Equal(clicked, ObjectPooling.GuardedPrefs.GetInt(key, -1));
+    }
+
     [Fact]
     public void The_music_fades_out_over_half_a_second()
     {
