@@ -25,6 +25,20 @@ public sealed class SettingsAndAnalyticsTests
         Assert.Equal(200, (int)game.World.Platform.RemoteConfig["Gold"]!);
     }
 
+    [Theory]
+    [InlineData("TypeGift", -1)]
+    [InlineData("Gold", 200)]
+    [InlineData("Gem", 20)]
+    [InlineData("Character", 0)]
+    [InlineData("IsOneVersusRound", 1)]
+    public void The_remote_configuration_has_a_default_for_every_key(string key, int value)
+    {
+        using var game = ServicesOnly.Start();
+
+        Assert.Equal(value, (int)game.World.Platform.RemoteConfig[key]!);
+        Assert.Matches("^[A-Z0-9]{8}$", (string)game.World.Platform.RemoteConfig["GiftCode"]!);
+    }
+
     [Fact]
     public void Remote_values_lie_over_the_defaults()
     {
