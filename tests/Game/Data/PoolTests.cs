@@ -129,6 +129,13 @@ public sealed class PoolTests : IDisposable
             [(CharacterName.MeleeCreep1, 4), (CharacterName.RangeCreep1, 1)],
             Hub.objPools_NPC.Select(pool => (pool.Key, pool.Value.Copies.Count)).Where(pool => pool.Count > 0));
 
+        var enemy = Hub.objPools_NPC[CharacterName.RangeCreep1].Copies[0];
+        enemy.SetActive(true);
+        Hub.ReturnToQueueNPC(CharacterName.RangeCreep1, enemy);
+        SceneObject? again = null;
+        Hub.GetPooledObjectNPC_Callback(CharacterName.RangeCreep1, taken => again = taken);
+        Assert.Same(enemy, again);
+
         Hub.Release_objPools_NPC();
         Hub.fightMode = FightMode.Survival;
         Hub.Loading_Survival();

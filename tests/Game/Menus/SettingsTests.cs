@@ -64,7 +64,9 @@ public sealed class SettingsTests : MenuTest
         Assert.True(Game.Shows("Heroes"));
 
         Game.Click("Settings/Language");
+        Assert.Equal([true, false], Menu.uiSetting.panelLanguage.objChooses.Select(mark => mark.ActiveSelf));
         Game.Click("Language/vi");
+        Assert.Equal([false, true], Menu.uiSetting.panelLanguage.objChooses.Select(mark => mark.ActiveSelf));
         Game.Click("Confirm");
         Assert.True(Game.Shows("Anh hùng") && Menu.uiSetting.txtLanguage.Text == "VI");
 
