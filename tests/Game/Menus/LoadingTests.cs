@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.GamePlay;
 using Morvane.Workshop;
 using static Morvane.Data.CharacterName;
 
@@ -11,6 +12,30 @@ public sealed class LoadingTests : IDisposable
     private static ObjectPooling Hub => ObjectPooling.THIS;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_screen_stands_half_a_second_before_the_menu_loads()
+    {
+        var scenes = game.World.Scenes;
+        game.Run(0.45f);
+        Assert.Equal((false, ObjTag.Scene_Loading), (scenes.IsLoading, scenes.ActiveName));
+
+        game.Run(0.1f);
+
+        Assert.True(scenes.IsLoading || scenes.ActiveName == ObjTag.Scene_Menu);
+    }
+
+    [Fact]
+    public void A_restart_rests_a_second_on_the_step_scene_before_the_fight_loads_afresh()
+    {
+        game.LoadFight();
+        GameManager.THIS.Button_Restart();
+        game.RunUntil(() => game.World.Scenes.ActiveName == ObjTag.Scene_SceneSub);
+        game.Run(0.8f);
+        Assert.Equal(ObjTag.Scene_SceneSub, game.World.Scenes.ActiveName);
+
+        game.WaitForScene(ObjTag.Scene_GamePlay);
+    }
 
     [Fact]
     public void Each_fight_stands_on_one_of_the_four_backgrounds()
