@@ -56,7 +56,7 @@ public sealed class LoadingTests : IDisposable
     [Theory]
     [InlineData(6, Zelkor)]
     [InlineData(5, None)]
-    public void Only_a_trial_level_makes_ready_the_fighter_it_offers(int level, CharacterName offered)
+    public void A_fight_makes_ready_the_shared_effects_the_players_and_on_a_trial_level_those_of_the_fighter_offered(int level, CharacterName offered)
     {
         Hub.listElementDataCharacter.RemoveAll(entry => entry.name is not (TorvinZuvo1 or Zelkor));
 
@@ -64,5 +64,7 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Equal(offered, Hub.nameTrial);
         Assert.Equal(offered != None, Hub.objPools.GetValueOrDefault(EffectEnum.ZelkorUltimate)?.Copies.Count > 0);
+        var everyFight = new[] { None, Torvin, TorvinZuvo1 }.SelectMany(form => Hub.dataCharacter.GetPrivateData(form)!.listTagEffect);
+        Assert.All(everyFight, effect => Assert.NotEmpty(Hub.objPools[effect].Copies));
     }
 }
