@@ -53,6 +53,14 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal([0, 1, 2, 3], seen.Order());
     }
 
+    [Fact]
+    public void A_survival_fight_has_three_of_every_enemy_pooled_before_it_starts()
+    {
+        game.LoadFight(FightMode.Survival);
+
+        Assert.All(Hub.dataNPC.listDataPrivate, enemy => Assert.Equal(3, Hub.objPools_NPC[enemy.name].Copies.Count));
+    }
+
     [Theory]
     [InlineData(6, Zelkor)]
     [InlineData(5, None)]
