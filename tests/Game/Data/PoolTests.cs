@@ -135,6 +135,11 @@ public sealed class PoolTests : IDisposable
         SceneObject? again = null;
         Hub.GetPooledObjectNPC_Callback(CharacterName.RangeCreep1, taken => again = taken);
         Assert.Same(enemy, again);
+        enemy.SetActive(true);
+        Hub.GetPooledObjectNPC_Callback(CharacterName.RangeCreep1, taken => again = taken);
+        game.Step();
+        Assert.NotSame(enemy, again);
+        Assert.Equal(Address.Npc(CharacterName.RangeCreep1), again!.Name);
 
         Hub.Release_objPools_NPC();
         Hub.fightMode = FightMode.Survival;
