@@ -58,7 +58,11 @@ public sealed class TableLookupTests : IDisposable
     public void A_survival_enemy_is_drawn_from_its_own_group_and_from_all_of_it()
     {
         Hub.dataModeEndless.enemyByIDs =
-            [new EnemyByID { characterNames = [MeleeCreep1] }, new EnemyByID { characterNames = [RangeCreep1, Cam1E1, Cam1B] }];
+        [
+            new EnemyByID { characterNames = [MeleeCreep1] },
+            new EnemyByID { characterNames = [RangeCreep1, Cam1E1, Cam1B] },
+            new EnemyByID { characterNames = [MeleeCreep2] },
+        ];
 
         var drawn = Enumerable.Range(0, 60).Select(_ => Hub.GetCharacterNameSurvival(1)).ToHashSet();
 
