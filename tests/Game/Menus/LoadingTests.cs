@@ -64,7 +64,7 @@ public sealed class LoadingTests : IDisposable
     [Theory]
     [InlineData(6, Zelkor)]
     [InlineData(5, None)]
-    public void A_fight_makes_ready_the_shared_effects_the_players_and_on_a_trial_level_those_of_the_fighter_offered(int level, CharacterName offered)
+    public void A_fight_pools_the_shared_effects_the_players_and_on_a_trial_level_the_offered_fighters(int level, CharacterName offered)
     {
         Hub.listElementDataCharacter.RemoveAll(entry => entry.name is not (TorvinZuvo1 or Zelkor));
 

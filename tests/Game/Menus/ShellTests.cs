@@ -82,7 +82,8 @@ public sealed class ShellTests : MenuTest
     [InlineData(StateSence.Heroes, "Heroes", StateSence.Heroes, false)]
     [InlineData(StateSence.Map, "Map", StateSence.Map, true)]
     [InlineData(StateSence.Store, "Home,Daily reward", StateSence.Menu, false)]
-    public void The_menu_opens_on_the_screen_that_the_fight_asked_for_and_offers_the_day_on_home_alone(StateSence asked, string shown, StateSence after, bool isMapMusic)
+    public void The_menu_opens_on_the_screen_the_fight_asked_for_and_offers_the_day_on_home_alone(
+        StateSence asked, string shown, StateSence after, bool isMapMusic)
     {
         var sound = ObjectPooling.SoundManager!;
         sound.PlayFightMusic();

@@ -41,7 +41,8 @@ public sealed class CloudSaveTests
         second.Kill();
         second.Step();
 
-        Assert.Equal((4321f, 2, 12f), (Hub.m_UserEmpty.coins.Value, Hub.m_ListStarCampains[2].targetCur, Hub.listMissionAchievement[5]._progress.Value));
+        var restored = (Hub.m_UserEmpty.coins.Value, Hub.m_ListStarCampains[2].targetCur, Hub.listMissionAchievement[5]._progress.Value);
+        Assert.Equal((4321f, 2, 12f), restored);
         Assert.All(Hub.listElementDataCharacter, entry => Assert.True(entry.IsOwned()));
         Assert.True(Hub.CheckCampaignUnlock(CampainName.Campain5));
         Assert.True(Cloud.Authenticated);
