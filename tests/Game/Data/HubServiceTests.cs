@@ -29,15 +29,23 @@ public sealed class HubServiceTests : IDisposable
         Assert.Equal(["first 1", "second 1", "second 2"], heard);
     }
 
-    [Fact]
-    public void Effects_follow_the_setting_and_never_cut_each_other_off()
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 1f)]
+    [InlineData(null, 1f)]
+    public void Effects_follow_the_setting_and_never_cut_each_other_off(int? setting, float volume)
     {
-        ObjectPooling.GuardedPrefs.SetInt(StaticValue.Sound, 0);
+        ObjectPooling.GuardedPrefs.DeleteKey(StaticValue.Sound);
+        if (setting is { } on)
+        {
+            ObjectPooling.GuardedPrefs.SetInt(StaticValue.Sound, on);
+        }
+
         Array.ForEach(Sound.listFxSound, _ => Sound.PlaySoundFX(Sound.alarm));
 
         Sound.PlaySoundFX(Sound.punch);
 
-        Assert.All(Sound.listFxSound, source => Assert.Equal((Sound.alarm, 0f), (source.Clip, source.Volume)));
+        Assert.All(Sound.listFxSound, source => Assert.Equal((Sound.alarm, volume), (source.Clip, source.Volume)));
     }
 
     [Fact]
@@ -53,6 +61,6 @@ public sealed class HubServiceTests : IDisposable
         Sound.PlaySoundBG(Sound.worldMap);
         game.Run(1f);
 
-        Assert.Equal((Sound.worldMap, 1f), (Sound.bgSound.Clip, Sound.bgSound.Volume));
+        Assert.Equal((Sound.worldMap, 1f, true), (Sound.bgSound.Clip, Sound.bgSound.Volume, Sound.bgSound.Loop));
     }
 }

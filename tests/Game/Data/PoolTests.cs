@@ -123,6 +123,63 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(items, pool.pool);
     }
 
+    [Fact]
+    public void A_story_level_pools_each_enemy_as_often_as_it_comes_and_survival_three_of_every_one()
+    {
+        (Hub.fightMode, Hub.campainNameSelect, Hub.levelSelect) = (FightMode.StoryMode, CampainName.Campain1, 0);
+        Hub.storyWaveData.listCamStory[0].listLevels[0] = new LevelStory
+        {
+            listWaves =
+            [
+                new WaveEnemy { listEnemys = [Enemies(CharacterName.MeleeCreep1, 2), Enemies(CharacterName.RangeCreep1, 1)] },
+                new WaveEnemy { listEnemys = [Enemies(CharacterName.MeleeCreep1, 2)] },
+            ],
+        };
+
+        Hub.Loading_StoryMode();
+        game.RunUntil(() => !game.World.Templates.IsLoading);
+        Assert.Equal(
+            [(CharacterName.MeleeCreep1, 4), (CharacterName.RangeCreep1, 1)],
+            Hub.objPools_NPC.Select(pool => (pool.Key, pool.Value.Copies.Count)).Where(pool => pool.Count > 0));
+
+        var enemy = Hub.objPools_NPC[CharacterName.RangeCreep1].Copies[0];
+        enemy.SetActive(true);
+        Hub.ReturnToQueueNPC(CharacterName.RangeCreep1, enemy);
+        SceneObject? again = null;
+        Hub.GetPooledObjectNPC_Callback(CharacterName.RangeCreep1, taken => again = taken);
+        Assert.Same(enemy, again);
+        enemy.SetActive(true);
+        Hub.GetPooledObjectNPC_Callback(CharacterName.RangeCreep1, taken => again = taken);
+        game.Step();
+        Assert.NotSame(enemy, again);
+        Assert.Equal(Address.Npc(CharacterName.RangeCreep1), again!.Name);
+
+        Hub.Release_objPools_NPC();
+        Hub.fightMode = FightMode.Survival;
+        Hub.Loading_Survival();
+        game.RunUntil(() => !game.World.Templates.IsLoading);
+
+        Assert.All(Hub.dataNPC.listDataPrivate, enemy => Assert.Equal(3, Hub.objPools_NPC[enemy.name].Copies.Count));
+    }
+
+    [Fact]
+    public void A_generic_pool_starts_with_ten_items_and_adds_one_for_each_pop_beyond_them()
+    {
+        var pool = new SparkPool { prefab = Address.Effect(Spark) };
+        TestWorld.Spawn(pool);
+        game.Step();
+        Assert.Equal(10, pool.pool.Count);
+
+        for (var pop = 0; pop < 11; pop++)
+        {
+            pool.Pop();
+        }
+
+        Assert.Equal(11, pool.pool.Count);
+    }
+
+    private static EnemyInfor Enemies(CharacterName enemy, int number) => new() { idCharacter = enemy, number = number };
+
     private void Fill()
     {
         Hub.CreateObjectPooling(0);

@@ -26,6 +26,7 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal(language, Guarded.GetInt(StaticValue.Language, -1));
         Assert.Equal(CharacterName.TorvinZuvo1, Assert.Single(Hub.listElementDataCharacter, entry => entry.IsOwned()).name);
         Assert.Single(Hub.m_CampainDataSave.listCampainSave.SelectMany(c => c.listLevels), level => level.levelStatus != LevelStatus.Lock);
+        Assert.Equal([true, false, false, false, false], Hub.m_CampainDataSave.listCampainSave.Select(c => c.isUnlock.Value));
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
@@ -51,8 +52,9 @@ public sealed class SavedProgressTests : IDisposable
 
         AssertProgress();
         Assert.Empty(game.Warnings);
+        game.Clock.Advance(TimeSpan.FromMinutes(14.5));
         Assert.True(before != after || !Hub.m_UserEmpty.IsCanFreeSpin());
-        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        game.Clock.Advance(TimeSpan.FromMinutes(0.5));
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
@@ -84,19 +86,33 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(23.9, 1f, 1f)]
-    [InlineData(24, 0f, 2f)]
-    public void The_quests_start_over_once_a_day_has_passed(double hoursAway, float storyFights, float logins)
+    [InlineData(23.9, 1f, StatusMission.ReadyGift, 1f)]
+    [InlineData(24, 0f, StatusMission.Doing, 2f)]
+    public void The_quests_start_over_once_a_day_has_passed(double hoursAway, float storyFights, StatusMission done, float logins)
     {
         using var game = Start();
         Hub.SaveDataQuestByID(3, 1);
+        Hub.SaveDataQuestByID(4, 1);
 
         game.Restart(TimeSpan.FromHours(hoursAway));
         game.Restart();
 
-        Assert.Equal(storyFights, Hub.listMisionQuest[3]._progress.Value);
+        Assert.Equal((storyFights, done), (Hub.listMisionQuest[3]._progress.Value, Hub.listMisionQuest[4]._statusMission));
         Assert.Equal(StatusMission.ReadyGift, Hub.listMisionQuest[1]._statusMission);
         Assert.Equal(logins, Hub.listMissionAchievement[0]._progress.Value);
+    }
+
+    [Fact]
+    public void Owning_the_fighter_of_the_heroes_lesson_counts_that_lesson_done_at_the_next_start()
+    {
+        using var game = Start();
+        Hub.GetDataCollectElementByName(CharacterName.IlvexZuvo1)!.unlockType = UnlockType.None;
+        Hub.SaveCollectionData();
+        Assert.NotEqual(2, ObjectPooling.Prefs.GetInt(StaticValue.Tutorial_2));
+
+        game.Restart();
+
+        Assert.Equal(2, ObjectPooling.Prefs.GetInt(StaticValue.Tutorial_2));
     }
 
     [Theory]

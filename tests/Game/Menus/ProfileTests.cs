@@ -29,5 +29,17 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(answer == "Yes" ? saved : fresh, Morvane.Workshop.Holdings.Now);
     }
 
+    [Fact]
+    public void Saving_waits_a_second_and_a_half_behind_the_overlay_before_the_list_of_saved_games()
+    {
+        Click(Game, "Home/Profile", "Login Cloud", "Profile/Save");
+        Game.Run(1.4f);
+        Assert.False(Game.CanClick("cloud/new"));
+
+        Game.Run(0.2f);
+
+        Assert.True(Game.CanClick("cloud/new"));
+    }
+
     private static void Click(Driver game, params string[] buttons) => Array.ForEach(buttons, game.Click);
 }

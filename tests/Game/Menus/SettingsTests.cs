@@ -26,6 +26,34 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((1f, true), (Sound.bgSound.Volume, Sound.bgSound.IsPlaying));
     }
 
+    [Theory]
+    [InlineData("MUSIC", 0)]
+    [InlineData("SOUND", 0)]
+    [InlineData("VIBRATE", 1)]
+    public void A_switch_never_stored_reads_as_music_and_sound_play_and_one_click_turns_it_over(string key, int clicked)
+    {
+        ObjectPooling.GuardedPrefs.DeleteKey(key);
+        ObjectPooling.GuardedPrefs.Save();
+        Restart();
+
+        Game.Click("gear");
+        Game.Click($"Settings/{key}");
+
+        Assert.Equal(clicked, ObjectPooling.GuardedPrefs.GetInt(key, -1));
+    }
+
+    [Fact]
+    public void The_music_fades_out_over_half_a_second()
+    {
+        Game.Click("gear");
+        Game.Click("Settings/MUSIC");
+        Game.Run(0.4f);
+        Assert.True(Sound.bgSound.Volume > 0f);
+        Game.Run(0.12f);
+
+        Assert.Equal((0f, 0), (Sound.bgSound.Volume, ObjectPooling.GuardedPrefs.GetInt(StaticValue.Music, -1)));
+    }
+
     [Fact]
     public void A_language_counts_only_when_it_is_confirmed_and_then_at_once_and_for_good()
     {
@@ -36,7 +64,9 @@ public sealed class SettingsTests : MenuTest
         Assert.True(Game.Shows("Heroes"));
 
         Game.Click("Settings/Language");
+        Assert.Equal([true, false], Menu.uiSetting.panelLanguage.objChooses.Select(mark => mark.ActiveSelf));
         Game.Click("Language/vi");
+        Assert.Equal([false, true], Menu.uiSetting.panelLanguage.objChooses.Select(mark => mark.ActiveSelf));
         Game.Click("Confirm");
         Assert.True(Game.Shows("Anh hùng") && Menu.uiSetting.txtLanguage.Text == "VI");
 
@@ -48,6 +78,7 @@ public sealed class SettingsTests : MenuTest
     public void Feedback_opens_a_mail_that_names_the_version()
     {
         Game.Click("gear");
+        Assert.True(Game.Shows($"Ver {Game.World.Platform.Version}"));
         Game.Click("Settings/Feedback");
 
         var link = Game.OpenedLinks.Single().AbsoluteUri;

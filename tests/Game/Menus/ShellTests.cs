@@ -78,14 +78,36 @@ public sealed class ShellTests : MenuTest
         Assert.Equal(["Home", "Settings"], Shown);
     }
 
-    [Fact]
-    public void The_menu_opens_on_the_heroes_when_the_fight_asked_for_them()
+    [Theory]
+    [InlineData(StateSence.Heroes, "Heroes", StateSence.Heroes, false)]
+    [InlineData(StateSence.Map, "Map", StateSence.Map, true)]
+    [InlineData(StateSence.Store, "Home,Daily reward", StateSence.Menu, false)]
+    public void The_menu_opens_on_the_screen_the_fight_asked_for_and_offers_the_day_on_home_alone(
+        StateSence asked, string shown, StateSence after, bool isMapMusic)
     {
-        Hub.m_stateScene = StateSence.Heroes;
+        var sound = ObjectPooling.SoundManager!;
+        sound.PlayFightMusic();
+        Hub.m_stateScene = asked;
         ObjectPooling.LoadingScene!.LoadNewScene(ObjTag.Scene_Menu);
         Game.RunUntil(() => !ObjectPooling.LoadingScene.IsShown);
+        Game.Run(0.5f);
 
-        Assert.Equal(["Heroes"], Shown);
+        Assert.Equal(shown.Split(','), Shown);
+        Assert.Equal((after, isMapMusic ? sound.worldMap : sound.mainMenuBGM), (Hub.m_stateScene, sound.bgSound.Clip));
+    }
+
+    [Fact]
+    public void The_map_has_its_own_music_until_it_is_left()
+    {
+        var sound = ObjectPooling.SoundManager!;
+        Menu.OpenUIModeStoryLevel();
+        Game.Run(0.5f);
+        Assert.Equal(sound.worldMap, sound.bgSound.Clip);
+
+        Game.Press(Control.Back);
+        Game.Run(0.5f);
+
+        Assert.Equal(sound.mainMenuBGM, sound.bgSound.Clip);
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public sealed class CloudSaveTests
         using var first = SignedIn();
         Hub.UnlockCharacterAll();
         Hub.m_UserEmpty.coins = 4321f;
+        Hub.m_ListStarCampains[2].targetCur = 2;
+        Hub.SaveDataAchievementByID(5, 12);
         Cloud.SaveProgress();
         first.Click("cloud/new");
         var name = Assert.Single(Folder.List()).FileName;
@@ -35,10 +37,12 @@ public sealed class CloudSaveTests
         second.Click(name);
         second.Step();
         Cloud.AutoSave();
-        second.Restart();
+        second.Step();
+        second.Kill();
         second.Step();
 
-        Assert.Equal(4321f, Hub.m_UserEmpty.coins.Value);
+        var restored = (Hub.m_UserEmpty.coins.Value, Hub.m_ListStarCampains[2].targetCur, Hub.listMissionAchievement[5]._progress.Value);
+        Assert.Equal((4321f, 2, 12f), restored);
         Assert.All(Hub.listElementDataCharacter, entry => Assert.True(entry.IsOwned()));
         Assert.True(Hub.CheckCampaignUnlock(CampainName.Campain5));
         Assert.True(Cloud.Authenticated);
@@ -61,6 +65,26 @@ public sealed class CloudSaveTests
         Cloud.AutoSave();
 
         Assert.Equal(before, Folder.Read(name));
+    }
+
+    [Fact]
+    public void An_empty_saved_game_is_taken_without_a_question_and_the_next_automatic_save_goes_to_it()
+    {
+        using var game = SignedIn();
+        Folder.Write(new SavedGame("Empty"), []);
+        var isAsked = false;
+        Cloud.BundleLoaded += () => isAsked = true;
+        Cloud.LoadCollection();
+        game.Click("Empty");
+        game.Run(0.5f);
+        Hub.m_UserEmpty.coins = 99f;
+
+        Cloud.AutoSave();
+
+        Assert.False(isAsked);
+        Assert.Equal(1, ObjectPooling.GuardedPrefs.GetInt(StaticValue.LoginGameServices));
+        Assert.Equal(Cloud.strGameSave_Collection, Encoding.UTF8.GetString(Folder.Read("Empty")!));
+        Assert.Contains("\"coins\":99", Cloud.strGameSave_Collection);
     }
 
     [Theory]

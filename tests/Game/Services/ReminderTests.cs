@@ -1,5 +1,6 @@
 using Morvane.Data;
 using Morvane.Desktop;
+using Morvane.Services;
 using Morvane.Workshop;
 
 namespace Morvane.Tests;
@@ -10,6 +11,10 @@ public sealed class ReminderTests
 
     [Theory]
     [InlineData(10.25, 0, new[] { 0, 1, 2, 3, 4, 5, 6 }, 9)]
+    [InlineData(4, 0, new[] { 0, 1, 2, 3, 4, 5, 6 }, 9)]
+    [InlineData(3.9, 0, new[] { 1, 2, 3, 4, 5, 6 }, 9)]
+    [InlineData(20.9, 0, new[] { 0, 1, 2, 3, 4, 5, 6 }, 9)]
+    [InlineData(21, 0, new[] { 1, 2, 3, 4, 5, 6 }, 9)]
     [InlineData(22, 0, new[] { 1, 2, 3, 4, 5, 6 }, 9)]
     [InlineData(10, 1, new[] { 1, 2, 3, 4, 5 }, 8)]
     [InlineData(10, 7, new int[0], 1)]
@@ -26,6 +31,36 @@ public sealed class ReminderTests
         Assert.Equal(planDays, days[..^15]);
         Assert.InRange(days[^15], earliestRepeat, earliestRepeat + 1);
         Assert.Equal(Enumerable.Range(days[^15], 15), days[^15..]);
+    }
+
+    // Over several seeds, so that each draw shows every value it can take.
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(1, 8)]
+    [InlineData(7, 1)]
+    public void Reminders_fall_on_the_hour_or_the_half_hour_and_the_repeats_begin_one_of_two_days(int laterLaunches, int earliestRepeat)
+    {
+        var lastDay = Driver.Content.ReadTable<NotificationData>("notifications").list_NotificationDays[^1].list_Times.Single();
+        var (minutes, firstRepeats, repeatedTitles) = (new List<int>(), new HashSet<int>(), new HashSet<string>());
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = ServicesOnly.Start(new DriverOptions { Seed = seed, Now = FirstDay.AddHours(22) });
+            for (var i = 0; i < laterLaunches; i++)
+            {
+                Relaunch(game, TimeSpan.FromDays(1));
+            }
+
+            var pending = Pending(game);
+            minutes.AddRange(pending.Select(due => due.DeliveryTime.Minute));
+            firstRepeats.Add((pending[^15].DeliveryTime.Date - game.Clock.Now.Date).Days);
+            repeatedTitles.UnionWith(pending.TakeLast(15).Select(due => due.Title));
+            Assert.All(pending, due => Assert.Equal((1, true, "game_channel0"), (due.Badge, due.Reschedule, due.Channel)));
+        }
+
+        Assert.Equal([0, 30], minutes.Distinct().Order());
+        Assert.InRange(minutes.Count(minute => minute == 0) / (double)minutes.Count, 0.5, 0.7);
+        Assert.Equal([earliestRepeat, earliestRepeat + 1], firstRepeats.Order());
+        Assert.Equal(lastDay.list_Title.Take(lastDay.list_StrInfor.Count).Order(), repeatedTitles.Order());
     }
 
     [Theory]

@@ -46,10 +46,23 @@ public sealed class RewardedVideoTests : IDisposable
     {
         Ask(VideoOutcome.NeverLoads);
         game.Step(framesWithout);
+        Assert.Equal((isShown, !isShown), (Videos.cgLoadingAds.IsShown, Videos.cgNotAvailableLoadedAds.IsShown));
         game.Videos.Outcome = VideoOutcome.Watched;
         game.Run(1f);
 
         Assert.Equal([isShown ? "granted" : "failed"], heard);
+    }
+
+    [Fact]
+    public void A_reward_is_granted_in_the_frame_after_it_is_earned()
+    {
+        Ask(VideoOutcome.Watched);
+        game.RunUntil(() => !game.Videos.IsPlaying);
+        Assert.Empty(heard);
+
+        game.Step();
+
+        Assert.Equal(["granted"], heard);
     }
 
     [Fact]

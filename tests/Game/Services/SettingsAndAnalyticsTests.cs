@@ -1,6 +1,8 @@
 using System.Text;
 using Morvane.Data;
 using Morvane.Desktop;
+using Morvane.GamePlay;
+using Morvane.Services;
 using Morvane.Workshop;
 
 namespace Morvane.Tests;
@@ -21,6 +23,20 @@ public sealed class SettingsAndAnalyticsTests
         Assert.Contains(game.Warnings, warning => warning.Contains(name));
         Assert.Equal(new PlatformSettings(), game.World.Platform.Settings);
         Assert.Equal(200, (int)game.World.Platform.RemoteConfig["Gold"]!);
+    }
+
+    [Theory]
+    [InlineData("TypeGift", -1)]
+    [InlineData("Gold", 200)]
+    [InlineData("Gem", 20)]
+    [InlineData("Character", 0)]
+    [InlineData("IsOneVersusRound", 1)]
+    public void The_remote_configuration_has_a_default_for_every_key(string key, int value)
+    {
+        using var game = ServicesOnly.Start();
+
+        Assert.Equal(value, (int)game.World.Platform.RemoteConfig[key]!);
+        Assert.Matches("^[A-Z0-9]{8}$", (string)game.World.Platform.RemoteConfig["GiftCode"]!);
     }
 
     [Fact]
@@ -75,6 +91,49 @@ public sealed class SettingsAndAnalyticsTests
         var kept = game.Files.Read(LocalAnalytics.FileName);
         Assert.InRange(kept.Length, 1, LocalAnalytics.SizeLimit);
         Assert.EndsWith($"\t{id}\tEVENT_2999\n", Encoding.UTF8.GetString(kept));
+    }
+
+    [Theory]
+    [InlineData("PLAY", 0, 4, "PLAY_CAMPAIGN_01_LEVEL_05")]
+    [InlineData("WIN", 4, 17, "WIN_CAMPAIGN_05_LEVEL_18")]
+    [InlineData("FAIL", 1, 9, "FAIL_CAMPAIGN_02_LEVEL_10")]
+    [InlineData("REPLAY", 2, 0, "REPLAY_CAMPAIGN_03_LEVEL_01")]
+    public void A_level_event_names_campaign_and_level_from_1_in_two_digits(string what, int campaign, int level, string name)
+    {
+        Func<CampainName, int, string> named = what switch
+        {
+            "PLAY" => GameEvents.Play,
+            "WIN" => GameEvents.Win,
+            "FAIL" => GameEvents.Fail,
+            _ => GameEvents.Replay,
+        };
+
+        Assert.Equal(name, named((CampainName)campaign, level));
+    }
+
+    [Theory]
+    [InlineData(7, "SURVIVAL_DIE_WAVE_007")]
+    [InlineData(123, "SURVIVAL_DIE_WAVE_123")]
+    public void A_survival_death_names_its_wave_in_three_digits(int wave, string name) =>
+        Assert.Equal(name, GameEvents.SurvivalDeath(wave));
+
+    [Fact]
+    public void A_story_fight_reports_its_start_its_loss_and_its_replay()
+    {
+        using var game = new Driver();
+        game.LoadFight(campaign: 1, level: 3);
+        game.TapToStart();
+        game.LoseLife();
+        game.Run(2.5f);
+        game.Click("NoThanks");
+        game.RunUntil(() => GameManager.THIS.m_panelLose.IsOpen);
+        game.Run(1f);
+
+        GameManager.THIS.m_panelLose.Button_Replay();
+
+        Assert.Equal(
+            ["PLAY_CAMPAIGN_01_LEVEL_03", "FAIL_CAMPAIGN_01_LEVEL_03", "REPLAY_CAMPAIGN_01_LEVEL_03"],
+            game.Events.Where(name => name.Contains("_CAMPAIGN_", StringComparison.Ordinal)));
     }
 
     private static Driver StartWith(string name, string text)
