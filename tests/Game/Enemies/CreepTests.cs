@@ -7,17 +7,24 @@ namespace Morvane.Tests;
 
 public sealed class CreepTests
 {
+    // Health and attack grow by their own coefficients and round to the nearest, a half to the even neighbour.
     [Theory]
     [InlineData(100f, 1.1f, 2, 121)]
+    [InlineData(100f, 1.2f, 3, 173)]
     [InlineData(2.5f, 1.1f, 0, 2)]
+    [InlineData(3.5f, 1.1f, 0, 4)]
     [InlineData(100f, 1.1f, 5000, int.MaxValue)]
-    public void Health_grows_with_the_level(float hp, float coefficient, int level, int expected)
+    public void Health_and_attack_grow_with_the_level(float value, float coefficient, int level, int expected)
     {
-        using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1, CharacterName.MeleeCreep1);
         var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(CharacterName.MeleeCreep1)!;
-        (stats.hp, stats.coeHP) = (hp, coefficient);
+        (stats.hp, stats.coeHP, stats.atk, stats.coeATK) = (value, coefficient, 1000f, 1f);
+        var sturdy = fight.Spawn(CharacterName.MeleeCreep1, 5f, level);
+        Assert.Equal((expected, 1000), (sturdy.currentHealth, sturdy.atk));
 
-        Assert.Equal(expected, fight.Spawn(CharacterName.MeleeCreep1, 5f, level).currentHealth);
+        (stats.hp, stats.coeHP, stats.atk, stats.coeATK) = (1000f, 1f, value, coefficient);
+        var strong = fight.Spawn(CharacterName.MeleeCreep1, -5f, level);
+        Assert.Equal((1000, expected), (strong.maxHealth, strong.atk));
     }
 
     [Fact]
