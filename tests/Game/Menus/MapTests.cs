@@ -71,7 +71,14 @@ public sealed class MapTests : IDisposable
         var waves = new WaveEnemy[]
         {
             new() { listEnemys = [new() { idCharacter = CharacterName.MeleeCreep1, number = 2 }, new() { idCharacter = CharacterName.RangeCreep1, number = 1 }] },
-            new() { listEnemys = [new() { idCharacter = CharacterName.Cam1E1, number = 4 }, new() { idCharacter = CharacterName.Cam1B, number = 1 }] },
+            new()
+            {
+                listEnemys =
+                [
+                    new() { idCharacter = CharacterName.Cam1E1, number = 4 }, new() { idCharacter = CharacterName.MeleeCreep1, number = 3 },
+                    new() { idCharacter = CharacterName.Cam1B, number = 1 },
+                ],
+            },
         };
         var levels = Hub.storyWaveData.listCamStory[0].listLevels;
         levels[0].listWaves = levels[1].listWaves = [.. waves];
@@ -98,9 +105,9 @@ public sealed class MapTests : IDisposable
             game.Run(0.5f);
         }
 
-        // Mobs are the melee and ranged creeps together; a won level offers what a repeat pays.
-        Assert.Equal(["3", "4", "1", "+120", "+3", "-", "-", "-"], shown[0]);
-        Assert.Equal(["3", "4", "1", "+7", "+2", "*", "-", "*"], shown[1]);
+        // Mobs are the melee and ranged creeps of every wave together; a won level offers what a repeat pays.
+        Assert.Equal(["6", "4", "1", "+120", "+3", "-", "-", "-"], shown[0]);
+        Assert.Equal(["6", "4", "1", "+7", "+2", "*", "-", "*"], shown[1]);
 
         static RewardMission Reward(TYPE_REWARD kind, int value) => new() { typeReward = kind, valueReward = value };
     }
