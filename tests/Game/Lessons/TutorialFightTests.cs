@@ -155,9 +155,12 @@ public sealed class TutorialFightTests : LessonTest
     }
 
     [Fact]
-    public void The_first_lesson_stops_time_two_seconds_into_the_first_wave_and_the_sparring_starts_after_its_call()
+    public void The_welcome_the_first_lesson_and_the_sparring_each_come_after_their_own_wait()
     {
+        Game.RunUntil(() => ObjectPooling.LoadingScene is not { IsShown: true });
+        var uncovered = Game.World.Time.Now;
         PlayUntil(Moments["welcome"]);
+        Assert.Equal(2.2f, Game.World.Time.Now - uncovered, 0.05f);
         Game.Run(1.5f);
         Tutor.SkipTutorial();
         Game.RunUntil(() => Match.m_StateGame == StateGame.Playing);
