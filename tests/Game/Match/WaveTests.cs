@@ -125,9 +125,12 @@ public sealed class WaveTests : MatchScenario
     [InlineData(false)]
     public void A_mana_drop_stays_above_the_ground_until_it_is_touched_or_fades(bool isWalkedOver)
     {
+        Hub.dataEnemy.GetPrivateData(MeleeCreep1)!.goldDrop = 3;
         Begin([Row(MeleeCreep1, 2)]);
         KillEnemies();
-        var drop = Hub.objPools[EffectEnum.ManaDrop].Copies.First(copy => copy.IsActive);
+        var drops = Hub.objPools[EffectEnum.ManaDrop].Copies.Where(copy => copy.IsActive).ToList();
+        Assert.Equal(3, drops.Count);
+        var drop = drops[0];
         Game.Run(2f);
         Assert.InRange(drop.Position.Y, GameManager.GroundY, GameManager.GroundY + 1f);
 
