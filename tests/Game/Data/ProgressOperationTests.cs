@@ -70,6 +70,21 @@ public sealed class ProgressOperationTests : IDisposable
         Assert.True(Hub.GetTarget(CampainName.Campain1) > 0 && Hub.CheckRewardChest(CampainName.Campain1));
     }
 
+    [Fact]
+    public void Only_the_story_levels_6_9_15_and_18_offer_a_trial()
+    {
+        Hub.fightMode = FightMode.StoryMode;
+        var offering = Enumerable.Range(1, 18).Where(level =>
+        {
+            Hub.levelSelect = level - 1;
+            return Hub.CheckTrial();
+        });
+        Assert.Equal([6, 9, 15, 18], offering);
+
+        Hub.fightMode = FightMode.Survival;
+        Assert.False(Hub.CheckTrial());
+    }
+
     [Theory]
     [InlineData(RankCharacter.D, RankCharacter.C)]
     [InlineData(RankCharacter.A, RankCharacter.S)]

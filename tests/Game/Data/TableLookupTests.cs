@@ -105,6 +105,16 @@ public sealed class TableLookupTests : IDisposable
         Assert.Equal(5, survivalWave.GetSumEnemyInWave());
     }
 
+    [Fact]
+    public void Of_two_stat_records_with_one_name_the_first_wins()
+    {
+        var stats = Hub.dataEnemy.listDataEnemy;
+        stats.Add(new DataEnemyElement { nameID = stats[0].nameID, hp = stats[0].hp + 1 });
+
+        Assert.Same(stats[0], Hub.dataEnemy.GetPrivateData(stats[0].nameID));
+        Assert.Null(Hub.dataEnemy.GetPrivateData(Zelkor));
+    }
+
     private static CharacterPrivateData Form(CharacterName name, RankCharacter rank) => new() { name = name, rank = rank };
 
     private static EnemyInfor Spawn(CharacterName enemy, int number) => new() { idCharacter = enemy, number = number };

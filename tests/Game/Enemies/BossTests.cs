@@ -85,6 +85,54 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void Only_the_aimed_shot_keeps_the_tables_attack_while_blows_and_eruptions_grow_with_the_level()
+    {
+        using var fight = EnemyFights.With(CharacterName.Cam1B);
+        var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(CharacterName.Cam1B)!;
+        (stats.atk, stats.coeATK) = (10f, 2f);
+        var boss = (Boss)fight.Spawn(CharacterName.Cam1B, 5f, level: 3);
+
+        // The shot is the attack of the table times the ultimate's factor of 1.6; the rest is 10 × 2³.
+        Assert.Equal(16, fight.RunUntilPlayerIsHurt(limit: 6f));
+        Assert.Equal(80, fight.RunUntilPlayerIsHurt(limit: 3f));
+        Begin<CreepAttackFMS>(fight, boss);
+        Begin<CreepUltimateFMS>(fight, boss);
+        fight.Player.Position = new Vector2(fight.MarkedSpots()[0], fight.Player.Position.Y);
+
+        // An eruption spreads its 80 over its three parts.
+        Assert.Equal(26, fight.RunUntilPlayerIsHurt(limit: 1f));
+    }
+
+    [Fact]
+    public void Eruptions_and_missiles_come_in_rows_two_apart_after_their_charges_and_the_next_ultimate_waits_five_seconds()
+    {
+        using var fight = EnemyFights.With(CharacterName.Cam1B);
+        fight.Player.canNotTakeDmg = true;
+        var boss = (Boss)fight.Spawn(CharacterName.Cam1B, 5f);
+        var spawned = fight.World.Time.Now;
+        fight.Game.Run(4.9f);
+        Assert.False(boss.CanUltilmate());
+        fight.Game.Run(0.2f);
+        Assert.True(boss.CanUltilmate());
+
+        boss.idCombo = 2;
+        Begin<CreepUltimateFMS>(fight, boss);
+        var started = fight.World.Time.Now;
+        var middle = fight.MarkedSpots()[1];
+        Assert.Equal([middle - 2f, middle, middle + 2f], fight.MarkedSpots());
+        fight.Game.RunUntil(() => fight.Active<ExplosionDamage>().Count > 0);
+        Assert.Equal(0.75f, fight.World.Time.Now - started, 0.05f);
+        Assert.False(boss.CanUltilmate());
+        Assert.True(fight.World.Time.Now - spawned > 5f);
+
+        Begin<CreepInitUltimateFMS>(fight, boss);
+        var below = fight.Player.Position.X;
+        Assert.Equal([below - 4f, below - 2f, below, below + 2f, below + 4f], fight.MarkedSpots());
+        fight.Game.Run(4f);
+        Assert.False(fight.Game.TryRunUntil(() => boss.CanUltilmate(), limit: 0.9f));
+    }
+
+    [Fact]
     public void A_blocked_move_uses_its_turn_and_leaves_the_gate_open()
     {
         using var fight = EnemyFights.With(CharacterName.Cam1B);

@@ -8,12 +8,17 @@ namespace Morvane.Tests;
 /// <summary>The moves that the enemy base offers and no campaign enemy takes up, on a graph made for the purpose.</summary>
 public sealed class CreepSkillTests
 {
+    // A shot costs 5, an ultimate 60; the other skill asks for 75 but is charged the ultimate's 60.
     [Theory]
-    [InlineData(NPCState.Shoot, "attack_throw", 12f, 2)]
-    [InlineData(NPCState.Ultimate, "slam_release", 130f, 1)]
-    [InlineData(NPCState.OtherSkill, "spin_release", 80f, 1)]
-    [InlineData(NPCState.Shoot, "attack_throw", 4f, 0)]
-    public void An_enemy_makes_a_paid_move_only_while_its_mana_lasts(NPCState move, string clip, float mana, int times)
+    [InlineData(NPCState.Shoot, "attack_throw", 12f, 2, 2f)]
+    [InlineData(NPCState.Shoot, "attack_throw", 4f, 0, 4f)]
+    [InlineData(NPCState.Ultimate, "slam_release", 130f, 1, 70f)]
+    [InlineData(NPCState.Ultimate, "slam_release", 60f, 1, 0f)]
+    [InlineData(NPCState.Ultimate, "slam_release", 59f, 0, 59f)]
+    [InlineData(NPCState.OtherSkill, "spin_release", 80f, 1, 20f)]
+    [InlineData(NPCState.OtherSkill, "spin_release", 75f, 1, 15f)]
+    [InlineData(NPCState.OtherSkill, "spin_release", 74f, 0, 74f)]
+    public void An_enemy_makes_a_paid_move_only_while_its_mana_lasts(NPCState move, string clip, float mana, int times, float left)
     {
         using var fight = Fight.Alone();
         var enemy = Place(fight, new CreepController { currentMana = mana }, always: move);
@@ -22,8 +27,8 @@ public sealed class CreepSkillTests
 
         fight.Game.Run(6f);
 
-        Assert.Equal(times, clips.Zip(clips.Skip(1)).Count(change => change.First != clip && change.Second == clip));
-        Assert.False(enemy.isLockMove || enemy.isFreezeeControll || enemy.currentMana < 0f);
+        Assert.Equal((times, left), (clips.Zip(clips.Skip(1)).Count(change => change.First != clip && change.Second == clip), enemy.currentMana));
+        Assert.False(enemy.isLockMove || enemy.isFreezeeControll);
     }
 
     [Fact]

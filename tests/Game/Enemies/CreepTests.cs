@@ -7,17 +7,65 @@ namespace Morvane.Tests;
 
 public sealed class CreepTests
 {
+    // Health and attack grow by their own coefficients and round to the nearest, a half to the even neighbour.
     [Theory]
     [InlineData(100f, 1.1f, 2, 121)]
+    [InlineData(100f, 1.2f, 3, 173)]
     [InlineData(2.5f, 1.1f, 0, 2)]
+    [InlineData(3.5f, 1.1f, 0, 4)]
     [InlineData(100f, 1.1f, 5000, int.MaxValue)]
-    public void Health_grows_with_the_level(float hp, float coefficient, int level, int expected)
+    public void Health_and_attack_grow_with_the_level(float value, float coefficient, int level, int expected)
+    {
+        using var fight = EnemyFights.With(CharacterName.MeleeCreep1, CharacterName.MeleeCreep1);
+        var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(CharacterName.MeleeCreep1)!;
+        (stats.hp, stats.coeHP, stats.atk, stats.coeATK) = (value, coefficient, 1000f, 1f);
+        var sturdy = fight.Spawn(CharacterName.MeleeCreep1, 5f, level);
+        Assert.Equal((expected, 1000), (sturdy.currentHealth, sturdy.atk));
+
+        (stats.hp, stats.coeHP, stats.atk, stats.coeATK) = (1000f, 1f, value, coefficient);
+        var strong = fight.Spawn(CharacterName.MeleeCreep1, -5f, level);
+        Assert.Equal((1000, expected), (strong.maxHealth, strong.atk));
+    }
+
+    [Fact]
+    public void An_enemy_hurries_while_it_cannot_see_the_player_and_stops_just_within_its_reach()
     {
         using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
-        var stats = ObjectPooling.THIS.dataEnemy.GetPrivateData(CharacterName.MeleeCreep1)!;
-        (stats.hp, stats.coeHP) = (hp, coefficient);
+        fight.Player.canNotTakeDmg = true;
+        var enemy = fight.Spawn(CharacterName.MeleeCreep1, 17f);
+        var stats = enemy.dataEnemy;
 
-        Assert.Equal(expected, fight.Spawn(CharacterName.MeleeCreep1, 5f, level).currentHealth);
+        // The player is seen from half the view's width and 2 more, 12.67 units off.
+        Assert.Equal(2f * stats.speedMove, SpeedBetween(16f, 14f), 0.1f);
+        Assert.Equal(stats.speedMove.Value, SpeedBetween(12f, 9.5f), 0.1f);
+        fight.Game.RunUntil(() => enemy.flagAttack);
+        Assert.InRange(enemy.Position.X - fight.Player.Position.X, stats.rangeATK - 0.1f, stats.rangeATK.Value);
+
+        float SpeedBetween(float from, float to)
+        {
+            fight.Game.RunUntil(() => enemy.Position.X <= from);
+            var (start, at) = (fight.World.Time.Now, enemy.Position.X);
+            fight.Game.RunUntil(() => enemy.Position.X <= to);
+            return (at - enemy.Position.X) / (fight.World.Time.Now - start);
+        }
+    }
+
+    // Within half the view's width less 2, 8.67 units, a melee creep asks the skill-range row, here one that only thinks.
+    [Theory]
+    [InlineData(CharacterName.MeleeCreep1, 8f, false)]
+    [InlineData(CharacterName.MeleeCreep1, 9.5f, true)]
+    [InlineData(CharacterName.RangeCreep1, 8f, true)]
+    public void Only_a_melee_creep_stops_to_decide_once_the_player_is_within_its_skill_range(CharacterName name, float distance, bool walks)
+    {
+        using var fight = EnemyFights.With(name);
+        var kind = ObjectPooling.GetTypeEnemy(name);
+        var row = ObjectPooling.THIS.dataCharacter.GetParamCreep(kind)!.decisionData.listMakeDecision[2];
+        row.listCondition = [new ConditionDecision { npcState = NPCState.Thinking, maxPercent = 100f }];
+        var enemy = fight.Spawn(name, distance);
+
+        fight.Game.Run(1f);
+
+        Assert.Equal(walks, enemy.Position.X < distance - 0.5f);
     }
 
     [Fact]

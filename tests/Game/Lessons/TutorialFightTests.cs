@@ -135,6 +135,9 @@ public sealed class TutorialFightTests : LessonTest
     [InlineData(4)]
     public void Mashing_every_key_gets_through(int seed)
     {
+        var user = ObjectPooling.THIS.m_UserEmpty;
+        var (coins, gems) = (user.coins.Value, user.gems.Value);
+        var campaign = ObjectPooling.THIS.m_CampainDataSave.listCampainSave[0];
         var dice = new System.Random(seed);
         Key[] keys = [Key.A, Key.D, Key.D, Key.S, Key.W, Key.J, Key.K, Key.L, Key.Space, Key.Tab, Key.Enter];
         for (var presses = 0; presses < 6000 && !Match.IsResultOpen; presses++)
@@ -143,6 +146,13 @@ public sealed class TutorialFightTests : LessonTest
         }
 
         Assert.Equal((true, StateGame.GameWin), (Match.IsResultOpen, Match.m_StateGame));
+
+        // The lesson pays a fixed purse at once, on top of what the drops brought, and leaves the campaign as it found it.
+        var result = Match.m_panelTutorialWinLose;
+        Assert.Equal(("+200", false, 3), (result.txtValueGold.Text, result.objGem.IsActive, Match.Stars));
+        Assert.True(user.coins >= coins + 200f);
+        Assert.Equal(gems, user.gems.Value);
+        Assert.Equal((0, LevelStatus.Playing, 0), (campaign.levelCur.Value, campaign.listLevels[0].levelStatus, campaign.GetSumStarCur()));
     }
 
     [Fact]
@@ -159,17 +169,38 @@ public sealed class TutorialFightTests : LessonTest
         Game.WaitForScene(ObjTag.Scene_Menu);
     }
 
+    [Fact]
+    public void The_welcome_the_first_lesson_and_the_sparring_each_come_after_their_own_wait()
+    {
+        Game.RunUntil(() => ObjectPooling.LoadingScene is not { IsShown: true });
+        var uncovered = Game.World.Time.Now;
+        PlayUntil(Moments["welcome"]);
+        Assert.Equal(2.2f, Game.World.Time.Now - uncovered, 0.05f);
+        Game.Run(1.5f);
+        Tutor.SkipTutorial();
+        Game.RunUntil(() => Match.m_StateGame == StateGame.Playing);
+        var waveStart = Game.World.Time.Now;
+        Game.RunUntil(() => Game.World.Time.Scale == 0f && Tutor.IsTalking);
+        Assert.Equal(2f, Game.World.Time.Now - waveStart, 0.05f);
+
+        PlayUntil(Moments["versus"]);
+        var called = Game.World.Time.Now;
+        Game.RunUntil(() => !Match.skeletonStartGame.IsActive);
+        Assert.Equal(2.4f, Game.World.Time.Now - called, 0.05f);
+    }
+
+    // The block makes the pupil untouchable until the charge-up is taught.
     [Theory]
-    [InlineData(nameof(TutorialController.ConditionMove), 0, 2)]
-    [InlineData(nameof(TutorialController.ConditionBlock), 0, 1)]
-    [InlineData(nameof(TutorialController.ConditionDash), 0, 1)]
-    [InlineData(nameof(TutorialController.ConditionPyrak), 0, 1)]
-    [InlineData(nameof(TutorialController.ConditionPowerMax), 0, 1)]
-    [InlineData(nameof(TutorialController.ConditionPowerUp1), 11, 0)]
-    [InlineData(nameof(TutorialController.ConditionPowerUp1), 12, 1)]
-    [InlineData(nameof(TutorialController.ConditionTransition), 20, 1)]
-    [InlineData(nameof(TutorialController.ConditionTransition), 22, 0)]
-    public void A_condition_met_twice_advances_as_often_as_it_may(string handler, int text, int advances)
+    [InlineData(nameof(TutorialController.ConditionMove), 0, 2, true)]
+    [InlineData(nameof(TutorialController.ConditionBlock), 0, 1, true)]
+    [InlineData(nameof(TutorialController.ConditionDash), 0, 1, true)]
+    [InlineData(nameof(TutorialController.ConditionPyrak), 0, 1, true)]
+    [InlineData(nameof(TutorialController.ConditionPowerMax), 0, 1, true)]
+    [InlineData(nameof(TutorialController.ConditionPowerUp1), 11, 0, true)]
+    [InlineData(nameof(TutorialController.ConditionPowerUp1), 12, 1, false)]
+    [InlineData(nameof(TutorialController.ConditionTransition), 20, 1, true)]
+    [InlineData(nameof(TutorialController.ConditionTransition), 22, 0, true)]
+    public void A_condition_met_twice_advances_as_often_as_it_may(string handler, int text, int advances, bool isSheltered)
     {
         PlayUntil(Moments["welcome"]);
         Tutor.stepConversation = text;
@@ -178,6 +209,6 @@ public sealed class TutorialFightTests : LessonTest
         condition();
         condition();
 
-        Assert.Equal((text + advances, advances), (Tutor.stepConversation, Tutor.stepTutorial));
+        Assert.Equal((text + advances, advances, isSheltered), (Tutor.stepConversation, Tutor.stepTutorial, Player.canNotTakeDmg));
     }
 }

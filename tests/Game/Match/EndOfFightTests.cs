@@ -50,6 +50,28 @@ public sealed class EndOfFightTests : MatchScenario
     }
 
     [Fact]
+    public void A_first_win_pays_its_coins_and_gems_together_and_gives_the_last_fighter_listed()
+    {
+        Hub.dataCampain.listCampain[0].listLevels[0].firstWin =
+        [
+            Reward(TYPE_REWARD.Coin, 100), Reward(TYPE_REWARD.Gem, 2), Reward(TYPE_REWARD.Character, 0, Zelkor),
+            Reward(TYPE_REWARD.Coin, 50), Reward(TYPE_REWARD.Character, 0, Verdax),
+        ];
+        Begin();
+        KillEnemies();
+        WaitForResult();
+        var (coins, gems) = (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value);
+
+        Match.m_panelWin.Button_NoThanks();
+
+        Assert.Equal((coins + 150f, gems + 2f), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
+        Assert.Equal((true, false), (Hub.IsOwned(Verdax), Hub.IsOwned(Zelkor)));
+
+        static RewardMission Reward(TYPE_REWARD kind, int value, CharacterName fighter = None) =>
+            new() { typeReward = kind, valueReward = value, characterNameReward = fighter };
+    }
+
+    [Fact]
     public void What_a_fight_has_earned_is_on_the_disk_as_soon_as_its_result_opens()
     {
         Begin();

@@ -33,6 +33,23 @@ public sealed class HudTests
         Assert.False(fight.Player is { flagUltimate: true } or { flagOtherSKill: true } or { flagTranformMode: true });
     }
 
+    [Fact]
+    public void The_players_bars_fill_by_their_share_and_the_mana_glows_only_when_full()
+    {
+        using var fight = Fight.Alone();
+        var (hud, player) = (fight.Player.playerUIInfor!, fight.Player);
+        player.GetHit(player.maxHealth / 4f, player.Position + Vector2.UnitX, ignoreDef: true);
+        player.currentMana = 0f;
+        player.IncreaseMana(player.MaxPower / 4f);
+        fight.Game.Step();
+        Assert.Equal(0.75f, hud.imgSliderHealth.FillAmount, 0.01f);
+        Assert.Equal(0.25f, hud.imgSliderMana.FillAmount, 0.01f);
+        Assert.False(hud.objEffectMana.IsActive);
+
+        player.IncreaseMana(player.MaxPower);
+        Assert.Equal((1f, true), (hud.imgSliderMana.FillAmount, hud.objEffectMana.IsActive));
+    }
+
     [Theory]
     [InlineData(true, "Not Ready")]
     [InlineData(false, "Not enough mana")]

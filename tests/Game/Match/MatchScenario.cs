@@ -28,8 +28,9 @@ public abstract class MatchScenario : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static EnemyInfor Row(CharacterName enemy, int number = 1, AppearDirection side = AppearDirection.Right, float after = 0f) =>
-        new() { idCharacter = enemy, number = number, appearDirection = side, timeCreate = after };
+    protected static EnemyInfor Row(
+        CharacterName enemy, int number = 1, AppearDirection side = AppearDirection.Right, float after = 0f, int level = 0) =>
+        new() { idCharacter = enemy, number = number, appearDirection = side, timeCreate = after, level = level };
 
     protected static void Kill(BaseController fighter)
     {

@@ -71,19 +71,21 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_revival_counts_five_seconds_and_goes_on_after_a_video_that_fails(bool triesVideo)
+    [InlineData(null)]
+    [InlineData(VideoOutcome.FailsToShow)]
+    [InlineData(VideoOutcome.NeverLoads)]
+    public void The_revival_counts_five_seconds_that_stand_still_while_a_video_is_tried(VideoOutcome? video)
     {
         Start();
-        game.Videos.Outcome = VideoOutcome.FailsToShow;
+        game.Videos.Outcome = video ?? VideoOutcome.FailsToShow;
         game.LoseLife();
         game.Run(1.9f);
         Assert.False(game.CanClick("NoThanks"));
         game.Run(0.2f);
         Assert.True(game.CanClick("NoThanks"));
 
-        if (triesVideo)
+        // A video that never loads is waited for a good while, and none of it is counted.
+        if (video is not null)
         {
             game.Click("Revive");
             game.RunUntil(() => !Match.m_panelRevival.isWatchingVideo);
@@ -155,19 +157,22 @@ public sealed class PanelTests : IDisposable
         Assert.True(IsTaken());
     }
 
+    // The best wave is the number shown on the counter, one more than the waves started after the first.
     [Theory]
-    [InlineData(3, 5, false)]
-    [InlineData(8, 8, true)]
-    public void The_best_score_only_goes_up(int kills, int best, bool isNewBest)
+    [InlineData(3, 5, false, 2, 6)]
+    [InlineData(5, 5, false, 5, 6)]
+    [InlineData(8, 8, true, 9, 10)]
+    public void The_best_score_and_wave_only_go_up(int kills, int best, bool isNewBest, int wavesAfterFirst, int bestWave)
     {
-        Start(FightMode.Survival).numEnemyDead = kills;
-        Hub.m_UserEmpty.bestScore = 5f;
+        var match = Start(FightMode.Survival);
+        (match.numEnemyDead, match.waveCountDown) = (kills, wavesAfterFirst);
+        (Hub.m_UserEmpty.bestScore, Hub.m_UserEmpty.bestWave) = (5f, 6f);
 
         Match.OpenFailedSurvival();
         game.Run(1.5f);
 
         Assert.True(game.Shows($"YOUR SCORE: {kills}") && game.Shows($"BEST SCORE: {best}"));
-        Assert.Equal(isNewBest, game.Shows("New best!"));
+        Assert.Equal((isNewBest, (float)bestWave), (game.Shows("New best!"), Hub.m_UserEmpty.bestWave.Value));
     }
 
     [Fact]

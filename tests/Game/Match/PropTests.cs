@@ -28,6 +28,17 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void A_scaled_object_grows_by_the_views_aspect_over_that_of_an_upright_screen()
+    {
+        using var world = TestWorld.Create();
+
+        var scaled = TestWorld.Spawn(new ScaleCamera());
+
+        // 1280 by 720 against 9 by 16: (16 / 9) / (9 / 16).
+        Assert.Equal(new Vector2(256f / 81f), scaled.LocalScale);
+    }
+
+    [Fact]
     public void A_booster_is_confirmed_and_then_the_stage_is_called()
     {
         using var game = new Driver();

@@ -144,7 +144,9 @@ public sealed class SceneChangeTests : MatchScenario
         Assert.False(Match.objPlayer.IsActive);
 
         (accepts ? (Action)Match.m_panelTrialPlayer.Button_YesTryit : Match.m_panelTrialPlayer.Button_NoThanks)();
+        var answered = Game.World.Time.Now;
         Game.RunUntil(() => Match.objButtonTapStart.IsActive);
+        Assert.Equal(1f, Game.World.Time.Now - answered, 0.2f);
         Match.Button_YesTryit();
 
         Assert.Equal(accepts ? Zelkor : TorvinZuvo1, Match.characterNameCur);

@@ -10,12 +10,18 @@ public sealed class WaveTests : MatchScenario
     [Fact]
     public void Enemies_line_up_beyond_the_view_and_each_cleared_wave_starts_the_next()
     {
-        Begin([Row(MeleeCreep1, 2), Row(Cam1E1, side: AppearDirection.Left)], [Row(MeleeCreep2, after: 3f)]);
+        Begin([Row(MeleeCreep1, 2, level: 30), Row(Cam1E1, side: AppearDirection.Left, level: 2)], [Row(MeleeCreep2, after: 3f)]);
         Assert.Equal(2f, Time.Now - Match.timePlay, 0.1f);
 
         WaitForEnemies(3);
         var offsets = Enemies.Select(enemy => enemy.Position.X - Player.Position.X).Order();
         Assert.Equal([-15.17f, 12.67f, 14.17f], offsets, (a, b) => MathF.Abs(a - b) < 0.2f);
+        Assert.All(Enemies, enemy =>
+        {
+            var stats = Hub.dataEnemy.GetPrivateData(enemy.characterName)!;
+            var level = enemy.characterName == Cam1E1 ? 2 : 30;
+            Assert.Equal((int)MathF.Round(stats.hp * MathF.Pow(stats.coeHP, level)), enemy.maxHealth);
+        });
 
         KillEnemies(3);
         Assert.Equal(("Wave <color=#25ff72>2<color=white>/2", "1"), (Match.txtStageCur.Text, Match.txtNumEnemyInStage.Text));
@@ -75,26 +81,38 @@ public sealed class WaveTests : MatchScenario
     }
 
     [Fact]
-    public void Survival_cycles_its_difficulties_changes_sides_and_raises_the_level()
+    public void Survival_cycles_its_difficulties_changes_sides_pushes_each_wave_farther_out_and_raises_the_level()
     {
         Hub.dataModeEndless.listLevelEnemyStart.ForEach(start => start.levelStart = 10 * (int)start.rankCharacter);
-        BeginSurvival([TYPE_ENDLESS.Easy, TYPE_ENDLESS.Normal, TYPE_ENDLESS.Hard]);
+        Hub.dataModeEndless.enemyByIDs[0].characterNames = [MeleeCreep1];
+        Hub.dataModeEndless.enemyByIDs[1].characterNames = [RangeCreep1];
+        Hub.dataModeEndless.waveEndlesses.ForEach(waves => waves.waveEndlessElements = [new() { enemyInWaves = [new() { idEnemy = 1, num = 1 }] }]);
         Hub.dataCharacter.dataGeneral.Survival_NumWay = 3;
-        Hub.dataCharacter.dataGeneral.Survival_NewLevelIncrease = 1;
-        var waves = new List<(TYPE_ENDLESS, bool IsRight, int Level)>();
+        Hub.dataCharacter.dataGeneral.Survival_NewLevelIncrease = 1.6f;
+        BeginSurvival([TYPE_ENDLESS.Easy, TYPE_ENDLESS.Normal, TYPE_ENDLESS.Hard], Jorvek);
+        var waves = new List<(TYPE_ENDLESS, float Offset, int Level)>();
 
         for (var wave = 0; wave < 5; wave++)
         {
             WaitForEnemies();
-            Game.Run(0.5f);
-            waves.Add((Match.typeCur, Enemies[0].Position.X > Player.Position.X, Match.levelEnemyCur));
-            Enemies.ForEach(Kill);
+            if (wave == 0)
+            {
+                Assert.Equal(1f, Time.Now - Match.timePlay, 0.05f);
+            }
+
+            var enemy = Enemies.Single();
+            Assert.Equal(MeleeCreep1, enemy.characterName);
+            waves.Add((Match.typeCur, MathF.Round(enemy.Position.X - Player.Position.X, 1), enemy.maxHealth));
+            Kill(enemy);
         }
 
+        // A rank B fighter starts at level 20, and each third wave adds 1.6 cut to 1. The first slot moves out one space a wave up to three.
+        var health = Hub.dataEnemy.GetPrivateData(MeleeCreep1)!;
+        int At(int level) => (int)MathF.Round(health.hp * MathF.Pow(health.coeHP, level));
         Assert.Equal(
             [
-                (TYPE_ENDLESS.Easy, true, 0), (TYPE_ENDLESS.Normal, false, 1), (TYPE_ENDLESS.Hard, true, 1),
-                (TYPE_ENDLESS.Easy, false, 1), (TYPE_ENDLESS.Normal, true, 2),
+                (TYPE_ENDLESS.Easy, 12.7f, At(20)), (TYPE_ENDLESS.Normal, -14.2f, At(21)), (TYPE_ENDLESS.Hard, 15.7f, At(21)),
+                (TYPE_ENDLESS.Easy, -17.2f, At(21)), (TYPE_ENDLESS.Normal, 17.2f, At(22)),
             ],
             waves);
     }
@@ -126,9 +144,12 @@ public sealed class WaveTests : MatchScenario
     [InlineData(false)]
     public void A_mana_drop_stays_above_the_ground_until_it_is_touched_or_fades(bool isWalkedOver)
     {
+        Hub.dataEnemy.GetPrivateData(MeleeCreep1)!.goldDrop = 3;
         Begin([Row(MeleeCreep1, 2)]);
         KillEnemies();
-        var drop = Hub.objPools[EffectEnum.ManaDrop].Copies.First(copy => copy.IsActive);
+        var drops = Hub.objPools[EffectEnum.ManaDrop].Copies.Where(copy => copy.IsActive).ToList();
+        Assert.Equal(3, drops.Count);
+        var drop = drops[0];
         Game.Run(2f);
         Assert.InRange(drop.Position.Y, GameManager.GroundY, GameManager.GroundY + 1f);
 
@@ -141,10 +162,10 @@ public sealed class WaveTests : MatchScenario
         Game.RunUntil(() => !drop.IsActive, 8f);
     }
 
-    private void BeginSurvival(List<TYPE_ENDLESS> difficulties)
+    private void BeginSurvival(List<TYPE_ENDLESS> difficulties, CharacterName fighter = Torvin)
     {
         Hub.dataModeEndless.listDificult = difficulties;
-        Game.LoadFight(FightMode.Survival);
+        Game.LoadFight(FightMode.Survival, fighter: fighter);
         Game.TapToStart();
     }
 }

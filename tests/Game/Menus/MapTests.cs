@@ -97,6 +97,73 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_level_popup_counts_the_enemies_by_kind_and_shows_the_reward_and_stars_that_the_level_has_in_store()
+    {
+        var waves = new WaveEnemy[]
+        {
+            new() { listEnemys = [new() { idCharacter = CharacterName.MeleeCreep1, number = 2 }, new() { idCharacter = CharacterName.RangeCreep1, number = 1 }] },
+            new()
+            {
+                listEnemys =
+                [
+                    new() { idCharacter = CharacterName.Cam1E1, number = 4 }, new() { idCharacter = CharacterName.MeleeCreep1, number = 3 },
+                    new() { idCharacter = CharacterName.Cam1B, number = 1 },
+                ],
+            },
+        };
+        var levels = Hub.storyWaveData.listCamStory[0].listLevels;
+        levels[0].listWaves = levels[1].listWaves = [.. waves];
+        foreach (var level in Hub.dataCampain.listCampain[0].listLevels.Take(2))
+        {
+            level.firstWin = [Reward(TYPE_REWARD.Coin, 100), Reward(TYPE_REWARD.Gem, 3), Reward(TYPE_REWARD.Coin, 20)];
+            level.secondWin = [Reward(TYPE_REWARD.Coin, 7), Reward(TYPE_REWARD.Gem, 2)];
+        }
+
+        OpenMap(stars: 3);
+        Hub.m_CampainDataSave.listCampainSave[0].listLevels[0].completeMissions = [true, false, true];
+        var popup = ObjectPooling.MainMenu!.uiLevelInfor;
+        var shown = new List<string[]>();
+        foreach (var level in new[] { 2, 1 })
+        {
+            game.Click($"Level {level}");
+            game.Run(0.5f);
+            shown.Add(
+            [
+                .. new[] { popup.txtNumMobs, popup.txtNumElite, popup.txtNumBoss }.Select(count => count.Text[^1..]),
+                popup.txtNumCoin.Text, popup.txtNumGem.Text, .. popup.imgStars.Select(star => star.IsActive ? "*" : "-"),
+            ]);
+            popup.Button_Exit();
+            game.Run(0.5f);
+        }
+
+        // Mobs are the melee and ranged creeps of every wave together; a won level offers what a repeat pays.
+        Assert.Equal(["6", "4", "1", "+120", "+3", "-", "-", "-"], shown[0]);
+        Assert.Equal(["6", "4", "1", "+7", "+2", "*", "-", "*"], shown[1]);
+
+        static RewardMission Reward(TYPE_REWARD kind, int value) => new() { typeReward = kind, valueReward = value };
+    }
+
+    [Theory]
+    [InlineData("Level/BoostAttack", new[] { true, false, false })]
+    [InlineData("Level/BoostHealth", new[] { false, true, false })]
+    [InlineData("Level/BoostMana", new[] { false, false, true })]
+    public void A_booster_is_turned_on_by_one_video_and_asks_for_no_second(string booster, bool[] flags)
+    {
+        OpenMap(stars: 0);
+        game.Click("Level 1");
+        game.Run(0.5f);
+
+        game.Click(booster);
+        game.Run(1f);
+        game.Click(booster);
+        game.Run(1f);
+
+        string[] keys = [StaticValue.SupportATK, StaticValue.SupportHP, StaticValue.SupportMANA];
+        Assert.Equal(flags, keys.Select(key => ObjectPooling.GuardedPrefs.GetBool(key)));
+        Assert.Equal(1, game.Videos.Shown);
+    }
+
+    [Fact]
     public void A_dragged_map_coasts_to_a_stop_and_never_past_its_side()
     {
         var root = new SceneObject("Stage");
