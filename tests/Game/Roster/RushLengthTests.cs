@@ -1,0 +1,33 @@
+using Morvane.Data;
+using Morvane.Workshop;
+using static Morvane.Data.CharacterName;
+
+namespace Morvane.Tests;
+
+/// <summary>
+/// With nobody in the way, a rush runs its whole course at 25 units a second, counted in physics steps of 0.02 s: a rush of 0.7 s
+/// takes 36 of them, because the sum of the steps falls just short of 0.7 after 35.
+/// </summary>
+public sealed class RushLengthTests
+{
+    [Theory]
+    [InlineData(EvilPlom, Control.Ultimate, 36 * 0.5f)]
+    [InlineData(EvilPlom, Control.AnotherSkill, 8f)]
+    [InlineData(Brelo, Control.Ultimate, 16 * 0.5f)]
+    [InlineData(Brelo, Control.AnotherSkill, 18 * 0.5f)]
+    [InlineData(DrovikZuvo3, Control.Ultimate, 18 * 0.5f)]
+    public void A_rush_with_nobody_ahead_covers_its_whole_ground_either_way(CharacterName fighter, Control skill, float ground)
+    {
+        foreach (var right in new[] { true, false })
+        {
+            using var fight = Fight.Alone(fighter);
+            fight.Player.Face(right);
+            var start = fight.Player.Position.X;
+
+            fight.Use(skill);
+            fight.RunUntilIdle();
+
+            Assert.Equal(right ? ground : -ground, fight.Player.Position.X - start, 0.05f);
+        }
+    }
+}
