@@ -58,4 +58,19 @@ public sealed class TeleportTests
         Assert.Equal(-Ahead + 1.5f, fight.Player.Position.X - start, 0.1f);
         Assert.Equal(!turns, fight.Player.isRight);
     }
+
+    // Counted in real seconds from the press: the moon blinks as her cut begins after the wind-up, the crane before her wind-up.
+    [Theory]
+    [InlineData(Tessil, Control.Ultimate, 0.75f + 0.05f)]
+    [InlineData(Ferrik18, Control.AnotherSkill, 0.1f)]
+    public void A_blink_takes_its_time_in_real_seconds(CharacterName fighter, Control skill, float landsAfter)
+    {
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance: Ahead);
+        var (start, pressedAt) = (fight.Player.Position.X, fight.World.Time.UnscaledNow);
+
+        fight.Use(skill);
+        fight.Game.RunUntil(() => fight.Player.Position.X != start);
+
+        Assert.Equal(landsAfter, fight.World.Time.UnscaledNow - pressedAt, 1.5f / GameTime.FramesPerSecond);
+    }
 }
