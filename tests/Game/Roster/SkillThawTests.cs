@@ -33,6 +33,7 @@ public sealed class SkillThawTests
     [InlineData(Verdax, Control.Ultimate, 0.1f)]
     [InlineData(Qorath, Control.AnotherSkill, 0.2f)]
     [InlineData(UlmarZuvo3, Control.AnotherSkill, 0.1f)]
+    [InlineData(FatPlom, Control.Ultimate, 0.1f)]
     public void The_enemies_thaw_so_long_after_the_launch(CharacterName fighter, Control skill, float thaw)
     {
         using var fight = Fight.Against(MeleeCreep1, fighter, distance: 4f);
