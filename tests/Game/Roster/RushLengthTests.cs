@@ -30,4 +30,29 @@ public sealed class RushLengthTests
             Assert.Equal(right ? ground : -ground, fight.Player.Position.X - start, 0.05f);
         }
     }
+
+    // These rushes end where the clip releases the skill, so only their pace is theirs: half a unit in each physics step.
+    [Theory]
+    [InlineData(Hollix)]
+    [InlineData(FatPlom)]
+    public void A_rush_that_the_release_cuts_short_keeps_the_pace(CharacterName fighter)
+    {
+        using var fight = Fight.Alone(fighter);
+        List<float> strides = [];
+        var last = fight.Player.Position.X;
+        fight.Game.Stepped += () =>
+        {
+            if (fight.Player.Position.X != last)
+            {
+                strides.Add(fight.Player.Position.X - last);
+                last = fight.Player.Position.X;
+            }
+        };
+
+        fight.Use(Control.Ultimate);
+        fight.RunUntilIdle();
+
+        Assert.True(strides.Count > 1, "The rush did not get going.");
+        Assert.All(strides, stride => Assert.Equal(25f * GameTime.StepLength, stride, 0.01f));
+    }
 }
