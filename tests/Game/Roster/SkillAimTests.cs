@@ -49,16 +49,19 @@ public sealed class SkillAimTests
         }
     }
 
-    // A shot at the ground heads for a point at the fighter's own height, wherever its charge is.
+    // A shot at the ground heads for a point at the fighter's own height, wherever its charge is. The stone aims at the feet of the
+    // enemy he has walked up to, and without one, at a point 5 ahead. Aims are counted from where the fighter stood.
     [Theory]
     [InlineData(Ferrik21, Control.Ultimate, new[] { 3f, 6f })]
     [InlineData(Qorath, Control.AnotherSkill, new[] { 5f })]
     [InlineData(Wendrak, Control.AnotherSkill, new[] { 5f })]
-    public void A_shot_at_the_ground_is_aimed_so_far_ahead(CharacterName fighter, Control skill, float[] aims)
+    [InlineData(Wendrak, Control.AnotherSkill, new[] { 7f }, 7f)]
+    [InlineData(Wendrak, Control.AnotherSkill, new[] { 10f }, 10f)]
+    public void A_shot_at_the_ground_is_aimed_so_far_ahead(CharacterName fighter, Control skill, float[] aims, float enemyAt = float.NaN)
     {
         foreach (var right in new[] { true, false })
         {
-            var launches = Launches(fighter, skill, right);
+            var launches = Launches(fighter, skill, right, enemyAt: enemyAt);
 
             var side = right ? 1f : -1f;
             Assert.Equal(aims.Length, launches.Count);
@@ -72,11 +75,19 @@ public sealed class SkillAimTests
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} where {expected} was due.");
 
-    /// <summary>Every skill object that the skill sets off, seen in the frame of its launch, relative to the fighter's feet.</summary>
-    private static List<Launch> Launches(CharacterName fighter, Control skill, bool right, Skill charge = Skill.Ultimate)
+    /// <summary>Every object that the skill sets off, seen in the frame of its launch: its start from the fighter's feet then, and where
+    /// its line meets the fighter's height, from where the fighter stood before the skill.</summary>
+    private static List<Launch> Launches(
+        CharacterName fighter, Control skill, bool right, Skill charge = Skill.Ultimate, float enemyAt = float.NaN)
     {
         using var fight = Fight.Alone(fighter);
         fight.Player.Face(right);
+        var stoodAt = fight.Player.Position.X;
+        if (!float.IsNaN(enemyAt))
+        {
+            fight.AddDummy(MeleeCreep1, right ? enemyAt : -enemyAt);
+        }
+
         List<Launch> seen = [];
         HashSet<SkillObject> active = [.. fight.World.FindAll<SkillObject>()];
         fight.Game.Stepped += () =>
@@ -88,7 +99,7 @@ public sealed class SkillAimTests
             {
                 var feet = fight.Player.Position;
                 var heading = new Vector2(MathF.Cos(float.DegreesToRadians(shot.Owner.Rotation)), MathF.Sin(float.DegreesToRadians(shot.Owner.Rotation)));
-                var aimedAt = shot.Position.X + ((feet.Y - shot.Position.Y) * heading.X / heading.Y) - feet.X;
+                var aimedAt = shot.Position.X + ((feet.Y - shot.Position.Y) * heading.X / heading.Y) - stoodAt;
                 seen.Add(new Launch(shot.Position - feet, fight.Player.ChargeOf(charge).Position - feet, heading, aimedAt));
             }
 
