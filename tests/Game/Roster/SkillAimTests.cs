@@ -75,8 +75,10 @@ public sealed class SkillAimTests
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} where {expected} was due.");
 
-    /// <summary>Every object that the skill sets off, seen in the frame of its launch: its start from the fighter's feet then, and where
-    /// its line meets the fighter's height, from where the fighter stood before the skill.</summary>
+    /// <summary>
+    /// Every object that the skill sets off, seen in the frame of its launch: its start from the fighter's feet then, and where its line
+    /// meets the fighter's height, from where the fighter stood before the skill.
+    /// </summary>
     private static List<Launch> Launches(
         CharacterName fighter, Control skill, bool right, Skill charge = Skill.Ultimate, float enemyAt = float.NaN)
     {
