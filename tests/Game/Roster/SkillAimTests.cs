@@ -15,6 +15,7 @@ public sealed class SkillAimTests
     [InlineData(Yskel, Control.Ultimate, new[] { 1f }, 0f, 0f)]
     [InlineData(Qorath, Control.Ultimate, new[] { 1f }, 2f, 0f)]
     [InlineData(Halsek, Control.AnotherSkill, new[] { 0f }, -1f, 90f)]
+    [InlineData(FatPlom, Control.AnotherSkill, new[] { 0f }, 0f, 0f)]
     public void Objects_set_off_at_their_distances_ahead(CharacterName fighter, Control skill, float[] ahead, float height, float angle)
     {
         foreach (var right in new[] { true, false })
