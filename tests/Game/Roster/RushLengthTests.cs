@@ -10,12 +10,14 @@ namespace Morvane.Tests;
 /// </summary>
 public sealed class RushLengthTests
 {
+    // The comet's flurry is two rushes of 0.2 s, one as her ultimate begins and one at its release.
     [Theory]
     [InlineData(EvilPlom, Control.Ultimate, 36 * 0.5f)]
     [InlineData(EvilPlom, Control.AnotherSkill, 8f)]
     [InlineData(Brelo, Control.Ultimate, 16 * 0.5f)]
     [InlineData(Brelo, Control.AnotherSkill, 18 * 0.5f)]
     [InlineData(DrovikZuvo3, Control.Ultimate, 18 * 0.5f)]
+    [InlineData(UlmarGod, Control.Ultimate, 2 * 11 * 0.5f)]
     public void A_rush_with_nobody_ahead_covers_its_whole_ground_either_way(CharacterName fighter, Control skill, float ground)
     {
         foreach (var right in new[] { true, false })
