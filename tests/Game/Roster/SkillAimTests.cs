@@ -1,5 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
+using Morvane.Roster;
 using Morvane.Workshop;
 using static Morvane.Data.CharacterName;
 
@@ -68,6 +69,44 @@ public sealed class SkillAimTests
             Assert.Equal(aims.Length, launches.Count);
             Assert.All(aims.Zip(launches.Select(launch => side * launch.AimedAt).Order()), pair => Assert.Equal(pair.First, pair.Second, 0.05f));
         }
+    }
+
+    // Each shot hovers at one of its places and dives at the point that belongs to that place, at the height of the mantis's feet.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_mantis_shots_each_dive_at_their_own_points(bool right)
+    {
+        using var fight = Fight.Alone(Verdax);
+        var mantis = (VerdaxController)fight.Player;
+        mantis.Face(right);
+        var (side, feet) = (right ? 1f : -1f, mantis.Position);
+        var copies = ObjectPooling.THIS.objPools[mantis.effectSkill_2].Copies.ToList();
+        Dictionary<SceneObject, int> places = [];
+        Dictionary<SceneObject, float> aims = [];
+        fight.Game.Stepped += () =>
+        {
+            foreach (var shot in copies.Where(copy => copy.IsActive && !aims.ContainsKey(copy)))
+            {
+                var place = Array.FindIndex(mantis.arrVectorIdles, idle => Vector2.Distance(new(feet.X + (side * idle.X), idle.Y), shot.Position) < 0.001f);
+                if (place >= 0)
+                {
+                    places[shot] = place;
+                }
+
+                if (places.TryGetValue(shot, out var known) && shot.Require<Body>().Velocity is { Y: < 0f } dive)
+                {
+                    aims[shot] = shot.Position.X + ((feet.Y - shot.Position.Y) * dive.X / dive.Y);
+                    Assert.Equal(feet.X + (side * mantis.arrVectorTargets[known].X), aims[shot], 0.05f);
+                }
+            }
+        };
+
+        fight.Use(Control.AnotherSkill);
+        fight.RunUntilIdle();
+        fight.Game.Run(2f);
+
+        Assert.Equal(mantis.arrVectorIdles.Length, aims.Count);
     }
 
     private static void AssertHeading(float angle, bool right, Vector2 heading) => AssertNear(

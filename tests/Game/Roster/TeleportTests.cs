@@ -73,4 +73,22 @@ public sealed class TeleportTests
 
         Assert.Equal(landsAfter, fight.World.Time.UnscaledNow - pressedAt, 1.5f / GameTime.FramesPerSecond);
     }
+
+    // For as long again as it took to get there, the walk-in keeps the fighter within arm's length of an enemy that moves off.
+    [Fact]
+    public void A_walk_in_follows_an_enemy_that_steps_away_just_after_it_arrives()
+    {
+        using var fight = Fight.Against(MeleeCreep1, Torvin, distance: Ahead);
+        var start = fight.Player.Position.X;
+
+        var walk = fight.Player.generalData.timeMoveInCombo;
+
+        fight.Use(Control.AnotherSkill);
+        fight.Game.RunUntil(() => fight.Player.Position.X != start);
+        fight.Game.Run(walk * 4f / 3f);
+        fight.Enemy.Position += new Vector2(1f, 0f);
+        fight.Game.Run(walk / 3f);
+
+        Assert.InRange(fight.Player.Position.X - start, Ahead + 1f - 2.2f, Ahead + 1f - 1.5f + 0.05f);
+    }
 }
