@@ -10,7 +10,8 @@ namespace Morvane.Tests;
 public sealed class SkillWindUpTests
 {
     private const float UsualWindUp = 0.75f;
-    private const float TwoFrames = 2.1f / GameTime.FramesPerSecond;
+    /// <summary>The world moves again in the frame after the last of the wind-up.</summary>
+    private const float OneFrame = 1f / GameTime.FramesPerSecond;
 
     /// <summary>The wind-ups that are not the usual length; the crane's other skill begins with a blink of 0.1 s.</summary>
     private static readonly Dictionary<(CharacterName, Skill), float> OwnWindUps = new()
@@ -60,7 +61,8 @@ public sealed class SkillWindUpTests
 
         fight.Use(skill == Skill.Ultimate ? Control.Ultimate : Control.AnotherSkill);
         fight.Game.RunUntil(() => fight.World.Time.Scale > 0f);
-        Assert.Equal(OwnWindUps.GetValueOrDefault((fighter, skill), UsualWindUp), fight.World.Time.UnscaledNow - pressedAt, TwoFrames);
+        var windUp = OwnWindUps.GetValueOrDefault((fighter, skill), UsualWindUp);
+        Assert.Equal(windUp + OneFrame, fight.World.Time.UnscaledNow - pressedAt, OneFrame / 2f);
 
         fight.RunUntilIdle();
         Assert.Equal(handsBack ? CameraTiming.EachPhysicsStep : CameraTiming.AfterUpdates, fight.World.Camera.Timing);
