@@ -57,4 +57,25 @@ public sealed class RushLengthTests
         Assert.True(strides.Count > 1, "The rush did not get going.");
         Assert.All(strides, stride => Assert.Equal(25f * GameTime.StepLength, stride, 0.01f));
     }
+
+    // The flame's rush goes on counting after his release has stopped him, and pushes with his blows for all of its 25 steps.
+    [Fact]
+    public void The_flames_rush_pushes_for_its_whole_half_second()
+    {
+        using var fight = Fight.Alone(Hollix);
+        var (from, to) = (float.NaN, float.NaN);
+        fight.Game.Stepped += () =>
+        {
+            if (fight.Player.isPush)
+            {
+                from = float.IsNaN(from) ? fight.World.Time.Now : from;
+                to = fight.World.Time.Now;
+            }
+        };
+
+        fight.Use(Control.Ultimate);
+        fight.RunUntilIdle();
+
+        Assert.Equal(25 * GameTime.StepLength, to - from, 2.1f / GameTime.FramesPerSecond);
+    }
 }
