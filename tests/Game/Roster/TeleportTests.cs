@@ -91,4 +91,16 @@ public sealed class TeleportTests
 
         Assert.InRange(fight.Player.Position.X - start, Ahead + 1f - 2.2f, Ahead + 1f - 1.5f + 0.05f);
     }
+
+    [Fact]
+    public void The_comet_turns_to_a_lone_enemy_within_reach_behind_her_and_stays_where_she_is()
+    {
+        using var fight = Fight.Against(MeleeCreep1, UlmarGod, distance: -0.8f);
+        var start = fight.Player.Position.X;
+
+        fight.Use(Control.AnotherSkill);
+        fight.RunUntilIdle();
+
+        Assert.Equal((false, start), (fight.Player.isRight, fight.Player.Position.X));
+    }
 }
