@@ -31,6 +31,7 @@ public sealed class ControlTests
     {
         using var fight = Fight.Against(CharacterName.MeleeCreep1);
         var landed = new List<string?>();
+        var stuns = new List<float>();
         var health = fight.Enemy.currentHealth;
         fight.Game.Stepped += () =>
         {
@@ -38,6 +39,7 @@ public sealed class ControlTests
             {
                 health = fight.Enemy.currentHealth;
                 landed.Add(fight.Pose);
+                stuns.Add(fight.Enemy.timeFreezeeMove);
             }
         };
 
@@ -49,6 +51,9 @@ public sealed class ControlTests
 
         fight.Game.Run(2f);
         Assert.Equal(Enumerable.Range(1, 7).Select(step => $"combo{step}"), landed);
+
+        // Each blow stuns for a tenth of a second; the finisher knocks back for half a second.
+        Assert.Equal([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.5f], stuns);
         Assert.True(fight.Enemy.Position.X > 2.5f, "The finisher pushes.");
     }
 

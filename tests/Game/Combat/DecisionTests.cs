@@ -42,6 +42,31 @@ public sealed class DecisionTests
         fight.Game.RunUntil(() => fight.Pose == "combo7", limit: 8f);
     }
 
+    [Theory]
+    [InlineData(1.2f, 99f, 0)]
+    [InlineData(1.2f, 100f, 1)]
+    [InlineData(1.2f, 150f, 1)]
+    [InlineData(1.2f, 250f, 2)]
+    [InlineData(3f, 150f, 4)]
+    [InlineData(3f, 99f, 3)]
+    [InlineData(3f, 250f, 5)]
+    public void Auto_battle_reads_the_row_of_whether_an_enemy_is_within_reach_and_of_a_fifth_and_a_half_of_the_bar(
+        float distance,
+        float mana,
+        int row)
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxPower = 500f);
+        fight.AddDummy(CharacterName.MeleeCreep1, distance);
+        var rows = ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision;
+        rows.ForEach(each => each.listCondition.Clear());
+        rows[row] = Row(NPCState.Thinking);
+        fight.Player.currentMana = mana;
+
+        fight.Game.Press(Control.AutoDamage);
+
+        Assert.Equal(NPCState.Thinking, fight.Player.currentNpcState);
+    }
+
     [Fact]
     public void Auto_battle_stands_back_for_the_players_own_presses_and_then_resumes()
     {
@@ -57,6 +82,22 @@ public sealed class DecisionTests
 
         fight.Game.Run(0.2f);
         Assert.Equal("combo3", fight.Pose);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.8f)]
+    public void The_opponent_starts_with_half_its_bar_or_four_fifths_before_the_lessons_are_done(bool hadFinishedTheLessons, float share)
+    {
+        using var fight = Fight.Alone();
+        if (!hadFinishedTheLessons)
+        {
+            ObjectPooling.Prefs.DeleteKey(StaticValue.Tutorial);
+        }
+
+        var opponent = fight.AddEnemy(CharacterName.Ferrik16, 8f);
+
+        Assert.Equal(share * opponent.privateData.maxPower, opponent.currentMana, 0.01f);
     }
 
     [Theory]

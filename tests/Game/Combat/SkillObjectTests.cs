@@ -125,8 +125,10 @@ public sealed class SkillObjectTests : IDisposable
     [Theory]
     [InlineData(19, ComboStatus.None)]
     [InlineData(20, ComboStatus.COOL)]
+    [InlineData(30, ComboStatus.COOL)]
     [InlineData(31, ComboStatus.AWESOME)]
     [InlineData(70, ComboStatus.MARVELOUS)]
+    [InlineData(71, ComboStatus.GODLIKE)]
     [InlineData(90, ComboStatus.GODLIKE)]
     public void The_counter_rates_a_run_of_hits_and_forgets_it_after_two_seconds(int hits, ComboStatus tier)
     {
