@@ -20,6 +20,28 @@ public sealed class DecisionTests
         Assert.Equal(NPCState.Def, fight.Player.nextNpcState);
     }
 
+    [Fact]
+    public void A_band_from_0_to_1_holds_one_roll_in_a_hundred()
+    {
+        const int Choices = 5000;
+        using var fight = Fight.Alone();
+        ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision[0] = new MakeDecision
+        {
+            listCondition = [new ConditionDecision { npcState = NPCState.Thinking, minPercent = 0f, maxPercent = 1f }],
+        };
+
+        var chosen = 0;
+        for (var choice = 0; choice < Choices; choice++)
+        {
+            fight.Player.nextNpcState = NPCState.None;
+            fight.Player.ChangeState(0);
+            chosen += fight.Player.nextNpcState == NPCState.Thinking ? 1 : 0;
+        }
+
+        // Between 0.4 and 1.2 percent: a band that held two rolls would come up about twice as often.
+        Assert.InRange(chosen, Choices * 2 / 500, Choices * 6 / 500);
+    }
+
     [Theory]
     [InlineData(NPCState.PowerUp)]
     [InlineData(NPCState.Def)]
