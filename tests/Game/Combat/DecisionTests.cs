@@ -123,6 +123,68 @@ public sealed class DecisionTests
     }
 
     [Theory]
+    [InlineData(NPCState.Ultimate, 60f, true)]
+    [InlineData(NPCState.Ultimate, 59.5f, false)]
+    [InlineData(NPCState.OtherSkill, 75f, true)]
+    [InlineData(NPCState.OtherSkill, 74.5f, false)]
+    [InlineData(NPCState.PowerUp, 199.5f, true)]
+    [InlineData(NPCState.PowerUp, 200f, false)]
+    [InlineData(NPCState.TranformMode, 200f, true)]
+    [InlineData(NPCState.TranformMode, 199.5f, false)]
+    public void The_opponent_takes_a_skill_it_can_pay_for_charges_unless_full_and_transforms_only_when_full(
+        NPCState outcome,
+        float mana,
+        bool isTaken)
+    {
+        using var fight = Fight.Alone(prepare: hub =>
+        {
+            hub.m_UserEmpty.versusMode = ModeNpc.Hard;
+            (hub.dataCharacter.dataGeneral.consumerMpUltimate, hub.dataCharacter.dataGeneral.consumerMpAnotherSkill) = (60f, 75f);
+        });
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 8f);
+        (opponent.isTutorialFreezee, opponent.privateData.maxPower, opponent.currentMana) = (true, 200f, mana);
+        opponent.paramForModeNpc.decisionData.listMakeDecision[0] = Row(outcome);
+
+        opponent.ChangeState(0);
+
+        Assert.Equal(isTaken ? outcome : NPCState.None, opponent.nextNpcState);
+    }
+
+    [Theory]
+    [InlineData(NPCState.Ultimate, 60f)]
+    [InlineData(NPCState.OtherSkill, 75f)]
+    public void The_opponent_pays_for_a_skill_from_the_shared_tuning(NPCState outcome, float cost)
+    {
+        using var fight = Fight.Alone(prepare: hub =>
+        {
+            hub.m_UserEmpty.versusMode = ModeNpc.Hard;
+            (hub.dataCharacter.dataGeneral.consumerMpUltimate, hub.dataCharacter.dataGeneral.consumerMpAnotherSkill) = (60f, 75f);
+        });
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        Fill(opponent.paramForModeNpc.decisionData, outcome);
+        opponent.currentMana = cost + 10f;
+
+        fight.Game.RunUntil(() => opponent.currentMana < cost, limit: 2f);
+
+        Assert.Equal(10f, opponent.currentMana);
+    }
+
+    [Fact]
+    public void The_opponent_rolls_the_fifth_row_in_place_of_a_transformation()
+    {
+        using var fight = Fight.Alone();
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        var rows = opponent.paramForModeNpc.decisionData.listMakeDecision;
+        rows.ForEach(row => row.listCondition.Clear());
+        (rows[0], rows[1], rows[2], rows[5]) = (Row(NPCState.TranformMode), Row(NPCState.TranformMode), Row(NPCState.TranformMode), Row(NPCState.Thinking));
+        opponent.currentMana = opponent.privateData.maxPower;
+
+        fight.Game.Step(3);
+
+        Assert.Equal(NPCState.Thinking, opponent.currentNpcState);
+    }
+
+    [Theory]
     [InlineData(NPCState.PowerUp, "charge")]
     [InlineData(NPCState.Def, "guard")]
     [InlineData(NPCState.Shoot, "throw_release")]
