@@ -89,6 +89,39 @@ public sealed class DecisionTests
         Assert.Equal(NPCState.Thinking, fight.Player.currentNpcState);
     }
 
+    [Theory]
+    [InlineData(NPCState.Ultimate, false, true)]
+    [InlineData(NPCState.Ultimate, true, false)]
+    [InlineData(NPCState.OtherSkill, true, false)]
+    [InlineData(NPCState.TranformMode, false, true)]
+    [InlineData(NPCState.TranformMode, true, false)]
+    public void Auto_battle_leaves_a_skill_that_is_cooling_down(NPCState outcome, bool isCoolingDown, bool isTaken)
+    {
+        using var fight = Fight.Alone();
+        var player = fight.Player;
+        ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision[0] = Row(outcome);
+        (player.currentMana, player.flagUltimate, player.flagOtherSKill, player.flagTranformMode) =
+            (player.MaxPower, isCoolingDown, isCoolingDown, isCoolingDown);
+
+        player.ChangeState(0);
+
+        Assert.Equal(isTaken ? outcome : NPCState.None, player.nextNpcState);
+    }
+
+    [Fact]
+    public void Auto_battle_that_has_transformed_once_rolls_the_fifth_row_instead()
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1, distance: 1.2f);
+        var rows = ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision;
+        rows.ForEach(row => row.listCondition.Clear());
+        (rows[2], rows[4], rows[5]) = (Row(NPCState.TranformMode), Row(NPCState.TranformMode), Row(NPCState.Thinking));
+        (fight.Player.currentMana, fight.Player.isTransformMode) = (fight.Player.MaxPower, true);
+
+        fight.Game.Press(Control.AutoDamage);
+
+        Assert.Equal(NPCState.Thinking, fight.Player.currentNpcState);
+    }
+
     [Fact]
     public void Auto_battle_stands_back_for_the_players_own_presses_and_then_resumes()
     {
