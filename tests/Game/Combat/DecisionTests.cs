@@ -217,6 +217,27 @@ public sealed class DecisionTests
         Assert.Equal(NPCState.Thinking, opponent.currentNpcState);
     }
 
+    [Fact]
+    public void The_opponents_guard_rises_in_a_tenth_of_a_second_and_is_weighed_every_second_and_a_half()
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = ModeNpc.Hard);
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        opponent.paramForModeNpc.percentCanNextDef = 100f;
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.Def);
+        fight.Game.RunUntil(() => opponent.animator.State?.Clip == "guard", limit: 2f);
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.Thinking);
+        var raised = fight.World.Time.Now;
+
+        fight.Game.Step(3);
+        Assert.False(opponent.isDefending);
+        fight.Game.Run(0.1f);
+        Assert.True(opponent.isDefending);
+
+        // Out of danger, a certain wish to keep guarding is a certain wish to stop at the first weighing.
+        fight.Game.RunUntil(() => opponent.animator.State?.Clip != "guard", limit: 3f);
+        Assert.Equal(1.5f, fight.World.Time.Now - raised, 0.05f);
+    }
+
     [Theory]
     [InlineData(NPCState.PowerUp, "charge")]
     [InlineData(NPCState.Def, "guard")]

@@ -187,9 +187,11 @@ public sealed class HitTests
         using var fight = Fight.Alone();
         fight.Game.Hold(Control.Defense);
         fight.Game.Step(2);
-        Assert.Equal("guard", fight.Pose);
+        Assert.Equal(("guard", false), (fight.Pose, fight.Player.isDefending));
+        fight.Game.Run(0.15f);
+        Assert.True(fight.Player.isDefending, "The guard is up a tenth of a second in.");
 
-        fight.Game.Run(1.4f);
+        fight.Game.Run(1.25f);
         fight.Player.GetHit(100f, Vector2.UnitX);
         Assert.Equal(fight.Player.maxHealth, fight.Player.currentHealth);
 
