@@ -95,7 +95,8 @@ public sealed class DecisionTests
     [InlineData(NPCState.OtherSkill, true, false)]
     [InlineData(NPCState.TranformMode, false, true)]
     [InlineData(NPCState.TranformMode, true, false)]
-    public void Auto_battle_leaves_a_skill_that_is_cooling_down(NPCState outcome, bool isCoolingDown, bool isTaken)
+    [InlineData(NPCState.PowerUp, false, false)]
+    public void Auto_battle_leaves_a_skill_that_is_cooling_down_and_a_charge_at_a_full_bar(NPCState outcome, bool isCoolingDown, bool isTaken)
     {
         using var fight = Fight.Alone();
         var player = fight.Player;
