@@ -18,6 +18,7 @@ public sealed class SkillDeliveryTests
     [InlineData(Ferrik16, Control.Ultimate, 0.5f, 0.1f, -3f)]
     [InlineData(Ferrik16, Control.AnotherSkill, 0.75f, 0.62f, -3f)]
     [InlineData(Ferrik17, Control.Ultimate, 1f, 0.75f, -1.7f)]
+    [InlineData(Ferrik18, Control.Ultimate, 1f, 0.1f, -1.9f)]
     [InlineData(Ferrik18, Control.AnotherSkill, 0.85f, 0.1f, -0.8f)]
     [InlineData(Ferrik21, Control.Ultimate, 1f, 0.1f, -0.4f)]
     [InlineData(FatPlom, Control.AnotherSkill, 0.1f, 0.2f, 0f)]
