@@ -67,6 +67,29 @@ public sealed class SkillDeliveryTests
         Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / fight.Player.CaculatorDmgSkill((int)skill), 0.2f);
     }
 
+    [Fact]
+    public void EvilPloms_dive_strikes_in_a_run_of_three_thirds()
+    {
+        using var fight = Fight.Against(MeleeCreep1, EvilPlom, distance: 2f);
+        fight.Player.privateData.crit = 0;
+        var (health, losses) = (fight.Enemy.currentHealth, new List<int>());
+        fight.Game.Stepped += () =>
+        {
+            if (fight.Enemy.currentHealth != health)
+            {
+                losses.Add(health - fight.Enemy.currentHealth);
+                health = fight.Enemy.currentHealth;
+            }
+        };
+
+        fight.Use(Control.Ultimate);
+        fight.Game.Run(4f);
+
+        var third = (int)(fight.Player.CaculatorDmgSkill((int)Skill.Ultimate) / 3f);
+        Assert.Equal(3, losses.Count);
+        Assert.All(losses, lost => Assert.Equal(0, lost % third));
+    }
+
     [Theory]
     [InlineData(FatPlom)]
     [InlineData(Brelo)]
