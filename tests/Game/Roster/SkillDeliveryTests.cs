@@ -60,11 +60,15 @@ public sealed class SkillDeliveryTests
     {
         using var fight = Fight.Against(MeleeCreep1, fighter, distance);
         fight.Player.privateData.crit = 0;
+        var multipliers = fight.Player.generalData.listDmgVariable;
+        (multipliers[6], multipliers[7], multipliers[8]) = (1.1f, 1.6f, 2.2f);
 
         fight.Use(skill == Skill.Ultimate ? Control.Ultimate : Control.AnotherSkill);
         fight.Game.Run(4f);
 
-        Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / fight.Player.CaculatorDmgSkill((int)skill), 0.2f);
+        // The ultimate deals the eighth multiplier of the table, the other skill the ninth.
+        var blow = fight.Player.CaculatorDmgSkill(skill == Skill.Ultimate ? 7 : 8);
+        Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / blow, 0.2f);
     }
 
     [Fact]
