@@ -204,6 +204,18 @@ public sealed class DecisionTests
     }
 
     [Fact]
+    public void Out_of_reach_the_opponent_closes_in_without_a_roll()
+    {
+        using var fight = Fight.Alone();
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 8f);
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.Thinking);
+
+        fight.Game.Step(3);
+
+        Assert.Equal(NPCState.MoveFarAway, opponent.currentNpcState);
+    }
+
+    [Fact]
     public void The_opponent_rolls_the_fifth_row_in_place_of_a_transformation()
     {
         using var fight = Fight.Alone();
