@@ -71,10 +71,12 @@ public sealed class SkillDeliveryTests
         Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / blow, 0.2f);
     }
 
-    [Fact]
-    public void EvilPloms_dive_strikes_in_a_run_of_three_thirds()
+    [Theory]
+    [InlineData(EvilPlom)]
+    [InlineData(UlmarGod)]
+    public void A_charging_ultimate_strikes_in_a_run_of_three_thirds(CharacterName fighter)
     {
-        using var fight = Fight.Against(MeleeCreep1, EvilPlom, distance: 2f);
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance: 2f);
         fight.Player.privateData.crit = 0;
         var (health, losses) = (fight.Enemy.currentHealth, new List<int>());
         fight.Game.Stepped += () =>
