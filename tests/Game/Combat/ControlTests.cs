@@ -31,6 +31,7 @@ public sealed class ControlTests
     {
         using var fight = Fight.Against(CharacterName.MeleeCreep1);
         var landed = new List<string?>();
+        var stuns = new List<float>();
         var health = fight.Enemy.currentHealth;
         fight.Game.Stepped += () =>
         {
@@ -38,6 +39,7 @@ public sealed class ControlTests
             {
                 health = fight.Enemy.currentHealth;
                 landed.Add(fight.Pose);
+                stuns.Add(fight.Enemy.timeFreezeeMove);
             }
         };
 
@@ -49,6 +51,9 @@ public sealed class ControlTests
 
         fight.Game.Run(2f);
         Assert.Equal(Enumerable.Range(1, 7).Select(step => $"combo{step}"), landed);
+
+        // Each blow stuns for a tenth of a second; the finisher knocks back for half a second.
+        Assert.Equal([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.5f], stuns);
         Assert.True(fight.Enemy.Position.X > 2.5f, "The finisher pushes.");
     }
 
@@ -134,11 +139,13 @@ public sealed class ControlTests
         }
     }
 
-    [Fact]
-    public void Charging_ends_when_the_button_is_let_go()
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 3f)]
+    public void Charging_ends_when_the_button_is_let_go_and_runs_three_times_as_fast_in_the_lessons(bool hadFinishedTheLessons, float pace)
     {
         using var fight = Fight.Alone();
-        fight.Player.currentMana = 0f;
+        (fight.Player.currentMana, fight.Player.isCompleteTutorial, fight.Player.generalData.speedPowerUp) = (0f, hadFinishedTheLessons, 20f);
 
         fight.Game.Hold(Control.PowerUp);
         fight.Game.Run(1f);
@@ -146,17 +153,49 @@ public sealed class ControlTests
         fight.Game.Run(1f);
 
         Assert.Equal("idle", fight.Pose);
-        Assert.Equal(fight.Player.generalData.speedPowerUp, fight.Player.currentMana, 1f);
+        Assert.Equal(20f * pace, fight.Player.currentMana, 1.5f * pace);
+    }
+
+    [Theory]
+    [InlineData(Control.TranformMode, 81f)]
+    [InlineData(Control.Ultimate, 54f)]
+    [InlineData(Control.AnotherSkill, 68f)]
+    [InlineData(Control.Dash, 7f)]
+    public void A_skill_is_bought_with_exactly_its_own_cost(Control skill, float cost)
+    {
+        using var fight = Fight.Alone(prepare: hub =>
+        {
+            hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxPower = 135f;
+            hub.dataCharacter.dataGeneral.consumerMpDash = 7f;
+        });
+        fight.Player.currentMana = cost;
+
+        fight.Game.Press(skill);
+
+        Assert.Equal(0f, fight.Player.currentMana);
+        Assert.NotEqual("idle", fight.Pose);
     }
 
     [Theory]
     [InlineData(125f, 75f, 50f, 62f)]
     [InlineData(135f, 81f, 54f, 68f)]
+    [InlineData(126f, 76f, 50f, 63f)]
+    [InlineData(129f, 77f, 52f, 64f)]
     public void Costs_are_shares_of_the_bar_with_halves_rounded_to_even(float bar, float transform, float ultimate, float other)
     {
         using var fight = Fight.Alone(prepare: hub => hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxPower = bar);
 
         Assert.Equal((transform, ultimate, other), (fight.Player.manaSkill_1, fight.Player.manaSkill_2, fight.Player.manaSkill_3));
+    }
+
+    [Fact]
+    public void A_fighter_who_has_not_finished_the_lessons_has_a_bar_of_400_half_full()
+    {
+        using var fight = Fight.Alone(prepare: _ => ObjectPooling.Prefs.DeleteKey(StaticValue.Tutorial));
+
+        var player = fight.Player;
+        Assert.Equal((400f, 200f), ((float)player.MaxPower, player.currentMana));
+        Assert.Equal((240f, 160f, 200f), (player.manaSkill_1, player.manaSkill_2, player.manaSkill_3));
     }
 
     [Theory]

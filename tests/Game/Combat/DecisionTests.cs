@@ -20,6 +20,28 @@ public sealed class DecisionTests
         Assert.Equal(NPCState.Def, fight.Player.nextNpcState);
     }
 
+    [Fact]
+    public void A_band_from_0_to_1_holds_one_roll_in_a_hundred()
+    {
+        const int Choices = 5000;
+        using var fight = Fight.Alone();
+        ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision[0] = new MakeDecision
+        {
+            listCondition = [new ConditionDecision { npcState = NPCState.Thinking, minPercent = 0f, maxPercent = 1f }],
+        };
+
+        var chosen = 0;
+        for (var choice = 0; choice < Choices; choice++)
+        {
+            fight.Player.nextNpcState = NPCState.None;
+            fight.Player.ChangeState(0);
+            chosen += fight.Player.nextNpcState == NPCState.Thinking ? 1 : 0;
+        }
+
+        // Between 0.4 and 1.2 percent: a band that held two rolls would come up about twice as often.
+        Assert.InRange(chosen, Choices * 2 / 500, Choices * 6 / 500);
+    }
+
     [Theory]
     [InlineData(NPCState.PowerUp)]
     [InlineData(NPCState.Def)]
@@ -42,6 +64,65 @@ public sealed class DecisionTests
         fight.Game.RunUntil(() => fight.Pose == "combo7", limit: 8f);
     }
 
+    [Theory]
+    [InlineData(1.2f, 99f, 0)]
+    [InlineData(1.2f, 100f, 1)]
+    [InlineData(1.2f, 150f, 1)]
+    [InlineData(1.2f, 250f, 2)]
+    [InlineData(3f, 150f, 4)]
+    [InlineData(3f, 99f, 3)]
+    [InlineData(3f, 250f, 5)]
+    public void Auto_battle_reads_the_row_of_whether_an_enemy_is_within_reach_and_of_a_fifth_and_a_half_of_the_bar(
+        float distance,
+        float mana,
+        int row)
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.dataCharacter.GetPrivateData(CharacterName.Torvin)!.maxPower = 500f);
+        fight.AddDummy(CharacterName.MeleeCreep1, distance);
+        var rows = ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision;
+        rows.ForEach(each => each.listCondition.Clear());
+        rows[row] = Row(NPCState.Thinking);
+        fight.Player.currentMana = mana;
+
+        fight.Game.Press(Control.AutoDamage);
+
+        Assert.Equal(NPCState.Thinking, fight.Player.currentNpcState);
+    }
+
+    [Theory]
+    [InlineData(NPCState.Ultimate, false, true)]
+    [InlineData(NPCState.Ultimate, true, false)]
+    [InlineData(NPCState.OtherSkill, true, false)]
+    [InlineData(NPCState.TranformMode, false, true)]
+    [InlineData(NPCState.TranformMode, true, false)]
+    [InlineData(NPCState.PowerUp, false, false)]
+    public void Auto_battle_leaves_a_skill_that_is_cooling_down_and_a_charge_at_a_full_bar(NPCState outcome, bool isCoolingDown, bool isTaken)
+    {
+        using var fight = Fight.Alone();
+        var player = fight.Player;
+        ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision[0] = Row(outcome);
+        (player.currentMana, player.flagUltimate, player.flagOtherSKill, player.flagTranformMode) =
+            (player.MaxPower, isCoolingDown, isCoolingDown, isCoolingDown);
+
+        player.ChangeState(0);
+
+        Assert.Equal(isTaken ? outcome : NPCState.None, player.nextNpcState);
+    }
+
+    [Fact]
+    public void Auto_battle_that_has_transformed_once_rolls_the_fifth_row_instead()
+    {
+        using var fight = Fight.Against(CharacterName.MeleeCreep1, distance: 1.2f);
+        var rows = ObjectPooling.THIS.paramForModePlayer.decisionData.listMakeDecision;
+        rows.ForEach(row => row.listCondition.Clear());
+        (rows[2], rows[4], rows[5]) = (Row(NPCState.TranformMode), Row(NPCState.TranformMode), Row(NPCState.Thinking));
+        (fight.Player.currentMana, fight.Player.isTransformMode) = (fight.Player.MaxPower, true);
+
+        fight.Game.Press(Control.AutoDamage);
+
+        Assert.Equal(NPCState.Thinking, fight.Player.currentNpcState);
+    }
+
     [Fact]
     public void Auto_battle_stands_back_for_the_players_own_presses_and_then_resumes()
     {
@@ -57,6 +138,117 @@ public sealed class DecisionTests
 
         fight.Game.Run(0.2f);
         Assert.Equal("combo3", fight.Pose);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.8f)]
+    public void The_opponent_starts_with_half_its_bar_or_four_fifths_before_the_lessons_are_done(bool hadFinishedTheLessons, float share)
+    {
+        using var fight = Fight.Alone();
+        if (!hadFinishedTheLessons)
+        {
+            ObjectPooling.Prefs.DeleteKey(StaticValue.Tutorial);
+        }
+
+        var opponent = fight.AddEnemy(CharacterName.Ferrik16, 8f);
+
+        Assert.Equal(share * opponent.privateData.maxPower, opponent.currentMana, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(NPCState.Ultimate, 60f, true)]
+    [InlineData(NPCState.Ultimate, 59.5f, false)]
+    [InlineData(NPCState.OtherSkill, 75f, true)]
+    [InlineData(NPCState.OtherSkill, 74.5f, false)]
+    [InlineData(NPCState.PowerUp, 199.5f, true)]
+    [InlineData(NPCState.PowerUp, 200f, false)]
+    [InlineData(NPCState.TranformMode, 200f, true)]
+    [InlineData(NPCState.TranformMode, 199.5f, false)]
+    public void The_opponent_takes_a_skill_it_can_pay_for_charges_unless_full_and_transforms_only_when_full(
+        NPCState outcome,
+        float mana,
+        bool isTaken)
+    {
+        using var fight = Fight.Alone(prepare: hub =>
+        {
+            hub.m_UserEmpty.versusMode = ModeNpc.Hard;
+            (hub.dataCharacter.dataGeneral.consumerMpUltimate, hub.dataCharacter.dataGeneral.consumerMpAnotherSkill) = (60f, 75f);
+        });
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 8f);
+        (opponent.isTutorialFreezee, opponent.privateData.maxPower, opponent.currentMana) = (true, 200f, mana);
+        opponent.paramForModeNpc.decisionData.listMakeDecision[0] = Row(outcome);
+
+        opponent.ChangeState(0);
+
+        Assert.Equal(isTaken ? outcome : NPCState.None, opponent.nextNpcState);
+    }
+
+    [Theory]
+    [InlineData(NPCState.Ultimate, 60f)]
+    [InlineData(NPCState.OtherSkill, 75f)]
+    public void The_opponent_pays_for_a_skill_from_the_shared_tuning(NPCState outcome, float cost)
+    {
+        using var fight = Fight.Alone(prepare: hub =>
+        {
+            hub.m_UserEmpty.versusMode = ModeNpc.Hard;
+            (hub.dataCharacter.dataGeneral.consumerMpUltimate, hub.dataCharacter.dataGeneral.consumerMpAnotherSkill) = (60f, 75f);
+        });
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        Fill(opponent.paramForModeNpc.decisionData, outcome);
+        opponent.currentMana = cost + 10f;
+
+        fight.Game.RunUntil(() => opponent.currentMana < cost, limit: 2f);
+
+        Assert.Equal(10f, opponent.currentMana);
+    }
+
+    [Fact]
+    public void Out_of_reach_the_opponent_closes_in_without_a_roll()
+    {
+        using var fight = Fight.Alone();
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 8f);
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.Thinking);
+
+        fight.Game.Step(3);
+
+        Assert.Equal(NPCState.MoveFarAway, opponent.currentNpcState);
+    }
+
+    [Fact]
+    public void The_opponent_rolls_the_fifth_row_in_place_of_a_transformation()
+    {
+        using var fight = Fight.Alone();
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        var rows = opponent.paramForModeNpc.decisionData.listMakeDecision;
+        rows.ForEach(row => row.listCondition.Clear());
+        (rows[0], rows[1], rows[2], rows[5]) = (Row(NPCState.TranformMode), Row(NPCState.TranformMode), Row(NPCState.TranformMode), Row(NPCState.Thinking));
+        opponent.currentMana = opponent.privateData.maxPower;
+
+        fight.Game.Step(3);
+
+        Assert.Equal(NPCState.Thinking, opponent.currentNpcState);
+    }
+
+    [Fact]
+    public void The_opponents_guard_rises_in_a_tenth_of_a_second_and_is_weighed_every_second_and_a_half()
+    {
+        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = ModeNpc.Hard);
+        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+        opponent.paramForModeNpc.percentCanNextDef = 100f;
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.Def);
+        fight.Game.RunUntil(() => opponent.animator.State?.Clip == "guard", limit: 2f);
+        Fill(opponent.paramForModeNpc.decisionData, NPCState.Thinking);
+        var raised = fight.World.Time.Now;
+
+        fight.Game.Step(3);
+        Assert.False(opponent.isDefending);
+        fight.Game.Run(0.1f);
+        Assert.True(opponent.isDefending);
+
+        // Out of danger, a certain wish to keep guarding is a certain wish to stop at the first weighing.
+        fight.Game.RunUntil(() => opponent.animator.State?.Clip != "guard", limit: 3f);
+        Assert.Equal(1.5f, fight.World.Time.Now - raised, 0.05f);
     }
 
     [Theory]

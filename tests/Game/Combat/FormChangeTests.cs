@@ -32,6 +32,34 @@ public sealed class FormChangeTests
     }
 
     [Theory]
+    [InlineData(CharacterName.Torvin, CharacterName.TorvinZuvo1)]
+    [InlineData(CharacterName.ZelkorNormal, CharacterName.Zelkor)]
+    public void A_new_form_carries_the_shares_of_health_and_mana_rounded_and_lasts_eighteen_seconds_of_play(
+        CharacterName normal,
+        CharacterName woken)
+    {
+        using var fight = Fight.Alone(normal, prepare: hub =>
+        {
+            (hub.dataCharacter.GetPrivateData(normal)!.maxHp, hub.dataCharacter.GetPrivateData(normal)!.maxPower) = (1000, 100f);
+            (hub.dataCharacter.GetPrivateData(woken)!.maxHp, hub.dataCharacter.GetPrivateData(woken)!.maxPower) = (1001, 125f);
+        });
+
+        // 90 less the cost of 60 leaves 30 of 100; 70 % of 1001 is 700.7 and 30 % of 125 is 37.5, which goes to the even 38.
+        (fight.Player.currentHealth, fight.Player.currentMana) = (700, 90f);
+        fight.Game.Press(Control.TranformMode);
+        fight.Game.RunUntil(() => fight.World.Time.Scale == 1f, limit: 3f);
+
+        var player = fight.Player;
+        Assert.Equal((1001, 701, 125f, 38f), (player.maxHealth, player.currentHealth, (float)player.MaxPower, player.currentMana));
+        Assert.Equal((75f, 50f, 62f), (player.manaSkill_1, player.manaSkill_2, player.manaSkill_3));
+
+        fight.Game.Run(17.8f);
+        Assert.True(fight.Player.isChangeForm);
+        fight.Game.Run(0.4f);
+        Assert.Equal((false, 1000), (fight.Player.isChangeForm, fight.Player.maxHealth));
+    }
+
+    [Theory]
     [InlineData(CharacterName.Torvin)]
     [InlineData(CharacterName.Zelkor)]
     public void Transforming_while_the_change_back_is_overdue_renews_the_form(CharacterName fighter)

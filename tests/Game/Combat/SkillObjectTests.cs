@@ -122,11 +122,32 @@ public sealed class SkillObjectTests : IDisposable
         Assert.Equal(Enumerable.Repeat(10, 7), Hits(fight.Enemy, 1f).Select(hit => hit.Lost));
     }
 
+    [Fact]
+    public void A_guarded_blow_is_not_counted_and_a_blow_on_the_player_clears_the_count_unless_the_player_is_untouchable()
+    {
+        var counter = PlayerCombo.THIS!;
+        fight.Enemy.isDefending = true;
+        fight.Enemy.GetHit(1f, Hand);
+        Assert.Equal(0, counter.numHit);
+
+        fight.Enemy.isDefending = false;
+        Array.ForEach([1, 2, 3], _ => fight.Enemy.GetHit(1f, Hand));
+        fight.Player.dontHurtEverything = true;
+        fight.Player.GetHit(1f, fight.Enemy.Position);
+        Assert.Equal(3, counter.numHit);
+
+        fight.Player.dontHurtEverything = false;
+        fight.Player.GetHit(1f, fight.Enemy.Position);
+        Assert.Equal((0, 0f), (counter.numHit, counter.cgThis.Alpha));
+    }
+
     [Theory]
     [InlineData(19, ComboStatus.None)]
     [InlineData(20, ComboStatus.COOL)]
+    [InlineData(30, ComboStatus.COOL)]
     [InlineData(31, ComboStatus.AWESOME)]
     [InlineData(70, ComboStatus.MARVELOUS)]
+    [InlineData(71, ComboStatus.GODLIKE)]
     [InlineData(90, ComboStatus.GODLIKE)]
     public void The_counter_rates_a_run_of_hits_and_forgets_it_after_two_seconds(int hits, ComboStatus tier)
     {

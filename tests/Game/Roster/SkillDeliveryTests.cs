@@ -18,6 +18,7 @@ public sealed class SkillDeliveryTests
     [InlineData(Ferrik16, Control.Ultimate, 0.5f, 0.1f, -3f)]
     [InlineData(Ferrik16, Control.AnotherSkill, 0.75f, 0.62f, -3f)]
     [InlineData(Ferrik17, Control.Ultimate, 1f, 0.75f, -1.7f)]
+    [InlineData(Ferrik18, Control.Ultimate, 1f, 0.1f, -1.9f)]
     [InlineData(Ferrik18, Control.AnotherSkill, 0.85f, 0.1f, -0.8f)]
     [InlineData(Ferrik21, Control.Ultimate, 1f, 0.1f, -0.4f)]
     [InlineData(FatPlom, Control.AnotherSkill, 0.1f, 0.2f, 0f)]
@@ -59,11 +60,40 @@ public sealed class SkillDeliveryTests
     {
         using var fight = Fight.Against(MeleeCreep1, fighter, distance);
         fight.Player.privateData.crit = 0;
+        var multipliers = fight.Player.generalData.listDmgVariable;
+        (multipliers[6], multipliers[7], multipliers[8]) = (1.1f, 1.6f, 2.2f);
 
         fight.Use(skill == Skill.Ultimate ? Control.Ultimate : Control.AnotherSkill);
         fight.Game.Run(4f);
 
-        Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / fight.Player.CaculatorDmgSkill((int)skill), 0.2f);
+        // The ultimate deals the eighth multiplier of the table, the other skill the ninth.
+        var blow = fight.Player.CaculatorDmgSkill(skill == Skill.Ultimate ? 7 : 8);
+        Assert.Equal(times, (fight.Enemy.maxHealth - fight.Enemy.currentHealth) / blow, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(EvilPlom)]
+    [InlineData(UlmarGod)]
+    public void A_charging_ultimate_strikes_in_a_run_of_three_thirds(CharacterName fighter)
+    {
+        using var fight = Fight.Against(MeleeCreep1, fighter, distance: 2f);
+        fight.Player.privateData.crit = 0;
+        var (health, losses) = (fight.Enemy.currentHealth, new List<int>());
+        fight.Game.Stepped += () =>
+        {
+            if (fight.Enemy.currentHealth != health)
+            {
+                losses.Add(health - fight.Enemy.currentHealth);
+                health = fight.Enemy.currentHealth;
+            }
+        };
+
+        fight.Use(Control.Ultimate);
+        fight.Game.Run(4f);
+
+        var third = (int)(fight.Player.CaculatorDmgSkill((int)Skill.Ultimate) / 3f);
+        Assert.Equal(3, losses.Count);
+        Assert.All(losses, lost => Assert.Equal(0, lost % third));
     }
 
     [Theory]
