@@ -8,24 +8,9 @@ namespace Morvane.Tests;
 /// <summary>Each skill strikes with its own multiplier: the ultimate's is the seventh of the table, the other skill's the eighth.</summary>
 public sealed class SkillDamageTests
 {
-    public static TheoryData<CharacterName, Skill> FightersAndSkills
-    {
-        get
-        {
-            var cases = new TheoryData<CharacterName, Skill>();
-            foreach (var design in FighterDesign.All)
-            {
-                cases.Add(design.Templates[0], Skill.Ultimate);
-                cases.Add(design.Templates[0], Skill.Other);
-            }
-
-            return cases;
-        }
-    }
-
     // With one multiplier at nothing, only the skill that reads the other one hurts.
     [Theory]
-    [MemberData(nameof(FightersAndSkills))]
+    [MemberData(nameof(EverySkill.OfEveryFighter), MemberType = typeof(EverySkill))]
     public void A_skill_hurts_by_its_own_multiplier_and_not_by_the_other_skills(CharacterName fighter, Skill skill)
     {
         using var fight = Fight.Against(CharacterName.MeleeCreep1, fighter, distance: 3f);

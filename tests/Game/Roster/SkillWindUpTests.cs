@@ -34,23 +34,8 @@ public sealed class SkillWindUpTests
         (UlmarGod, Skill.Ultimate),
     ];
 
-    public static TheoryData<CharacterName, Skill> FightersAndSkills
-    {
-        get
-        {
-            var cases = new TheoryData<CharacterName, Skill>();
-            foreach (var design in FighterDesign.All)
-            {
-                cases.Add(design.Templates[0], Skill.Ultimate);
-                cases.Add(design.Templates[0], Skill.Other);
-            }
-
-            return cases;
-        }
-    }
-
     [Theory]
-    [MemberData(nameof(FightersAndSkills))]
+    [MemberData(nameof(EverySkill.OfEveryFighter), MemberType = typeof(EverySkill))]
     public void A_wind_up_lasts_its_own_time_and_leaves_the_camera_as_the_skill_says(CharacterName fighter, Skill skill)
     {
         using var fight = Fight.Against(MeleeCreep1, fighter, distance: 3f);
