@@ -71,8 +71,52 @@ public sealed class KeysTests
         Assert.True(game.CanClick("Level 1"));
     }
 
+    // Where there is nothing straight that way, the eye goes to the nearest row off to the side before one far ahead, counts only
+    // what shows of a list, and does not take a wide button underneath for one to the side.
+    [Theory]
+    [InlineData("MenuTour", "home", "Tab/Home", Control.Up, "Home/Play")]
+    [InlineData("MenuTour", "home", "Tab/Store", Control.Up, "Home/Profile")]
+    [InlineData("MenuTour", "home", "Tab/Home", Control.Left, "Tab/Home")]
+    [InlineData("RewardsTour", "wheel", "Tab/Home", Control.Up, "Wheel/Video")]
+    [InlineData("RewardsTour", "quests", "Tab/Home", Control.Up, "Missions/Quests")]
+    [InlineData("MapTour", "level", "Level/BoostAttack", Control.Left, "Level/BoostAttack")]
+    [InlineData("MapTour", "level", "Level/BoostAttack", Control.Down, "Level/Fight")]
+    [InlineData("MapTour", "level", "close", Control.Left, "Level/BoostMana")]
+    [InlineData("MenuTour", "heroes-gift", "Tab/Store", Control.Left, "Tab/Wheel")]
+    [InlineData("MenuTour", "heroes-gift", "Tab/Store", Control.Right, "Tab/Store")]
+    [InlineData("MenuTour", "heroes", "Yskel", Control.Right, "Yskel")]
+    public void An_arrow_goes_where_the_eye_goes(string tour, string stop, string from, Control arrow, string to)
+    {
+        using var game = new Driver();
+        var screen = game.World.Interface;
+        _ = Tour.All.Single(each => each.GetType().Name == tour).Stops(game).First(each => each == stop);
+
+        screen.Focus.MoveTo(screen.FindPressable(from)!);
+        game.Press(arrow);
+
+        Assert.Equal(to, screen.Focus.Current?.Owner.Name);
+    }
+
+    [Fact]
+    public void After_the_mouse_rests_on_a_button_the_first_arrow_starts_from_it()
+    {
+        using var game = new Driver();
+        game.SkipToMenu();
+        var screen = game.World.Interface;
+        Assert.Equal("Home/Play", screen.Focus.Current?.Owner.Name);
+
+        game.PointAt(screen.PointOn(screen.FindPressable("Tab/Heroes")!)!.Value);
+        game.Press(Control.Right);
+        Assert.Equal("Tab/Quests", screen.Focus.Current?.Owner.Name);
+
+        // Once the keys have shown the focus, the mouse takes it back as soon as it moves to another button.
+        game.PointAt(screen.PointOn(screen.FindPressable("Home/Daily")!)!.Value);
+        game.Press(Control.Up);
+        Assert.Equal("Home/Play", screen.Focus.Current?.Owner.Name);
+    }
+
     // From where the focus opens, still hidden, the first press of an arrow goes to the nearest button straight that way, the one
-    // with the smallest gap; with none straight ahead, to a button that lies past the focused one's edge that way, if any does.
+    // with the smallest gap; with none straight ahead, to a button that lies wholly past the focused one's edge that way, if any does.
     [Theory]
     [InlineData("MenuTour", "home not-enough confirm-unlock settings language profile cloud-question")]
     [InlineData("MapTour", "modes level chest")]
@@ -96,11 +140,12 @@ public sealed class KeysTests
                 var edge = Vector2.Dot(from.ViewRect.Center + (from.ViewRect.Size * direction / 2f), direction);
                 var ahead = buttons.FindAll(button => Vector2.Dot(button.ViewRect.Center, direction) > edge);
                 var straight = ahead.FindAll(button => Overlap(from.ViewRect, button.ViewRect, across) > 0f);
+                var beyond = ahead.FindAll(button => NearEdge(button.ViewRect, direction) >= edge);
                 game.Press(arrow);
                 var landed = screen.Focus.Current!;
                 var isRight = straight.Count > 0
                     ? landed == straight.MinBy(button => Gap(from.ViewRect, button.ViewRect))
-                    : ahead.Contains(landed) || (ahead.Count == 0 && landed == from);
+                    : beyond.Contains(landed) || (beyond.Count == 0 && landed == from);
                 if (!isRight)
                 {
                     problems.Add($"{stop}: {arrow} from {from.Owner.Name} went to {landed.Owner.Name}");
@@ -118,6 +163,8 @@ public sealed class KeysTests
 
         static float Overlap(Rect a, Rect b, Vector2 axis) =>
             MathF.Min(Vector2.Dot(a.Max, axis), Vector2.Dot(b.Max, axis)) - MathF.Max(Vector2.Dot(a.Min, axis), Vector2.Dot(b.Min, axis));
+
+        static float NearEdge(Rect rect, Vector2 direction) => Vector2.Dot(rect.Center - (rect.Size * direction / 2f), direction);
 
         static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }

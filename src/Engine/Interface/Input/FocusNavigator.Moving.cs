@@ -6,8 +6,8 @@ public sealed partial class FocusNavigator
     private const int FramesPerRepeat = 7;
     private const float ScrollStep = 120f;
 
-    /// <summary>How much worse a pixel to the side is than a pixel ahead.</summary>
-    private const float SidewaysCost = 3f;
+    /// <summary>How much worse a pixel ahead is than a pixel to the side: off to the side, the eye goes to the next row first.</summary>
+    private const float AheadCost = 1.5f;
 
     /// <summary>A button further to the side than this, for each pixel ahead, belongs to another arrow.</summary>
     private const float WidestSlope = 3f;
@@ -46,11 +46,13 @@ public sealed partial class FocusNavigator
         var gap = Vector2.Max(Vector2.Abs(apart) - ((from.Size + to.Size) / 2f), Vector2.Zero);
         var ahead = Vector2.Dot(apart, direction);
         var aside = Vector2.Dot(gap, Vector2.One - along);
+        var clear = ahead - (Vector2.Dot(from.Size + to.Size, along) / 2f);
 
-        // Its middle must lie past the edge of the focused button: from a wide row, a small button below is down, not left.
-        var liesThatWay = ahead > Vector2.Dot(from.Size, along) / 2f && aside < ahead * WidestSlope;
+        // Straight ahead, its middle must lie past the edge of the focused button: from a wide row, a small button below is down,
+        // not left. Off to the side, all of it must: a wide button under the focused one is down, however far it reaches sideways.
+        var liesThatWay = ahead > Vector2.Dot(from.Size, along) / 2f && (aside == 0f || clear >= 0f) && aside < ahead * WidestSlope;
         var offTheLine = aside > 0f ? OffTheLine : 0f;
-        return liesThatWay ? offTheLine + Vector2.Dot(gap, along) + (SidewaysCost * aside) + (apart.Length() / 4f) : float.MaxValue;
+        return liesThatWay ? offTheLine + (AheadCost * MathF.Max(clear, 0f)) + aside + (apart.Length() / 4f) : float.MaxValue;
     }
 
     // A hidden focus moves as a shown one would: the arrow that brings it back is already a step.
@@ -68,23 +70,28 @@ public sealed partial class FocusNavigator
         }
     }
 
+    // Inside a list, buttons keep their places in it, scrolled out of view or not; across the screen, only what shows of them counts.
     private Button? Nearest(Vector2 direction, ScrollView? within)
     {
         Button? best = null;
         var lowest = float.MaxValue;
+        var from = Current is null ? default : Seen(Current, map.IndexOf(Current), within);
         for (var i = 0; i < map.Count; i++)
         {
             if (map[i] is Button { IsFocusable: true } button
                 && button != Current
                 && (within is null ? map.CanPress(i) : button.Owner.IsInside(within.Owner) && map.CanReach(i)))
             {
-                var cost = Current is null ? i : Cost(Current.ViewRect, button.ViewRect, direction);
+                var cost = Current is null ? i : Cost(from, Seen(button, i, within), direction);
                 (best, lowest) = cost < lowest ? (button, cost) : (best, lowest);
             }
         }
 
         return best;
     }
+
+    private Rect Seen(Button button, int index, ScrollView? within) =>
+        within is null && index >= 0 && map.VisiblePart(index) is { Width: > 0f, Height: > 0f } part ? part : button.ViewRect;
 
     /// <summary>A scroll view in reach that has no button for the focus to enter it by.</summary>
     private ScrollView? UnwalkableView()

@@ -66,6 +66,9 @@ internal sealed class InputMap
             ? !IsCovered(index, areas[index].Widget.Owner)
             : areas[index].Widget.Owner.GetInParents<ScrollView>() is { } view && CanPress(IndexOf(view)));
 
+    /// <summary>The part of the area that is not clipped away by a list.</summary>
+    public Rect VisiblePart(int index) => areas[index].Visible;
+
     /// <summary>The middle of the part of the area that can be seen.</summary>
     public Vector2 PointOn(int index) => areas[index].Visible.Center;
 

@@ -45,11 +45,13 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
     private ScrollView? ViewUnder(int index) =>
         index >= 0 && map[index].Owner.GetInParents<ScrollView>() is { } view && map.CanPress(map.IndexOf(view)) ? view : null;
 
+    // A button that the mouse is brought to is where the keys go on from; one that comes up under a resting mouse is not.
     private void Hover(Button? button)
     {
-        if (button != Hovered && input.PointerDelta != Vector2.Zero)
+        if (button is not null && button != Hovered && input.PointerDelta != Vector2.Zero)
         {
-            button?.Enter();
+            button.Enter();
+            focus.Remember(button);
         }
 
         Hovered = button;
