@@ -1,5 +1,6 @@
 using Morvane.Combat;
 using Morvane.Data;
+using Morvane.GamePlay;
 using Morvane.Roster;
 using Morvane.Workshop;
 using static Morvane.Data.CharacterName;
@@ -30,6 +31,40 @@ public sealed class CarriedShowTests
         Assert.Equal(((0, 0), (0, 0)), ((waking.WithoutBody, waking.Missing), (asleep.WithoutBody, asleep.Missing)));
     }
 
+    [Theory]
+    [InlineData(Torvin)]
+    [InlineData(Brelo)]
+    public void A_show_on_a_limb_fades_with_the_winner_into_the_closing_conversation(CharacterName fighter)
+    {
+        using var game = new Driver();
+        game.LoadFight(fighter: fighter);
+        game.TapToStart();
+        game.SlayUntil(() => StoryConversation.THIS.stateConversation == StateConversation.End);
+        var winner = GameManager.THIS.playerControllerCur;
+        var show = ShowOnALimb(winner);
+        var fading = 0;
+
+        game.Stepped += () =>
+        {
+            if (winner.Owner.IsActive)
+            {
+                fading += winner.skeletonAnim.Tint.A < 1f ? 1 : 0;
+                Assert.Equal(winner.skeletonAnim.Tint.A, show.Color.A, 0.001f);
+            }
+        };
+        game.RunUntil(() => !winner.Owner.IsActive, limit: 1f);
+
+        Assert.True(fading > 0);
+    }
+
+    /// <summary>What rides the follower that the fighter's clips move from limb to limb.</summary>
+    private static ParticleSystem ShowOnALimb(PlayerController fighter) => fighter switch
+    {
+        TorvinController hawk => hawk.boneFollowerEffect.Owner.GetInChildren<ParticleSystem>()!,
+        BreloController elephant => elephant.boneFollower.Owner.GetInChildren<ParticleSystem>()!,
+        _ => throw new ArgumentException($"{fighter.characterName} carries no show on a limb.", nameof(fighter)),
+    };
+
     /// <summary>Counts, frame by frame, the hawks whose wisp is drawn without their body, or whose body is drawn without it.</summary>
     private sealed class Sightings(World world)
     {
@@ -42,7 +77,7 @@ public sealed class CarriedShowTests
             seen.Together += hawks.Count > 1 ? 1 : 0;
             foreach (var hawk in hawks)
             {
-                var (body, wisp) = (IsDrawn(hawk.skeletonAnim), IsDrawn(hawk.boneFollowerEffect.Owner.GetInChildren<ParticleSystem>()!));
+                var (body, wisp) = (IsDrawn(hawk.skeletonAnim), IsDrawn(ShowOnALimb(hawk)));
                 seen.WithoutBody += wisp && !body ? 1 : 0;
                 seen.Missing += body && !wisp ? 1 : 0;
             }

@@ -61,7 +61,7 @@ public abstract class MaskedTemplate
 
     /// <summary>
     /// A child that stays on a bone of the skeleton. It hangs under the body unless given another parent, so that a show on a limb is
-    /// out of sight whenever the body is, as one of the two forms is through a change of form.
+    /// out of sight whenever the body is: as one of the two forms is through a change of form, or the winner in the closing conversation.
     /// </summary>
     public SceneObject AddFollower(string bone, SceneObject? parent = null)
     {
