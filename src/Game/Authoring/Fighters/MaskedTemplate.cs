@@ -44,6 +44,9 @@ public abstract class MaskedTemplate
 
     public SkeletonView Skeleton { get; }
 
+    /// <summary>The object that draws the figure. Whatever hangs under it is shown exactly while the figure is.</summary>
+    public SceneObject Body => Skeleton.Owner;
+
     protected AnimatorGraph Graph { get; } = new();
 
     private BaseController Base { get; }
@@ -56,10 +59,13 @@ public abstract class MaskedTemplate
             Order = inFront ? DrawOrder.Effects : Skeleton.Order - 1,
         });
 
-    /// <summary>A child that stays on a bone of the skeleton.</summary>
-    public SceneObject AddFollower(SceneObject parent, string bone)
+    /// <summary>
+    /// A child that stays on a bone of the skeleton. It hangs under the body unless given another parent, so that a show on a limb is
+    /// out of sight whenever the body is: as one of the two forms is through a change of form, or the winner in the closing conversation.
+    /// </summary>
+    public SceneObject AddFollower(string bone, SceneObject? parent = null)
     {
-        var follower = parent.AddChild(bone).Add(new BoneFollower { Skeleton = Skeleton });
+        var follower = (parent ?? Body).AddChild(bone).Add(new BoneFollower { Skeleton = Skeleton });
         return follower.SetBone(bone) ? follower.Owner : throw new ArgumentException($"There is no bone \"{bone}\".", nameof(bone));
     }
 
@@ -118,7 +124,7 @@ public abstract class MaskedTemplate
     protected SkillStates AddSkill(Skill skill, SkillDesign design, AnimatorState idle, (BaseFMS WindUp, BaseFMS Release) behaviours)
     {
         var charge = Root.AddChild($"{skill} charge", design.LaunchPoint, active: false);
-        var holder = design.ChargeBone is null ? charge : AddFollower(charge, design.ChargeBone);
+        var holder = design.ChargeBone is null ? charge : AddFollower(design.ChargeBone, parent: charge);
         FighterShows.ChargeUp(holder, design.ChargeOffset, Element, design.ChargeSize, design.ChargeHeart).SetActive(true);
 
         var isUltimate = skill == Skill.Ultimate;

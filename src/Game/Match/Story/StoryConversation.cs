@@ -49,8 +49,14 @@ public sealed class StoryConversation : Typewriter
 
     public void CheckEndConversation()
     {
-        // The camera is close on the winner, who would stand beside their own speaking figure.
+        // The camera is close on the winner, who would stand beside their own speaking figure. A show on one of the winner's limbs
+        // goes with the limb.
         var winner = GameManager.THIS.playerControllerCur;
+        foreach (var carried in winner.skeletonAnim.Owner.GetAllInChildren<ParticleSystem>())
+        {
+            carried.FadeTo(0f, PortraitSeconds).Unscaled();
+        }
+
         winner.skeletonAnim.FadeTo(0f, PortraitSeconds).Unscaled().OnComplete(() => winner.Owner.SetActive(false));
         Play(StateConversation.End, levelEmtpy.listConversationEnd);
     }

@@ -19,7 +19,7 @@ public sealed class BreloDesign : FighterDesign
 
     protected override void AddSkills(PlayerTemplate template, CharacterName form)
     {
-        var dust = template.AddFollower(template.Root, "weapon");
+        var dust = template.AddFollower("weapon");
         template.AddParticles("Gold dust", [Elements.Sun.Shed(5f, 0.3f)], parent: dust);
         template.Root.Require<BreloController>().boneFollower = dust.Require<BoneFollower>();
 

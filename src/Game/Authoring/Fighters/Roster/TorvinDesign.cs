@@ -16,7 +16,7 @@ public sealed class TorvinDesign : FighterDesign
     {
         var isWoken = form == CharacterName.TorvinZuvo1;
         var hawk = template.Root.Require<TorvinController>();
-        var wisp = template.AddFollower(template.Root, "a_hand");
+        var wisp = template.AddFollower("a_hand");
         template.AddParticles("Wisp", TorvinEffects.Wisp(template.Element), inFront: false, parent: wisp);
         hawk.boneFollowerEffect = wisp.Require<BoneFollower>();
 
