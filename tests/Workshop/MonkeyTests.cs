@@ -11,7 +11,9 @@ public sealed class MonkeyTests
 
     private static readonly Dictionary<string, Action> Faults = new()
     {
-        ["The wallet changed"] = () => ObjectPooling.THIS.m_UserEmpty.gems += ObjectPooling.CoinsOwed > 0 ? 1f : 0f,
+        // Not while the wheel is up, whose payout would take the gem in with its slot's and be refused as a slot it lacks.
+        ["The wallet changed"] = () => ObjectPooling.THIS.m_UserEmpty.gems +=
+            ObjectPooling.CoinsOwed > 0 && ObjectPooling.MainMenu?.uiSpiner is not { isOpen: true } ? 1f : 0f,
         ["A restart turned"] = () =>
         {
             ObjectPooling.GuardedPrefs.DeleteKey(StaticValue.CampainDataSave);
