@@ -30,16 +30,18 @@ public sealed class SavedProgressTests : IDisposable
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
+    // The last free spin is a date in the device's own format. Where the other culture cannot read it, or reads another day in it,
+    // it is long past or too far ahead to believe, and the next spin is free at once.
     [Theory]
-    [InlineData("en-US", "en-US")]
-    [InlineData("ar-SA", "ar-SA")]
-    [InlineData("vi-VN", "vi-VN")]
-    [InlineData("de-DE", "de-DE")]
-    [InlineData("vi-VN", "de-DE")]
-    [InlineData("de-DE", "ar-SA")]
-    [InlineData("ar-SA", "vi-VN")]
-    [InlineData("en-US", "vi-VN")]
-    public void Progress_survives_a_restart_in_any_culture(string before, string after)
+    [InlineData("en-US", "en-US", false)]
+    [InlineData("ar-SA", "ar-SA", false)]
+    [InlineData("vi-VN", "vi-VN", false)]
+    [InlineData("de-DE", "de-DE", false)]
+    [InlineData("vi-VN", "de-DE", false)]
+    [InlineData("de-DE", "ar-SA", true)]
+    [InlineData("ar-SA", "vi-VN", true)]
+    [InlineData("en-US", "vi-VN", true)]
+    public void Progress_survives_a_restart_in_any_culture(string before, string after, bool isSpinFreeAtOnce)
     {
         var files = new MemoryFileSystem();
         using (Start(before, files))
@@ -53,7 +55,7 @@ public sealed class SavedProgressTests : IDisposable
         AssertProgress();
         Assert.Empty(game.Warnings);
         game.Clock.Advance(TimeSpan.FromMinutes(14.5));
-        Assert.True(before != after || !Hub.m_UserEmpty.IsCanFreeSpin());
+        Assert.Equal(isSpinFreeAtOnce, Hub.m_UserEmpty.IsCanFreeSpin());
         game.Clock.Advance(TimeSpan.FromMinutes(0.5));
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
