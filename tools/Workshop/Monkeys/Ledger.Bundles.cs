@@ -16,6 +16,7 @@ internal sealed partial class Ledger
 
     private static Purse OwedBy(PayoutPanel panel) => Purse.Of(panel.valueGold, panel.valueGem);
 
+    // The first time that a text is stored tells what it holds: a restore stores the same text again, after the fact.
     private void RememberBundle(string text)
     {
         var counted = new Dictionary<PayoutPanel, Owing>();
@@ -24,7 +25,7 @@ internal sealed partial class Ledger
             counted[panel] = owing.GetValueOrDefault(panel) with { Owed = OwedBy(panel) };
         }
 
-        bundles[text] = new Bundled(Holdings.Now, counted);
+        bundles.TryAdd(text, new Bundled(Holdings.Now, counted));
     }
 
     /// <summary>Call at the end of every frame.</summary>
