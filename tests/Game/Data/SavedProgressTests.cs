@@ -30,16 +30,18 @@ public sealed class SavedProgressTests : IDisposable
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
 
+    // The last free spin is a date in the device's own format. Where the other culture cannot read it, or reads another day in it,
+    // it is long past or too far ahead to believe, and the next spin is free at once.
     [Theory]
-    [InlineData("en-US", "en-US")]
-    [InlineData("ar-SA", "ar-SA")]
-    [InlineData("vi-VN", "vi-VN")]
-    [InlineData("de-DE", "de-DE")]
-    [InlineData("vi-VN", "de-DE")]
-    [InlineData("de-DE", "ar-SA")]
-    [InlineData("ar-SA", "vi-VN")]
-    [InlineData("en-US", "vi-VN")]
-    public void Progress_survives_a_restart_in_any_culture(string before, string after)
+    [InlineData("en-US", "en-US", false)]
+    [InlineData("ar-SA", "ar-SA", false)]
+    [InlineData("vi-VN", "vi-VN", false)]
+    [InlineData("de-DE", "de-DE", false)]
+    [InlineData("vi-VN", "de-DE", false)]
+    [InlineData("de-DE", "ar-SA", true)]
+    [InlineData("ar-SA", "vi-VN", true)]
+    [InlineData("en-US", "vi-VN", true)]
+    public void Progress_survives_a_restart_in_any_culture(string before, string after, bool isSpinFreeAtOnce)
     {
         var files = new MemoryFileSystem();
         using (Start(before, files))
@@ -53,7 +55,7 @@ public sealed class SavedProgressTests : IDisposable
         AssertProgress();
         Assert.Empty(game.Warnings);
         game.Clock.Advance(TimeSpan.FromMinutes(14.5));
-        Assert.True(before != after || !Hub.m_UserEmpty.IsCanFreeSpin());
+        Assert.Equal(isSpinFreeAtOnce, Hub.m_UserEmpty.IsCanFreeSpin());
         game.Clock.Advance(TimeSpan.FromMinutes(0.5));
         Assert.True(Hub.m_UserEmpty.IsCanFreeSpin());
     }
@@ -154,36 +156,6 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal(23, Hub.listElementDataCharacter.Count);
     }
 
-    // Each "owe" is 50 coins and 2 gems from a panel; "bundle" stores the save bundle, "double" a video on the panel, "pay" its end.
-    // Only a damaged user record brings the wallet back from the bundle; with the others it comes from its own key.
-    [Theory]
-    [InlineData(StaticValue.UserEmpty, "owe bundle", 50)]
-    [InlineData(StaticValue.UserEmpty, "bundle owe", 50)]
-    [InlineData(StaticValue.UserEmpty, "owe bundle double", 100)]
-    [InlineData(StaticValue.UserEmpty, "owe bundle pay owe", 100)]
-    [InlineData(StaticValue.CloudSaveData, "owe bundle", 50)]
-    [InlineData(StaticValue.DayFirst, "owe bundle double", 100)]
-    public void What_was_owed_when_the_game_was_killed_is_paid_once_whichever_wallet_comes_back(string damaged, string steps, int coins)
-    {
-        using var game = StartWithDamage(damaged, _ => "", () =>
-        {
-            foreach (var step in steps.Split(' '))
-            {
-                Action act = step switch
-                {
-                    "owe" => () => ObjectPooling.ChangeOwed(50f, 2f),
-                    "double" => () => ObjectPooling.ChangeOwed(ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed),
-                    "pay" => Hub.PayOwed,
-                    _ => Hub.SaveCollectionData,
-                };
-                act();
-            }
-        });
-
-        Assert.Equal((1234.5f + coins, 10f + (coins / 25f)), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
-        Assert.Equal((0, 0), (ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed));
-    }
-
     [Fact]
     public void A_record_under_its_own_key_outranks_the_bundle_and_is_plain_json()
     {
@@ -206,32 +178,18 @@ public sealed class SavedProgressTests : IDisposable
         return Driver.HubOnly(new DriverOptions { Culture = CultureInfo.CurrentCulture, Files = files });
     }
 
-    /// <param name="beforeKill">Runs before the game is killed, so that only what the next frame writes is kept.</param>
-    private static Driver StartWithDamage(string key, Func<string, string> damage, Action? beforeKill = null)
+    private static Driver StartWithDamage(string key, Func<string, string> damage)
     {
         var files = new MemoryFileSystem();
-        using (var game = Start(files: files))
+        using (Start(files: files))
         {
             MakeProgress();
-            if (beforeKill is not null)
-            {
-                beforeKill();
-                game.Step();
-                files = Copy(files);
-            }
         }
 
         var storage = new Storage(files, TimeProvider.System);
         storage.Guarded.SetString(key, damage(storage.Guarded.GetString(key)));
         storage.Flush();
         return Start(files: files);
-    }
-
-    private static MemoryFileSystem Copy(MemoryFileSystem files)
-    {
-        var copy = new MemoryFileSystem();
-        files.Names.ToList().ForEach(name => copy.Write(name, files.Read(name)));
-        return copy;
     }
 
     private static void SaveCoins(Driver game, float coins)

@@ -21,7 +21,7 @@ public sealed class StoredFormTests
     [InlineData("CampainDatabase", "", "listCampainSave campainNameCur")]
     [InlineData("CampainDatabase", "listCampainSave", "_campainName listLevels levelCur isUnlock")]
     [InlineData("CloudSaveData", "", "userEmptySave listElementDataCharacterSave campainDataSave listStarCampainsSave "
-        + "listMissionAchievement")]
+        + "listMissionAchievement debtsInWallet")]
     [InlineData("CloudSaveData", "listElementDataCharacterSave", "id name normalFormName isTrialAds tranformState unlockType "
         + "valueUnlock numberWatchedAds numberUsedSpin isUsedTrial")]
     public void A_record_is_stored_with_exactly_its_members(string key, string path, string members)

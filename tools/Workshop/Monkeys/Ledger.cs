@@ -16,7 +16,6 @@ internal sealed partial class Ledger
     private const int CoinsPerDrop = 2;
 
     private readonly Driver game;
-    private readonly Dictionary<string, Holdings> bundles = [];
     private readonly Dictionary<int, Saved> writes = [];
     private readonly List<FlyCollectingAnimation> dropsInFlight = [];
     private Page last = null!;
@@ -66,6 +65,7 @@ internal sealed partial class Ledger
 
         unstoredCoins = !Match.Exists() || (page.HasResult && !last.HasResult) ? 0 : unstoredCoins;
         doubling = page.Owed == default ? null : doubling;
+        FollowDebtors();
         last = page;
     }
 
@@ -121,17 +121,23 @@ internal sealed partial class Ledger
         UnseenSpins += spin is null ? 0 : 1;
         (last, earnedVideo, unstoredCoins, doubling, spin) = (new Page(null), null, 0, null, null);
         dropsInFlight.Clear();
-        Hub.CollectionSaved += bundle => bundles[bundle] = Holdings.Now;
+        Hub.CollectionSaved += RememberBundle;
     }
 
-    // A restore gives back the bundle that the chosen saved game holds now, whatever was saved before or since.
+    // A restore gives back the bundle that the chosen saved game holds now, whatever was saved before or since, and what a panel has
+    // come to owe since is still owed.
     private void CheckRestore()
     {
         var name = ObjectPooling.CloudSave!.mAutoSaveName;
         var bytes = new SavedGameFolder(game.Cloud.Contents, game.Clock).Read(name);
         var text = bytes is null ? "" : System.Text.Encoding.UTF8.GetString(bytes);
-        Require(bundles.TryGetValue(text, out var saved), $"A restore gave what was never saved: {Holdings.Now}.");
-        Require(Holdings.Now == saved, $"A restore of \"{name}\" gave\n{Holdings.Now}, where it holds\n{saved}.");
+        if (!bundles.TryGetValue(text, out var saved))
+        {
+            throw new InvalidOperationException($"A restore gave what was never saved: {Holdings.Now}.");
+        }
+
+        var due = saved.Holdings with { Money = saved.Holdings.Money + OwedSince(saved) };
+        Require(Holdings.Now == due, $"A restore of \"{name}\" gave\n{Holdings.Now}, where it holds\n{due}.");
     }
 
     private void Balance(Page page)

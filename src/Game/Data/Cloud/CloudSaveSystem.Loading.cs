@@ -39,6 +39,9 @@ public sealed partial class CloudSaveSystem
         (mAutoSaveName, loaded) = (fileName, null);
         RememberSignIn();
         Hub.LoadCollectionData(text);
+
+        // What the copy's wallet counts of what is owed now is paid; what was owed since it was made is still to pay.
+        Hub.WriteOffOwedInBundle();
         Hub.SaveUserEmpty();
         Hub.SaveDataCampain();
         Hub.SaveDataStar();

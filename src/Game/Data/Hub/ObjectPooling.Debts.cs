@@ -1,21 +1,61 @@
+using System.Globalization;
+
 namespace Morvane.Data;
 
 // What has been earned, but is held back by a panel that offers to double it. It is stored, so that no end of the game loses it.
-// The save bundle counts the debt in its wallet, so that a copy in the cloud has it too; the hub remembers how much of the debt that
-// is, and a wallet that comes back from the bundle is paid only the rest.
+// Each rise of a debt is kept apart under a number of its own. The save bundle counts the debts in its wallet, so that a copy in the
+// cloud has them too, and it lists their numbers: a wallet that comes back from a bundle, stored here or in the cloud, is paid only
+// the debts that the bundle did not list.
 public sealed partial class ObjectPooling
 {
+    // A save from before debts were numbered holds only their sums, and how much of them its bundle counts.
+    private const long OldDebtInBundle = -1;
+    private const long OldDebtSinceBundle = -2;
+
     public static int CoinsOwed => GuardedPrefs.GetInt(StaticValue.CoinsOwed);
 
     public static int GemsOwed => GuardedPrefs.GetInt(StaticValue.GemsOwed);
 
     private static bool IsOwing => CoinsOwed > 0 || GemsOwed > 0;
 
-    /// <summary>Adds to what is owed; a negative amount takes off what has been paid.</summary>
-    public static void ChangeOwed(float coins, float gems)
+    /// <summary>Stores a new debt.</summary>
+    /// <returns>Its number, which stays unused after it is paid, also when the clock is set back.</returns>
+    public static long RunUpDebt(int coins, int gems)
     {
-        SetOwed(CoinsOwed + (int)coins, GemsOwed + (int)gems);
-        GuardedPrefs.Save();
+        var last = long.TryParse(GuardedPrefs.GetString(StaticValue.LastDebt), CultureInfo.InvariantCulture, out var stored) ? stored : 0L;
+
+        // From the clock, so that a copy made by another install of the game hardly ever lists the same number.
+        var id = Math.Max(last + 1, World.Current.Clock.GetUtcNow().UtcTicks);
+        GuardedPrefs.SetString(StaticValue.LastDebt, id.ToString(CultureInfo.InvariantCulture));
+        StoreDebts([.. StoredDebts(), new Debt { id = id, coins = coins, gems = gems }]);
+        return id;
+    }
+
+    /// <summary>Takes the numbered debts off the books.</summary>
+    /// <returns>What of them was still owed, for the caller to pay.</returns>
+    public static (int Coins, int Gems) TakeDebts(IReadOnlyCollection<long> ids)
+    {
+        var debts = StoredDebts();
+        var taken = debts.FindAll(debt => ids.Contains(debt.id));
+        if (taken.Count > 0)
+        {
+            debts.RemoveAll(taken.Contains);
+            StoreDebts(debts);
+        }
+
+        return (taken.Sum(debt => debt.coins), taken.Sum(debt => debt.gems));
+    }
+
+    /// <summary>Pays into the wallet what a panel still owes.</summary>
+    public void Pay(Debtor debtor)
+    {
+        var (coins, gems) = debtor.Settle();
+        if (coins != 0 || gems != 0)
+        {
+            m_UserEmpty.coins += coins;
+            m_UserEmpty.gems += gems;
+            SaveUserEmpty();
+        }
     }
 
     public void PayOwed()
@@ -24,35 +64,52 @@ public sealed partial class ObjectPooling
         {
             m_UserEmpty.coins += CoinsOwed;
             m_UserEmpty.gems += GemsOwed;
-            ChangeOwed(-CoinsOwed, -GemsOwed);
+            StoreDebts([]);
             SaveUserEmpty();
         }
     }
 
-    private static void SetOwed(int coins, int gems)
+    /// <summary>The wallet to store in the bundle: with every debt in it, which the bundle lists. It is stored in the same frame.</summary>
+    private static UserEmpty WithDebt(UserEmpty user, CloudSaveData bundle)
     {
-        GuardedPrefs.SetInt(StaticValue.CoinsOwed, coins);
-        GuardedPrefs.SetInt(StaticValue.GemsOwed, gems);
-
-        // What is paid leaves the bundle's part with the rest of the debt; what is owed later was never in it.
-        GuardedPrefs.SetInt(StaticValue.CoinsOwedInBundle, Math.Min(GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle), coins));
-        GuardedPrefs.SetInt(StaticValue.GemsOwedInBundle, Math.Min(GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle), gems));
-    }
-
-    /// <summary>The bundle's wallet, with the whole debt in it. It is stored in the same frame as the bundle.</summary>
-    private static UserEmpty WithDebt(UserEmpty user)
-    {
-        GuardedPrefs.SetInt(StaticValue.CoinsOwedInBundle, CoinsOwed);
-        GuardedPrefs.SetInt(StaticValue.GemsOwedInBundle, GemsOwed);
+        bundle.debtsInWallet = StoredDebts().ConvertAll(debt => debt.id);
         return IsOwing ? user.Plus(CoinsOwed, GemsOwed) : user;
     }
 
-    // The wallet came back from the bundle, which has already paid its part of the debt.
-    private static void WriteOffOwedInBundle()
+    /// <summary>When the wallet has just come back from the bundle, takes off the books the debts that the bundle has paid.</summary>
+    public void WriteOffOwedInBundle()
     {
-        SetOwed(
-            CoinsOwed - Math.Min(GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle), CoinsOwed),
-            GemsOwed - Math.Min(GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle), GemsOwed));
+        if (ReferenceEquals(m_UserEmpty, m_cloudSaveData.userEmptySave))
+        {
+            TakeDebts(m_cloudSaveData.debtsInWallet ?? [OldDebtInBundle]);
+        }
+    }
+
+    private static List<Debt> StoredDebts()
+    {
+        if (RecordJson.Read<List<Debt>>(GuardedPrefs.GetString(StaticValue.Debts)) is { } debts)
+        {
+            return debts;
+        }
+
+        var inBundle = new Debt
+        {
+            id = OldDebtInBundle,
+            coins = Math.Min(GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle), CoinsOwed),
+            gems = Math.Min(GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle), GemsOwed),
+        };
+        var sinceBundle = new Debt { id = OldDebtSinceBundle, coins = CoinsOwed - inBundle.coins, gems = GemsOwed - inBundle.gems };
+        return [.. new[] { inBundle, sinceBundle }.Where(debt => debt.coins != 0 || debt.gems != 0)];
+    }
+
+    // The sums stay under their old keys, where a save from before debts were numbered keeps them too.
+    private static void StoreDebts(List<Debt> debts)
+    {
+        GuardedPrefs.SetString(StaticValue.Debts, RecordJson.Write(debts));
+        GuardedPrefs.SetInt(StaticValue.CoinsOwed, debts.Sum(debt => debt.coins));
+        GuardedPrefs.SetInt(StaticValue.GemsOwed, debts.Sum(debt => debt.gems));
+        GuardedPrefs.DeleteKey(StaticValue.CoinsOwedInBundle);
+        GuardedPrefs.DeleteKey(StaticValue.GemsOwedInBundle);
         GuardedPrefs.Save();
     }
 }

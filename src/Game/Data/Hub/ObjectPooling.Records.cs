@@ -37,7 +37,7 @@ public sealed partial class ObjectPooling
     {
         SortListDataCharacter();
         m_cloudSaveData.listElementDataCharacterSave = listElementDataCharacter;
-        m_cloudSaveData.userEmptySave = WithDebt(m_UserEmpty);
+        m_cloudSaveData.userEmptySave = WithDebt(m_UserEmpty, m_cloudSaveData);
         m_cloudSaveData.listStarCampainsSave = m_ListStarCampains;
         m_cloudSaveData.campainDataSave = m_CampainDataSave;
         m_cloudSaveData.listMissionAchievement = listMissionAchievement;

@@ -77,11 +77,7 @@ public sealed partial class ObjectPooling
         LoadUserEmpty();
 
         // A user record that could not be read under its own key is the bundle's.
-        if (ReferenceEquals(m_UserEmpty, m_cloudSaveData.userEmptySave))
-        {
-            WriteOffOwedInBundle();
-        }
-
+        WriteOffOwedInBundle();
         PayOwed();
         LoadDataQuest();
         LoadDataAchievement();

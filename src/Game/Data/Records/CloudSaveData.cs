@@ -8,4 +8,7 @@ public sealed class CloudSaveData
     public CampainDataSave? campainDataSave;
     public List<TargetStar> listStarCampainsSave = [];
     public List<MissionAchievement> listMissionAchievement = [];
+
+    /// <summary>The numbers of the debts that the wallet counts; none in a bundle from before debts were numbered.</summary>
+    public List<long>? debtsInWallet;
 }

@@ -10,6 +10,8 @@ public static class StaticValue
     public const string GemsOwed = "GemsOwed";
     public const string CoinsOwedInBundle = "CoinsOwedInBundle";
     public const string GemsOwedInBundle = "GemsOwedInBundle";
+    public const string Debts = "Debts";
+    public const string LastDebt = "LastDebt";
     public const string QuestData = "QuestData";
     public const string AchievementData = "AchievementData";
     public const string DayFirst = "DayFirst";

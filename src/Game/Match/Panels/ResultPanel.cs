@@ -28,9 +28,11 @@ public abstract class ResultPanel : PanelBase
     /// <summary>Holds the amounts that float up from the payout.</summary>
     public SceneObject transParentEffectCoin = null!;
 
-    protected float valueGold { get; private set; }
+    private readonly Debtor debtor = new();
 
-    protected float valueGem { get; private set; }
+    protected float valueGold => debtor.Coins;
+
+    protected float valueGem => debtor.Gems;
 
     /// <summary>Whether the payout holds more than coins and gems.</summary>
     protected virtual bool PaysMore => false;
@@ -47,8 +49,7 @@ public abstract class ResultPanel : PanelBase
 
     protected void Owe(float gold, float gems)
     {
-        ObjectPooling.ChangeOwed(gold - valueGold, gems - valueGem);
-        (valueGold, valueGem) = (gold, gems);
+        debtor.Owe(gold, gems);
         txtValueGold.Write($"+{gold:0}");
         txtValueGem.Write($"+{gems:0}");
 
@@ -60,12 +61,12 @@ public abstract class ResultPanel : PanelBase
 
     protected void Credit()
     {
-        Hub.PayOwed();
-        CoinGemController.THIS.ChangeText_Coin((int)valueGold, SaveCoin: false);
+        var (gold, gems) = (valueGold, valueGem);
+        Hub.Pay(debtor);
+        CoinGemController.THIS.ChangeText_Coin((int)gold, SaveCoin: false);
         CoinGemController.THIS.Show_Coin_Gem(checkCoin: false);
-        Float(valueGem, Money.Gem, txtValueGem);
-        Float(valueGold, Money.Coin, txtValueGold);
-        valueGold = valueGem = 0f;
+        Float(gems, Money.Gem, txtValueGem);
+        Float(gold, Money.Coin, txtValueGold);
     }
 
     protected override bool OpensByItself => true;

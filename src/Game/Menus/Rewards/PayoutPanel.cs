@@ -15,29 +15,27 @@ public abstract class PayoutPanel : PanelBase
 
     public SceneObject objButtonNoThanks = null!;
 
-    public float valueGold { get; private set; }
+    private readonly Debtor debtor = new();
 
-    public float valueGem { get; private set; }
+    public float valueGold => debtor.Coins;
+
+    public float valueGem => debtor.Gems;
 
     protected abstract (SceneObject Coins, SceneObject Gems) FlightOrigins { get; }
 
     protected override bool OpensByItself => true;
 
     /// <summary>From here on the amounts are the player's, even if the game ends before the popup opens.</summary>
-    public void Owe(float gold, float gems)
-    {
-        ObjectPooling.ChangeOwed(gold - valueGold, gems - valueGem);
-        (valueGold, valueGem) = (gold, gems);
-    }
+    public void Owe(float gold, float gems) => debtor.Owe(gold, gems);
 
     public void Button_OK() => Menu.Close(this);
 
     protected internal override void OnClosed()
     {
         StopAllRoutines();
-        CoinGemController.THIS.Effect_Coin(valueGold, FlightOrigins.Coins);
-        CoinGemController.THIS.Effect_Gem(valueGem, FlightOrigins.Gems);
-        Owe(0f, 0f);
+        var (coins, gems) = debtor.Settle();
+        CoinGemController.THIS.Effect_Coin(coins, FlightOrigins.Coins);
+        CoinGemController.THIS.Effect_Gem(gems, FlightOrigins.Gems);
     }
 
     protected void ShowButtons(CanvasGroup? group)
