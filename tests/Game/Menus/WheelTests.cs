@@ -53,11 +53,12 @@ public sealed class WheelTests : MenuTest
         var videos = Game.Videos.Shown;
 
         Game.Press(Key.Enter);
-        Assert.Equal(videos, Game.Videos.Shown);
+        Assert.True(Menu.uIReward.isOpen);
         Game.Run(1f);
         Game.Press(Key.Enter);
 
-        Assert.Equal(videos + 1, Game.Videos.Shown);
+        // Enter goes on without the video.
+        Assert.Equal((false, videos), (Menu.uIReward.isOpen, Game.Videos.Shown));
     }
 
     [Theory]

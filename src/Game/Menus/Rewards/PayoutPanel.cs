@@ -15,6 +15,8 @@ public abstract class PayoutPanel : PanelBase
 
     public SceneObject objButtonNoThanks = null!;
 
+    private Tween noThanksDelay;
+
     public float valueGold { get; private set; }
 
     public float valueGem { get; private set; }
@@ -35,6 +37,7 @@ public abstract class PayoutPanel : PanelBase
     protected internal override void OnClosed()
     {
         StopAllRoutines();
+        noThanksDelay.Kill();
         CoinGemController.THIS.Effect_Coin(valueGold, FlightOrigins.Coins);
         CoinGemController.THIS.Effect_Gem(valueGem, FlightOrigins.Gems);
         Owe(0f, 0f);
@@ -52,7 +55,11 @@ public abstract class PayoutPanel : PanelBase
     protected void OfferDoubling()
     {
         ShowButtons(cgGroup_1);
-        StartRoutine(DelayNoThank());
+
+        // A delayed call, so that the guard waits for the refusal to be there before it takes a press.
+        noThanksDelay.Kill();
+        objButtonNoThanks.SetActive(false);
+        noThanksDelay = Owner.DelayedCall(NoThanksDelay, () => objButtonNoThanks.SetActive(true));
     }
 
     protected void Double()
@@ -60,12 +67,5 @@ public abstract class PayoutPanel : PanelBase
         Owe(2f * valueGold, 2f * valueGem);
         ShowButtons(cgGroup_2);
         ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.itemRewardSpin);
-    }
-
-    private Routine DelayNoThank()
-    {
-        objButtonNoThanks.SetActive(false);
-        yield return Wait.Seconds(NoThanksDelay);
-        objButtonNoThanks.SetActive(true);
     }
 }
