@@ -14,6 +14,9 @@ public sealed class MashedEnterTests : MatchScenario
 {
     private static readonly int[] Gaps = [9, 12, 15, 10, 14, 11, 13];
 
+    /// <summary>How long the window takes to make a panel's pictures once it shows, as it does in the background.</summary>
+    private const int FramesToDraw = 20;
+
     private readonly List<Watched> watched = [];
     private int videos;
 
@@ -153,6 +156,7 @@ public sealed class MashedEnterTests : MatchScenario
 
             Game.Step();
             watched.ForEach(panel => panel.Check(frame));
+            Game.World.Interface.ReportDrawn(isWhole: watched.TrueForAll(panel => panel.IsDrawn(frame)));
             Assert.Equal(videos, Game.Videos.Shown);
         }
 
@@ -175,23 +179,26 @@ public sealed class MashedEnterTests : MatchScenario
     private sealed class Watched(string name, Func<bool> isShown, Func<bool> isStill, Func<bool> isActedOn)
     {
         private int? stillSince;
-        private bool wasShown;
+        private int? shownAt;
 
         public string Name => name;
 
         public bool WasActedOn { get; private set; }
 
+        public bool IsDrawn(int frame) => WasActedOn || shownAt is not { } shown || frame >= shown + FramesToDraw;
+
+        /// <summary>After a frame, before it is drawn: a press is acted on only in a frame after one that was drawn whole and still.</summary>
         public void Check(int frame)
         {
-            wasShown |= isShown();
-            if (WasActedOn || !wasShown)
+            shownAt ??= isShown() ? frame : null;
+            if (WasActedOn || shownAt is null)
             {
                 return;
             }
 
             WasActedOn = isActedOn();
-            Assert.False(WasActedOn && stillSince is null, $"{name} answered a press before it stood still with all its buttons.");
-            stillSince = isStill() ? stillSince ?? frame : null;
+            Assert.False(WasActedOn && stillSince is null, $"{name} answered a press before it was seen still with all its buttons.");
+            stillSince = IsDrawn(frame) && isStill() ? stillSince ?? frame : null;
         }
     }
 }
