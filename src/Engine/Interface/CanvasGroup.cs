@@ -13,7 +13,6 @@ public sealed class CanvasGroup : Component, ITinted
     private long quietFrames;
     private long? seenAt;
     private long? stillSince;
-    private long? liftedAt;
     private SceneObject? comingWith;
 
     public Color Color { get; set; } = Color.White;
@@ -33,9 +32,7 @@ public sealed class CanvasGroup : Component, ITinted
     public bool IsGrey { get; set; }
 
     /// <summary>Whether it is refusing presses for now, as after <see cref="Guard"/>.</summary>
-    public bool IsGuarded => IsGuarding || Time.Frame <= liftedAt;
-
-    internal bool IsGuarding { get; private set; }
+    public bool IsGuarded { get; private set; }
 
     public bool IsShown => Alpha >= 1f;
 
@@ -60,17 +57,20 @@ public sealed class CanvasGroup : Component, ITinted
     public void Guard(float seconds = GuardSeconds, SceneObject? comingWith = null)
     {
         var frames = (long)MathF.Ceiling(seconds * GameTime.FramesPerSecond);
-        quietFrames = IsGuarding ? Math.Max(quietFrames, frames) : frames;
-        (guardedAt, seenAt, stillSince, liftedAt) = (Time.Frame, null, null, null);
-        this.comingWith = comingWith ?? (IsGuarding ? this.comingWith : null);
-        if (!IsGuarding)
+        quietFrames = IsGuarded ? Math.Max(quietFrames, frames) : frames;
+        (guardedAt, seenAt, stillSince) = (Time.Frame, null, null);
+        this.comingWith = comingWith ?? (IsGuarded ? this.comingWith : null);
+        if (!IsGuarded)
         {
-            IsGuarding = true;
+            IsGuarded = true;
             World.Interface.Guarded.Add(this);
         }
     }
 
-    /// <summary>Each frame before the input: whether the guard lifts now. It still refuses this frame's presses, which began before.</summary>
+    /// <summary>
+    /// Each frame, once the buttons that can be pressed are known: whether the guard lifts now. So the presses of this frame,
+    /// which began before the lift, are still refused.
+    /// </summary>
     internal bool Settle()
     {
         var frame = Time.Frame;
@@ -79,10 +79,10 @@ public sealed class CanvasGroup : Component, ITinted
         stillSince = IsComingOn() ? null : stillSince ?? frame;
         if ((frame >= seenAt + quietFrames && lastSeen >= stillSince) || frame >= guardedAt + MostGuardedFrames)
         {
-            (IsGuarding, liftedAt) = (false, frame);
+            IsGuarded = false;
         }
 
-        return !IsGuarding;
+        return !IsGuarded;
     }
 
     private static bool IsSettlingAt(SceneObject node)
