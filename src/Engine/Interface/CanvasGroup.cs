@@ -6,12 +6,14 @@ public sealed class CanvasGroup : Component, ITinted
     /// <summary>Long enough for a press that was aimed at what was there before to have come and gone.</summary>
     public const float GuardSeconds = 0.25f;
 
-    /// <summary>A guard that is never seen, its pictures still unmade, lifts after this all the same.</summary>
-    private const int MostUnseenFrames = 2 * GameTime.FramesPerSecond;
+    /// <summary>A guard lifts after this all the same: its pictures may never come, or something may never stop moving.</summary>
+    private const int MostGuardedFrames = 4 * GameTime.FramesPerSecond;
 
     private long guardedAt;
-    private long guardFrames;
+    private long quietFrames;
     private long? seenAt;
+    private long? stillSince;
+    private SceneObject? comingWith;
 
     public Color Color { get; set; } = Color.White;
 
@@ -30,22 +32,7 @@ public sealed class CanvasGroup : Component, ITinted
     public bool IsGrey { get; set; }
 
     /// <summary>Whether it is refusing presses for now, as after <see cref="Guard"/>.</summary>
-    public bool IsGuarded
-    {
-        get
-        {
-            if (guardFrames == 0)
-            {
-                return false;
-            }
-
-            // The moment runs from the first frame that the player saw whole, which can come a while after it opened.
-            seenAt ??= World.Interface.LastSeenFrame >= guardedAt ? World.Interface.LastSeenFrame : null;
-            var from = Math.Min(seenAt ?? long.MaxValue, guardedAt + MostUnseenFrames);
-            guardFrames = Time.Frame <= from + guardFrames ? guardFrames : 0;
-            return guardFrames > 0;
-        }
-    }
+    public bool IsGuarded { get; private set; }
 
     public bool IsShown => Alpha >= 1f;
 
@@ -60,15 +47,93 @@ public sealed class CanvasGroup : Component, ITinted
     }
 
     /// <summary>
-    /// Takes no press until it has been on screen for <paramref name="seconds"/>, counted in frames: a press that the player
-    /// aimed at what was there before it came up, or that reached the game late, must not answer it. The buttons keep their
-    /// looks and still cover whatever lies under them.
+    /// Takes no press until the player has seen it whole and still: its pictures drawn, everything that brings it on settled and
+    /// every delayed call inside it made, so that the buttons it will show are there; and at least <paramref name="seconds"/>
+    /// after it was first seen, counted in frames. Only a press that begins after that answers it, so one that the player aimed
+    /// at what was there before, or that reached the game late, does not. The buttons keep their looks and still cover whatever
+    /// lies under them.
     /// </summary>
-    public void Guard(float seconds = GuardSeconds)
+    /// <param name="comingWith">What comes on with it from elsewhere, such as a lesson's pointer for a button that it lifts.</param>
+    public void Guard(float seconds = GuardSeconds, SceneObject? comingWith = null)
     {
         var frames = (long)MathF.Ceiling(seconds * GameTime.FramesPerSecond);
-        guardFrames = IsGuarded ? Math.Max(guardFrames, frames) : frames;
-        (guardedAt, seenAt) = (Time.Frame, null);
+        quietFrames = IsGuarded ? Math.Max(quietFrames, frames) : frames;
+        (guardedAt, seenAt, stillSince) = (Time.Frame, null, null);
+        this.comingWith = comingWith ?? (IsGuarded ? this.comingWith : null);
+        if (!IsGuarded)
+        {
+            IsGuarded = true;
+            World.Interface.Guarded.Add(this);
+        }
+    }
+
+    /// <summary>
+    /// Each frame, once the buttons that can be pressed are known: whether the guard lifts now. So the presses of this frame,
+    /// which began before the lift, are still refused.
+    /// </summary>
+    internal bool Settle()
+    {
+        var frame = Time.Frame;
+        var lastSeen = World.Interface.LastSeenFrame;
+        seenAt ??= lastSeen >= guardedAt ? lastSeen : null;
+        stillSince = IsComingOn() ? null : stillSince ?? frame;
+        if ((frame >= seenAt + quietFrames && lastSeen >= stillSince) || frame >= guardedAt + MostGuardedFrames)
+        {
+            IsGuarded = false;
+        }
+
+        return !IsGuarded;
+    }
+
+    private static bool IsSettlingAt(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ISettling { IsSettling: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // What is hidden cannot be seen coming on; its buttons take no press either.
+    private static bool IsSettlingBelow(SceneObject node)
+    {
+        if (!node.IsActive || node.Get<CanvasGroup>() is { Alpha: <= 0f })
+        {
+            return false;
+        }
+
+        if (IsSettlingAt(node))
+        {
+            return true;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (IsSettlingBelow(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsComingOn()
+    {
+        for (var above = Owner.Parent; above is not null; above = above.Parent)
+        {
+            if (IsSettlingAt(above))
+            {
+                return true;
+            }
+        }
+
+        return IsSettlingBelow(Owner) || World.Tweens.IsMovingInside(Owner)
+            || (comingWith is { } other && (IsSettlingBelow(other) || World.Tweens.IsMovingInside(other)));
     }
 
     internal Paint Cover(in Paint paint) => paint with { Tint = paint.Tint * Color, Look = IsGrey ? SpriteLook.Grey : paint.Look };

@@ -9,6 +9,7 @@ public sealed partial class InterfaceSystem
     private readonly InputMap map = new();
     private readonly ButtonPresses presses;
     private readonly GameTime time;
+    private readonly List<CanvasGroup> settled = [];
     private bool hasRenderer;
     private long lastWholeFrame;
 
@@ -35,6 +36,9 @@ public sealed partial class InterfaceSystem
 
     internal List<Canvas> Canvases { get; } = [];
 
+    /// <summary>The groups whose guards have yet to lift.</summary>
+    internal List<CanvasGroup> Guarded { get; } = [];
+
     /// <summary>For a renderer, after each frame that it draws: whether every picture on screen was ready to be drawn.</summary>
     public void ReportDrawn(bool isWhole)
     {
@@ -47,6 +51,23 @@ public sealed partial class InterfaceSystem
         map.Rebuild(Canvases);
         presses.BeginFrame();
         Focus.BeginFrame();
+
+        // A panel that settled last frame opens to the player now: the focus starts where it would had it just opened.
+        foreach (var group in settled)
+        {
+            Focus.StartIn(group.Owner);
+        }
+
+        settled.Clear();
+        for (var i = Guarded.Count - 1; i >= 0; i--)
+        {
+            if (Guarded[i].Settle())
+            {
+                settled.Add(Guarded[i]);
+                Guarded.RemoveAt(i);
+            }
+        }
+
         Pointer.Update();
 
         var usedKey = false;

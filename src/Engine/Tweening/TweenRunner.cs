@@ -25,6 +25,21 @@ internal sealed class TweenRunner(World world)
         }
     }
 
+    /// <summary>Whether a tween that will end, a delayed call among them, still plays on an active object inside the root.</summary>
+    public bool IsMovingInside(SceneObject root)
+    {
+        foreach (var tween in running)
+        {
+            if (tween is { IsAlive: true, Sequence: null, Owner: { IsActive: true } owner } && tween.Plays != Tween.Forever
+                && owner.IsInside(root))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Advance()
     {
         // Tweens that callbacks start now begin next frame, so that a tween restarting itself cannot spin.

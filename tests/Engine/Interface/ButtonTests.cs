@@ -78,37 +78,96 @@ public sealed class ButtonTests : IDisposable
         Assert.Empty(desk.Clicks);
     }
 
-    // A renderer makes a new panel's pictures in the background, and until it has drawn them the player has not seen the panel.
+    // Each frame from the guard on, the player taps the confirm key and the window draws, with all its pictures or not. The panel
+    // takes the first tap that begins after it has been seen whole and still, and a quarter of a second after it was first seen.
     [Theory]
-    [InlineData(0, 14, false)]
-    [InlineData(0, 15, true)]
-    [InlineData(40, 14, false)]
-    [InlineData(40, 15, true)]
-    [InlineData(200, 0, true)]
-    public void A_guarded_panel_takes_a_press_only_once_it_has_been_seen_for_a_moment(int framesUnseen, int framesSeen, bool isTaken)
+    [InlineData("still", 16)]
+    [InlineData("pictures late", 56)]
+    [InlineData("pictures never", 241)]
+    [InlineData("star later", 45)]
+    [InlineData("sliding", 33)]
+    [InlineData("screen sliding", 33)]
+    [InlineData("pointer sliding", 33)]
+    [InlineData("sliding unseen", 62)]
+    [InlineData("hidden sliding", 16)]
+    [InlineData("breathing", 16)]
+    public void A_guarded_panel_takes_the_first_press_after_it_is_seen_whole_and_still(string entrance, int takenAt)
     {
-        var panel = desk.Root.AddChild("Panel");
+        var screen = desk.Root.AddChild("Screen");
+        var panel = screen.AddChild("Panel");
         var group = panel.Add(new CanvasGroup());
-        desk.Button("Retry", 200f, 200f, panel, Control.Confirm);
+        var retry = desk.Button("Retry", 200f, 200f, panel, Control.Confirm);
+        var star = panel.AddChild("Star");
+        var pointer = desk.Root.AddChild("Pointer");
+        var hidden = panel.AddChild("Hidden");
+        hidden.Add(new CanvasGroup()).Hide();
         desk.World.Interface.ReportDrawn(isWhole: true);
         desk.World.Step();
 
-        group.Guard();
-        for (var frame = 0; frame < framesUnseen; frame++)
+        star.SetActive(entrance != "star later");
+        (entrance switch
         {
-            desk.World.Interface.ReportDrawn(isWhole: false);
-            desk.World.Step();
+            "sliding" or "sliding unseen" => panel,
+            "screen sliding" => screen,
+            "pointer sliding" => pointer,
+            "hidden sliding" => hidden,
+            _ => null,
+        })?.Add(new Sliding(frames: 30));
+        if (entrance == "star later")
+        {
+            panel.DelayedCall(0.7f, () => star.SetActive(true));
+        }
+        else if (entrance == "breathing")
+        {
+            retry.Owner.ScaleTo(1.05f, 1f).Repeat(Tween.Forever, backAndForth: true);
         }
 
-        desk.World.Interface.ReportDrawn(isWhole: framesUnseen < 200);
-        for (var frame = 0; frame < framesSeen; frame++)
+        group.Guard(comingWith: pointer);
+        bool IsWhole(int frame) => entrance switch
         {
+            "pictures late" => frame >= 40,
+            "pictures never" => false,
+            "sliding unseen" => frame is < 20 or >= 60,
+            _ => true,
+        };
+
+        var frame = 0;
+        desk.World.Interface.ReportDrawn(IsWhole(frame));
+        while (desk.Clicks.Count == 0 && frame < 1000)
+        {
+            desk.World.Input.Report(Control.Confirm, true);
+            desk.World.Input.Report(Control.Confirm, false);
             desk.World.Step();
+            desk.World.Interface.ReportDrawn(IsWhole(++frame));
         }
+
+        Assert.Equal(takenAt, frame);
+    }
+
+    // The focus was on a button that the panel leaves free; the player holds the mouse and the back key down from before.
+    [Fact]
+    public void A_press_that_began_before_the_guard_lifted_does_nothing_and_the_focus_starts_at_the_way_on()
+    {
+        var below = desk.Button("Below", 600f, 500f);
+        var panel = desk.Root.AddChild("Panel");
+        var group = panel.Add(new CanvasGroup());
+        desk.Button("Double", 200f, 200f, panel);
+        desk.Button("NoThanks", 400f, 200f, panel, Control.Confirm, Control.Back);
+        desk.World.Interface.Focus.MoveTo(below);
+        desk.Tap(Control.Down);
+        Assert.Equal("Below", desk.Focused);
+
+        group.Guard();
+        desk.PointAt(200f, 200f);
+        desk.Set(Control.Pointer, true);
+        desk.Set(Control.Back, true);
+        desk.World.Run(1f);
+        desk.Set(Control.Pointer, false);
+        desk.Set(Control.Back, false);
+        Assert.Empty(desk.Clicks);
 
         desk.Tap(Control.Confirm);
-
-        Assert.Equal(isTaken ? ["Retry"] : [], desk.Clicks);
+        Assert.Equal(["NoThanks"], desk.Clicks);
     }
 
     [Fact]
@@ -133,4 +192,14 @@ public sealed class ButtonTests : IDisposable
 
         Assert.Equal(["No", "C"], desk.Clicks);
     }
+}
+
+/// <summary>Comes on for so many frames, as a panel's pop or slide does.</summary>
+internal sealed class Sliding(int frames) : Component, ISettling
+{
+    private int left = frames;
+
+    public bool IsSettling => left > 0;
+
+    protected override void LateUpdate() => left--;
 }

@@ -37,5 +37,8 @@ public abstract class LessonTest : IDisposable
         PlayUntil(() => Match.IsResultOpen);
         Game.Click("Continue");
         Game.WaitForScene(ObjTag.Scene_Menu);
+
+        // Until the menu's first step has come on, only the skip takes a press.
+        Game.Run(1f);
     }
 }

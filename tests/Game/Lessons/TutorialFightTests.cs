@@ -87,6 +87,7 @@ public sealed class TutorialFightTests : LessonTest
         Assert.DoesNotContain(Game.Events, name => name.StartsWith("SURVIVAL", StringComparison.Ordinal));
         Match.Button_Trynewhero();
         Game.WaitForScene(ObjTag.Scene_Menu);
+        Game.Run(1f);
         Assert.Equal(["Home/Play", "SkipLesson"], Pressable);
     }
 

@@ -142,7 +142,7 @@ public sealed class EndOfFightTests : MatchScenario
 
     [Theory]
     [InlineData(false, StateGame.Playing, "AtkLeft")]
-    [InlineData(true, StateGame.GameWin, "Double")]
+    [InlineData(true, StateGame.GameWin, "NoThanks")]
     public void A_stray_shot_during_a_boss_conversation_spares_the_player_and_may_win(bool hitsBoss, StateGame end, string wayOn)
     {
         Script(1, 1, [Row(Cam1B)]);
@@ -155,7 +155,7 @@ public sealed class EndOfFightTests : MatchScenario
         Kill(hitsBoss ? Enemies[0] : Player);
         Game.Run(5f);
         Game.Press(Control.Confirm);
-        Game.Run(2f);
+        Game.Run(3f);
 
         Assert.Equal((end, false), (Match.m_StateGame, Match.isRevive));
         Assert.True(Game.CanClick(wayOn));

@@ -26,7 +26,7 @@ public sealed class PanelTests : IDisposable
     [InlineData("Double", 2)]
     [InlineData("Double", 2, true)]
     [InlineData("Double OK Replay", 2)]
-    [InlineData("Enter Enter Enter", 2)]
+    [InlineData("Enter Enter Enter", 1)]
     public void A_payout_is_credited_once_however_its_panel_is_left(string presses, int times, bool isKilled = false)
     {
         Start();

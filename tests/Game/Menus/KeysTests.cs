@@ -29,7 +29,7 @@ public sealed class KeysTests
     [InlineData("TorvinZuvo1", "Tab/Heroes")]
     [InlineData("Watch Video", "Tab/Heroes", "HalsekZuvo1", "Unlock")]
     [InlineData("Quest 1", "Tab/Quests")]
-    [InlineData("Double", "Tab/Quests", "Quest 1")]
+    [InlineData("NoThanks", "Tab/Quests", "Quest 1")]
     [InlineData("Spin", "Tab/Wheel")]
     [InlineData("GiftCoin", "Tab/Store")]
     [InlineData("Daily/Collect", "Home/Daily")]

@@ -44,20 +44,27 @@ public sealed class WheelTests : MenuTest
         }
     }
 
-    [Fact]
-    public void The_prize_that_comes_up_when_the_wheel_stops_takes_no_press_at_once_but_a_fresh_one_after()
+    // Whether or not a key has shown the focus since the click on the wheel, Enter goes on without the video.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_prize_that_comes_up_when_the_wheel_stops_takes_no_press_at_once_but_a_fresh_one_after(bool isPressedAtOnce)
     {
         SetWallet(Table.priceSpin, 0);
         Game.Click("Spin");
         Game.RunUntil(() => Menu.uIReward.isOpen);
         var videos = Game.Videos.Shown;
 
-        Game.Press(Key.Enter);
-        Assert.Equal(videos, Game.Videos.Shown);
+        if (isPressedAtOnce)
+        {
+            Game.Press(Key.Enter);
+            Assert.True(Menu.uIReward.isOpen);
+        }
+
         Game.Run(1f);
         Game.Press(Key.Enter);
 
-        Assert.Equal(videos + 1, Game.Videos.Shown);
+        Assert.Equal((false, videos), (Menu.uIReward.isOpen, Game.Videos.Shown));
     }
 
     [Theory]

@@ -76,8 +76,17 @@ public sealed partial class FocusNavigator
 
     internal void Show() => IsVisible = true;
 
+    /// <summary>Puts the focus on the first choice inside a panel that has just begun to take presses.</summary>
+    internal void StartIn(SceneObject panel)
+    {
+        if (FirstChoice(panel) is { IsFocusable: true } first)
+        {
+            Remember(first);
+        }
+    }
+
     // A confirm button that takes no focus, such as "tap to go on", keeps the focus off the other buttons until the player moves it.
-    private Button? FirstChoice()
+    private Button? FirstChoice(SceneObject? within = null)
     {
         Button? best = null;
         for (var i = 0; i < map.Count; i++)
@@ -85,7 +94,8 @@ public sealed partial class FocusNavigator
             if (map[i] is Button button
                 && (button.IsFocusable || button.HasHotkey(Control.Confirm))
                 && (best is null || Rank(button) > Rank(best))
-                && map.CanPress(i))
+                && map.CanPress(i)
+                && (within is null || button.Owner.IsInside(within)))
             {
                 best = button;
             }

@@ -30,6 +30,7 @@ internal static class MenuLessonLayout
         lessons.Owner.Add(new TutorialController
         {
             objPanelStepOption = options.Owner,
+            stepsFollowPanels = true,
             objStep = [.. Steps.Select(step => options.Step(step.Term, Control.Confirm, step.Shade, step.Place).Root)],
             objButtonWithStep = [.. Steps.Select(step => step.Button is null ? null : canvas.ButtonNamed(step.Button))],
         });

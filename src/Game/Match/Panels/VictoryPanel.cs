@@ -30,7 +30,7 @@ public abstract class VictoryPanel : ResultPanel
         }
 
         localizationLevel.SetParameter("VALUE", Hub.levelSelect + 1);
-        StartRoutine(LightStars(numStar));
+        LightStars(numStar);
     }
 
     private void Give(ElementDataCharacter fighter)
@@ -42,16 +42,19 @@ public abstract class VictoryPanel : ResultPanel
         txtCharacter.Text = Likeness.FighterName(fighter.FirstTemplate());
     }
 
-    private Routine LightStars(int numStar)
+    // Delayed calls, not a routine: the panel takes no press until the last star has come on.
+    private void LightStars(int numStar)
     {
         var ticks = objMissionsMet.Where((_, mission) => Match.completionMissions[mission]).ToList();
-        yield return Wait.Realtime(CrestSeconds);
         for (var star = 0; star < numStar; star++)
         {
-            skeletonGraphicsStar[star].SetActive(true);
-            ticks.ElementAtOrDefault(star)?.SetActive(true);
-            ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.stars);
-            yield return Wait.Realtime(SecondsBetweenStars);
+            var (lit, tick) = (skeletonGraphicsStar[star], ticks.ElementAtOrDefault(star));
+            Owner.DelayedCall(CrestSeconds + (star * SecondsBetweenStars), () =>
+            {
+                lit.SetActive(true);
+                tick?.SetActive(true);
+                ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.stars);
+            }).Unscaled();
         }
     }
 }

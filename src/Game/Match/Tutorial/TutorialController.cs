@@ -14,6 +14,12 @@ public sealed partial class TutorialController : Typewriter
     /// <summary>Holds the highlights, and keeps all input from what lies under it.</summary>
     public required SceneObject objPanelStepOption;
 
+    /// <summary>
+    /// Whether each step comes up after a screen or a panel, as in the menu, and so waits like a panel to be seen still before its
+    /// control takes a press. In the fight a step answers the blows that the player is already giving.
+    /// </summary>
+    public bool stepsFollowPanels;
+
     public int stepTutorial;
     public int stepConversation;
 
@@ -32,7 +38,12 @@ public sealed partial class TutorialController : Typewriter
         cacheBtn = objButtonWithStep[stepTutorial];
         cacheBtn?.SetActive(true);
         cacheBtn?.SetLifted(true);
-        objStep[stepTutorial].SetActive(true);
+        var step = objStep[stepTutorial];
+        step.SetActive(true);
+        if (stepsFollowPanels)
+        {
+            (cacheBtn?.Get<CanvasGroup>() ?? cacheBtn?.Add(new CanvasGroup()))?.Guard(comingWith: step);
+        }
     }
 
     /// <summary>Ends the option step.</summary>

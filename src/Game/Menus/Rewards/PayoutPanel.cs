@@ -17,6 +17,8 @@ public abstract class PayoutPanel : PanelBase
 
     private readonly Debtor debtor = new();
 
+    private Tween noThanksDelay;
+
     public float valueGold => debtor.Coins;
 
     public float valueGem => debtor.Gems;
@@ -33,6 +35,7 @@ public abstract class PayoutPanel : PanelBase
     protected internal override void OnClosed()
     {
         StopAllRoutines();
+        noThanksDelay.Kill();
         var (coins, gems) = debtor.Settle();
         CoinGemController.THIS.Effect_Coin(coins, FlightOrigins.Coins);
         CoinGemController.THIS.Effect_Gem(gems, FlightOrigins.Gems);
@@ -50,7 +53,11 @@ public abstract class PayoutPanel : PanelBase
     protected void OfferDoubling()
     {
         ShowButtons(cgGroup_1);
-        StartRoutine(DelayNoThank());
+
+        // A delayed call, so that the guard waits for the refusal to be there before it takes a press.
+        noThanksDelay.Kill();
+        objButtonNoThanks.SetActive(false);
+        noThanksDelay = Owner.DelayedCall(NoThanksDelay, () => objButtonNoThanks.SetActive(true));
     }
 
     protected void Double()
@@ -58,12 +65,5 @@ public abstract class PayoutPanel : PanelBase
         Owe(2f * valueGold, 2f * valueGem);
         ShowButtons(cgGroup_2);
         ObjectPooling.SoundManager?.PlaySoundFX(ObjectPooling.SoundManager.itemRewardSpin);
-    }
-
-    private Routine DelayNoThank()
-    {
-        objButtonNoThanks.SetActive(false);
-        yield return Wait.Seconds(NoThanksDelay);
-        objButtonNoThanks.SetActive(true);
     }
 }

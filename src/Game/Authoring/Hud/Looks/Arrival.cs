@@ -1,7 +1,7 @@
 namespace Morvane.Authoring;
 
 /// <summary>Brings an object in from an offset and a scale, each time it is activated or the group that it sits in is shown.</summary>
-internal sealed class Arrival(CanvasGroup fade, CanvasGroup? shownBy) : Component
+internal sealed class Arrival(CanvasGroup fade, CanvasGroup? shownBy) : Component, ISettling
 {
     // Never quite clear, for a clear group would let a key through to what is under it.
     private const float FadeFrom = 0.01f;
@@ -22,6 +22,8 @@ internal sealed class Arrival(CanvasGroup fade, CanvasGroup? shownBy) : Componen
     public float Seconds { get; init; } = 0.3f;
 
     public Ease Ease { get; init; } = Ease.OutCubic;
+
+    public bool IsSettling => IsRunning && !isSettled;
 
     protected override void Awake() => (rest, restRotation) = (Owner.LocalPosition, Owner.LocalRotation);
 

@@ -21,9 +21,11 @@ internal static class VictoryPanels
         var offer = Row(result, out panel.cgGroup_1);
         var noThanks = offer.At(0f, 0f, 200f, 62f).Named("Refusal");
         panel.objButtonNoThanks = noThanks.Owner;
-        noThanks.Inset().Popping().Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks").On(Control.Back);
-        offer.At(216f, 0f, 312f, 62f)
-            .Button("Fight_Double", Tone.Amber, panel.Button_RewardVideo, "video").Named("Double").On(Control.Confirm);
+
+        // Enter goes on; a video is only ever chosen.
+        noThanks.Inset().Popping().Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks")
+            .On(Control.Confirm, Control.Back);
+        offer.At(216f, 0f, 312f, 62f).Button("Fight_Double", Tone.Amber, panel.Button_RewardVideo, "video").Named("Double");
 
         var doubled = Row(result, out panel.cgGroup_2);
         doubled.At(Align.Center, 0f, 0f, 260f, 62f).Button("OK", Tone.Amber, panel.Button_OKX2, "tick").On(Control.Confirm, Control.Back);

@@ -1,7 +1,7 @@
 namespace Morvane.Authoring;
 
 /// <summary>Plays a panel's way in whenever its group is shown: a popup, which has a shade, pops; a screen rises.</summary>
-internal sealed class Entrance(CanvasGroup panel, CanvasGroup body, Image? shade) : Component
+internal sealed class Entrance(CanvasGroup panel, CanvasGroup body, Image? shade) : Component, ISettling
 {
     private const float Seconds = 0.24f;
     private const float PopFrom = 0.84f;
@@ -14,6 +14,9 @@ internal sealed class Entrance(CanvasGroup panel, CanvasGroup body, Image? shade
     private readonly Vector2 rest = body.Owner.LocalPosition;
     private bool wasShown;
     private float progress = 1f;
+
+    // A panel shown since the last pose has its way in still ahead.
+    public bool IsSettling => IsRunning && (progress < 1f || panel.Alpha > 0f != wasShown);
 
     protected override void LateUpdate()
     {

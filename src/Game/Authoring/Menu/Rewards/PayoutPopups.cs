@@ -86,8 +86,10 @@ internal static class PayoutPopups
         var choice = body.At(Align.Bottom, 0f, -28f, 536f, 64f);
         panel.cgGroup_1 = choice.Group();
         var decline = choice.At(0f, 0f, 204f, 64f).Button("Fight_NoThanks", Tone.Dark, panel.Button_OK).Named("NoThanks");
-        panel.objButtonNoThanks = decline.On(Control.Back).Silent().Owner;
-        choice.At(220f, 0f, 316f, 64f).Button("Fight_Double", Tone.Amber, watchVideo, icon: "video").Named("Double").On(Control.Confirm);
+
+        // Enter goes on; a video is only ever chosen.
+        panel.objButtonNoThanks = decline.On(Control.Confirm, Control.Back).Silent().Owner;
+        choice.At(220f, 0f, 316f, 64f).Button("Fight_Double", Tone.Amber, watchVideo, icon: "video").Named("Double");
 
         var done = body.At(Align.Bottom, 0f, -28f, 260f, 64f);
         panel.cgGroup_2 = done.Group(shown: false);
