@@ -42,26 +42,58 @@ public sealed class DecisionTests
         Assert.InRange(chosen, Choices * 2 / 500, Choices * 6 / 500);
     }
 
+    // Auto-battle beside a dummy, and the opponent facing the player, each carry out what the table says, in its own pose (thinking,
+    // and following an enemy already within reach, have none), and then fight on to the last blow of a combo: Torvin has seven
+    // blows, the opponent five.
     [Theory]
-    [InlineData(NPCState.PowerUp)]
-    [InlineData(NPCState.Def)]
-    [InlineData(NPCState.Dash)]
-    [InlineData(NPCState.Shoot)]
-    [InlineData(NPCState.Thinking)]
-    [InlineData(NPCState.MoveFollow)]
-    [InlineData(NPCState.Ultimate)]
-    [InlineData(NPCState.OtherSkill)]
-    [InlineData(NPCState.TranformMode)]
-    public void Auto_battle_goes_back_to_fighting_after_any_outcome(NPCState outcome)
+    [InlineData(true, NPCState.PowerUp, "charge")]
+    [InlineData(true, NPCState.Def, "guard")]
+    [InlineData(true, NPCState.Dash, "dash")]
+    [InlineData(true, NPCState.Shoot, "throw_release")]
+    [InlineData(true, NPCState.Thinking, null)]
+    [InlineData(true, NPCState.MoveFollow, null)]
+    [InlineData(true, NPCState.Ultimate, "beam2_release")]
+    [InlineData(true, NPCState.OtherSkill, "uppercut_release")]
+    [InlineData(true, NPCState.TranformMode, "transform")]
+    [InlineData(false, NPCState.PowerUp, "charge")]
+    [InlineData(false, NPCState.Def, "guard")]
+    [InlineData(false, NPCState.Shoot, "throw_release")]
+    [InlineData(false, NPCState.MoveDodge, "moveback")]
+    [InlineData(false, NPCState.Ultimate, "beam2_release")]
+    [InlineData(false, NPCState.OtherSkill, "throw_release")]
+    public void An_AI_carries_out_an_outcome_and_goes_back_to_fighting(bool isPlayer, NPCState outcome, string? pose)
     {
-        using var fight = Fight.Against(CharacterName.MeleeCreep1);
+        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = ModeNpc.Hard);
+        NPCController? opponent = null;
         var table = ObjectPooling.THIS.paramForModePlayer.decisionData;
-        fight.Player.currentMana = fight.Player.MaxPower * 0.8f;
+        if (isPlayer)
+        {
+            fight.AddDummy(CharacterName.MeleeCreep1, 1.5f);
+            fight.Player.currentMana = fight.Player.MaxPower * 0.8f;
+        }
+        else
+        {
+            opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
+            opponent.paramForModeNpc.percentCanNextDef = 100f;
+            table = opponent.paramForModeNpc.decisionData;
+        }
+
         Fill(table, outcome);
-        fight.Game.Press(Control.AutoDamage);
+        if (isPlayer)
+        {
+            fight.Game.Press(Control.AutoDamage);
+        }
+
+        if (pose is not null)
+        {
+            fight.Game.RunUntil(() => Pose() == pose, limit: 2f);
+        }
 
         Fill(table, NPCState.AttackCombo);
-        fight.Game.RunUntil(() => fight.Pose == "combo7", limit: 8f);
+        fight.Game.RunUntil(() => Pose() == (isPlayer ? "combo7" : "combo5"), limit: 8f);
+
+        // A transformation puts a new fighter in the player's place.
+        string? Pose() => ((BaseController?)opponent ?? fight.Player).animator.State?.Clip;
     }
 
     [Theory]
@@ -249,25 +281,6 @@ public sealed class DecisionTests
         // Out of danger, a certain wish to keep guarding is a certain wish to stop at the first weighing.
         fight.Game.RunUntil(() => opponent.animator.State?.Clip != "guard", limit: 3f);
         Assert.Equal(1.5f, fight.World.Time.Now - raised, 0.05f);
-    }
-
-    [Theory]
-    [InlineData(NPCState.PowerUp, "charge")]
-    [InlineData(NPCState.Def, "guard")]
-    [InlineData(NPCState.Shoot, "throw_release")]
-    [InlineData(NPCState.MoveDodge, "moveback")]
-    [InlineData(NPCState.Ultimate, "beam2_release")]
-    [InlineData(NPCState.OtherSkill, "throw_release")]
-    public void The_opponent_carries_out_an_outcome_and_goes_back_to_fighting(NPCState outcome, string pose)
-    {
-        using var fight = Fight.Alone(prepare: hub => hub.m_UserEmpty.versusMode = ModeNpc.Hard);
-        var opponent = (NPCController)fight.AddEnemy(CharacterName.Ferrik16, 1.2f);
-        opponent.paramForModeNpc.percentCanNextDef = 100f;
-        Fill(opponent.paramForModeNpc.decisionData, outcome);
-        fight.Game.RunUntil(() => opponent.animator.State?.Clip == pose, limit: 2f);
-
-        Fill(opponent.paramForModeNpc.decisionData, NPCState.AttackCombo);
-        fight.Game.RunUntil(() => opponent.animator.State?.Clip == "combo5", limit: 8f);
     }
 
     [Theory]

@@ -150,32 +150,38 @@ public sealed class CreepTests
         fight.RunUntilPlayerIsHurt(limit: 4f);
     }
 
-    // An enemy back in its pool is dead in play; one put back alive stands for any that is switched off before it dies.
+    // An enemy back in its pool is dead in play; one put back alive stands for any that is switched off before it dies. Whatever
+    // an enemy holds, the form itself and its controller both, is kept in memory with it.
     [Theory]
-    [InlineData("killed", true)]
-    [InlineData("killed and gone", false)]
-    [InlineData("put back alive", false)]
-    public void A_dead_or_pooled_enemy_takes_no_new_target_when_the_player_transforms(string fate, bool isActive)
+    [InlineData("killed", "the form it fought")]
+    [InlineData("killed and gone", "nothing")]
+    [InlineData("put back alive", "nothing")]
+    public void A_dead_or_pooled_enemy_takes_no_new_target_when_the_player_transforms(string fate, string held)
     {
         using var fight = EnemyFights.With(CharacterName.MeleeCreep1);
         var enemy = fight.Spawn(CharacterName.MeleeCreep1, 4f);
         var before = fight.Player;
         fight.Game.Run(0.1f);
-        if (fate.StartsWith("killed", StringComparison.Ordinal))
-        {
-            enemy.Kill();
-        }
-        else
+        if (fate == "put back alive")
         {
             ObjectPooling.THIS.ReturnToQueueNPC(enemy.characterName, enemy.Owner);
         }
-
-        fight.Game.RunUntil(() => enemy.Owner.IsActive == isActive);
+        else
+        {
+            enemy.Kill();
+            fight.Game.RunUntil(() => enemy.Owner.IsActive == (fate == "killed"));
+        }
 
         fight.Use(Control.TranformMode);
         fight.Game.RunUntil(() => fight.Player != before);
 
-        Assert.Same(isActive ? before : null, enemy.targetBase);
+        Assert.Equal(held, (enemy.targetTranform, enemy.targetBase) switch
+        {
+            (null, null) => "nothing",
+            var (form, target) when form == before.Owner && target == before => "the form it fought",
+            var (form, target) when form == fight.Player.Owner && target == fight.Player => "the new form",
+            _ => "half of a target",
+        });
     }
 
     [Theory]

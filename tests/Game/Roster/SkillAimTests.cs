@@ -1,6 +1,5 @@
 using Morvane.Combat;
 using Morvane.Data;
-using Morvane.Roster;
 using Morvane.Workshop;
 using static Morvane.Data.CharacterName;
 
@@ -71,33 +70,39 @@ public sealed class SkillAimTests
         }
     }
 
-    // Each shot hovers at one of its places and dives at the point that belongs to that place, at the height of the mantis's feet.
+    // The mantis's shots hover at six places, so far ahead of her and at this height in the world, and each dives at the ground
+    // so far ahead of her feet.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_mantis_shots_each_dive_at_their_own_points(bool right)
     {
+        (Vector2 Hover, float Aim)[] places =
+        [
+            (new(-2.6f, 0.6f), 2.6f), (new(-1.2f, 2f), 4f), (new(0.6f, 2.8f), 5.4f),
+            (new(2.5f, 2.8f), 6.8f), (new(4.3f, 2f), 8.2f), (new(5.7f, 0.6f), 9.6f),
+        ];
         using var fight = Fight.Alone(Verdax);
-        var mantis = (VerdaxController)fight.Player;
+        var mantis = fight.Player;
         mantis.Face(right);
         var (side, feet) = (right ? 1f : -1f, mantis.Position);
         var copies = ObjectPooling.THIS.objPools[mantis.effectSkill_2].Copies.ToList();
-        Dictionary<SceneObject, int> places = [];
-        Dictionary<SceneObject, float> aims = [];
+        Dictionary<SceneObject, int> hovered = [];
+        Dictionary<SceneObject, (int Place, float Aim)> dives = [];
         fight.Game.Stepped += () =>
         {
-            foreach (var shot in copies.Where(copy => copy.IsActive && !aims.ContainsKey(copy)))
+            foreach (var shot in copies.Where(copy => copy.IsActive && !dives.ContainsKey(copy)))
             {
-                var place = Array.FindIndex(mantis.arrVectorIdles, idle => Vector2.Distance(new(feet.X + (side * idle.X), idle.Y), shot.Position) < 0.001f);
+                var place = Array.FindIndex(places, place => Vector2.Distance(new(feet.X + (side * place.Hover.X), place.Hover.Y), shot.Position) < 0.001f);
                 if (place >= 0)
                 {
-                    places[shot] = place;
+                    hovered[shot] = place;
                 }
 
-                if (places.TryGetValue(shot, out var known) && shot.Require<Body>().Velocity is { Y: < 0f } dive)
+                if (hovered.TryGetValue(shot, out var from) && shot.Require<Body>().Velocity is { Y: < 0f } dive)
                 {
-                    aims[shot] = shot.Position.X + ((feet.Y - shot.Position.Y) * dive.X / dive.Y);
-                    Assert.Equal(feet.X + (side * mantis.arrVectorTargets[known].X), aims[shot], 0.05f);
+                    var landsAt = shot.Position.X + ((feet.Y - shot.Position.Y) * dive.X / dive.Y);
+                    dives[shot] = (from, side * (landsAt - feet.X));
                 }
             }
         };
@@ -106,7 +111,8 @@ public sealed class SkillAimTests
         fight.RunUntilIdle();
         fight.Game.Run(2f);
 
-        Assert.Equal(mantis.arrVectorIdles.Length, aims.Count);
+        Assert.Equal([0, 1, 2, 3, 4, 5], dives.Values.Select(dive => dive.Place).Order());
+        Assert.All(dives.Values, dive => Assert.Equal(places[dive.Place].Aim, dive.Aim, 0.05f));
     }
 
     private static void AssertHeading(float angle, bool right, Vector2 heading) => AssertNear(

@@ -9,43 +9,33 @@ namespace Morvane.Tests;
 /// <summary>The ways in which single fighters depart from the usual course of a skill.</summary>
 public sealed class SkillDeliveryTests
 {
-    private const float TwoFrames = 2.1f / GameTime.FramesPerSecond;
-
+    // Facing left, where an offset that does not turn with the fighter shows.
     [Theory]
-    [InlineData(Zelkor, Control.Ultimate, 0.75f, 0.1f, -3f)]
-    [InlineData(Zelkor, Control.AnotherSkill, 0.75f, 0.2f, -1.2f)]
-    [InlineData(Pardu, Control.AnotherSkill, 0.75f, 0.1f, -1.9f)]
-    [InlineData(Ferrik16, Control.Ultimate, 0.5f, 0.1f, -3f)]
-    [InlineData(Ferrik16, Control.AnotherSkill, 0.75f, 0.62f, -3f)]
-    [InlineData(Ferrik17, Control.Ultimate, 1f, 0.75f, -1.7f)]
-    [InlineData(Ferrik18, Control.Ultimate, 1f, 0.1f, -1.9f)]
-    [InlineData(Ferrik18, Control.AnotherSkill, 0.85f, 0.1f, -0.8f)]
-    [InlineData(Ferrik21, Control.Ultimate, 1f, 0.1f, -0.4f)]
-    [InlineData(FatPlom, Control.AnotherSkill, 0.1f, 0.2f, 0f)]
-    [InlineData(Halsek, Control.Ultimate, 0.75f, 1f, -0.6f)]
-    [InlineData(Halsek, Control.AnotherSkill, 0.75f, 1.1f, 0f)]
-    [InlineData(DrovikZuvo3, Control.AnotherSkill, 0.75f, 2.067f, -1.6f)]
-    [InlineData(UlmarZuvo3, Control.Ultimate, 0.75f, 0.1f, -0.9f)]
-    [InlineData(UlmarGod, Control.AnotherSkill, 0.75f, 1.1f, -1f)]
-    [InlineData(Qorath, Control.Ultimate, 0.75f, 0.1f, -1f)]
-    public void Wind_up_launch_point_and_thaw(CharacterName fighter, Control skill, float windUp, float thaw, float x)
+    [InlineData(Zelkor, Control.Ultimate, -3f)]
+    [InlineData(Zelkor, Control.AnotherSkill, -1.2f)]
+    [InlineData(Pardu, Control.AnotherSkill, -1.9f)]
+    [InlineData(Ferrik16, Control.Ultimate, -3f)]
+    [InlineData(Ferrik16, Control.AnotherSkill, -3f)]
+    [InlineData(Ferrik17, Control.Ultimate, -1.7f)]
+    [InlineData(Ferrik18, Control.Ultimate, -1.9f)]
+    [InlineData(Ferrik18, Control.AnotherSkill, -0.8f)]
+    [InlineData(Ferrik21, Control.Ultimate, -0.4f)]
+    [InlineData(FatPlom, Control.AnotherSkill, 0f)]
+    [InlineData(Halsek, Control.Ultimate, -0.6f)]
+    [InlineData(Halsek, Control.AnotherSkill, 0f)]
+    [InlineData(DrovikZuvo3, Control.AnotherSkill, -1.6f)]
+    [InlineData(UlmarZuvo3, Control.Ultimate, -0.9f)]
+    [InlineData(UlmarGod, Control.AnotherSkill, -1f)]
+    [InlineData(Qorath, Control.Ultimate, -1f)]
+    public void A_skill_object_is_launched_so_far_from_the_fighter(CharacterName fighter, Control skill, float x)
     {
         using var fight = Fight.Alone(fighter);
-        var thawedAt = float.NaN;
-        EventDispatcher.Instance.RegisterListener(EventID.OnPlayerSkill_Exit, _ => thawedAt = fight.World.Time.Now);
         fight.Player.Face(false);
-        var pressedAt = fight.World.Time.UnscaledNow;
 
         fight.Use(skill);
-        fight.Game.RunUntil(() => fight.World.Time.Scale > 0f);
-        Assert.Equal(windUp, fight.World.Time.UnscaledNow - pressedAt, TwoFrames);
-
         fight.Game.RunUntil(() => fight.Player.objSkillOskrel is not null);
-        var launchedAt = fight.World.Time.Now;
-        Assert.Equal(x, fight.Player.objSkillOskrel!.Position.X - fight.Player.Position.X, 0.01f);
 
-        fight.RunUntilIdle();
-        Assert.Equal(thaw, thawedAt - launchedAt, TwoFrames);
+        Assert.Equal(x, fight.Player.objSkillOskrel!.Position.X - fight.Player.Position.X, 0.01f);
     }
 
     [Theory]

@@ -36,6 +36,14 @@ public sealed class SettingsAndAnalyticsTests
         using var game = ServicesOnly.Start();
 
         Assert.Equal(value, (int)game.World.Platform.RemoteConfig[key]!);
+    }
+
+    // The code itself is chosen for each release; only its shape is the game's.
+    [Fact]
+    public void The_default_gift_code_is_eight_capitals_and_digits()
+    {
+        using var game = ServicesOnly.Start();
+
         Assert.Matches("^[A-Z0-9]{8}$", (string)game.World.Platform.RemoteConfig["GiftCode"]!);
     }
 
