@@ -39,6 +39,27 @@ public sealed class TextTests : IDisposable
         Assert.Equal(overflows, desk.World.Interface.TextProblems().Any());
     }
 
+    [Theory]
+    [InlineData("Chọn màn 1.", 2, true)]
+    [InlineData("Chọn màn 12)", 2, true)]
+    [InlineData("Chọn màn 1", 2, true)]
+    [InlineData("Chọn màn\u00a01.", 2, false)]
+    [InlineData("Chọn 1.5 màn", 2, false)]
+    [InlineData("Màn 1.", 1, false)]
+    public void A_number_left_alone_on_a_line_is_reported_and_a_no_break_space_keeps_it_with_its_word(
+        string text, int lines, bool reported)
+    {
+        var label = Label(96f, 80f);
+        label.Wraps = true;
+        label.Text = text;
+
+        var drawn = desk.Draw();
+
+        Assert.Equal(lines, drawn.DistinctBy(command => command.Matrix.M32).Count());
+        Assert.Equal(reported, desk.World.Interface.TextProblems().Any());
+        Assert.DoesNotContain(drawn, command => command.Character == '\u00a0');
+    }
+
     [Fact]
     public void A_missing_glyph_and_a_missing_term_are_reported()
     {

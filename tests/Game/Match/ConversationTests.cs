@@ -52,6 +52,26 @@ public sealed class ConversationTests : IDisposable
         Assert.False(Story.Owner.Require<AudioSource>().IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(123_456)]
+    [InlineData(int.MaxValue)]
+    public void The_skip_button_of_the_last_lines_keeps_clear_of_the_coin_counter_at_any_amount(int coins)
+    {
+        game.SkipToMenu();
+        UI.CoinGemController.THIS.Save_Gold(coins - ObjectPooling.THIS.m_UserEmpty.coins.Value);
+        game.LoadFight();
+        var match = game.TapToStart();
+        game.SlayUntil(() => Story.objSkip.IsActive && Story.stateConversation == StateConversation.End);
+
+        var skip = game.World.Interface.FindPressable("Skip")!.ViewRect;
+        var counters = game.World.FindAll<UI.WalletCounter>().Select(counter => counter.Owner.Require<Widget>().ViewRect).ToList();
+        Assert.NotEmpty(counters);
+        Assert.DoesNotContain(counters, skip.Overlaps);
+        Assert.Empty(game.World.Interface.TextProblems());
+        Assert.False(match.IsResultOpen);
+    }
+
     [Fact]
     public void A_level_whose_conversations_are_done_plays_none()
     {

@@ -187,6 +187,29 @@ public sealed class MapTests : IDisposable
     private int Clicks() => speakers.Started.Count(clip => clip == ObjectPooling.SoundManager!.clickButtonPopup.Name);
 
     /// <summary>Wins the first levels with all their stars, the last of them with what is left.</summary>
+    [Fact]
+    public void The_heros_token_stands_wholly_above_the_tab_bar_at_every_stage_of_every_campaign()
+    {
+        OpenMap(stars: 0);
+        var (map, pin) = (MiniMapScroller.THIS, MiniMapScroller.THIS.pin);
+        var bar = game.World.Find("Tab bar")!.Require<Widget>().ViewRect;
+        var under = new List<string>();
+        foreach (var (campaign, nodes) in map.maps.Select(campaign => campaign.Nodes).Index())
+        {
+            for (var stage = 0; stage < nodes.Count; stage++)
+            {
+                pin.PointAt(stage, nodes);
+                game.Step();
+                under.AddRange(
+                    from picture in pin.Owner.GetAllInChildren<Image>()
+                    where picture.ViewRect.Overlaps(bar)
+                    select $"campaign {campaign + 1}, stage {stage + 1}: {picture.Owner.Name} at {picture.ViewRect}");
+            }
+        }
+
+        Assert.Empty(under);
+    }
+
     private void OpenMap(int stars)
     {
         for (Hub.levelSelect = 0; stars > 0; Hub.levelSelect++, stars -= GameConstant.numStar)

@@ -41,5 +41,22 @@ public sealed class ProfileTests : MenuTest
         Assert.True(Game.CanClick("cloud/new"));
     }
 
+    [Fact]
+    public void The_cloud_note_says_what_is_true_before_and_after_signing_in()
+    {
+        var notes = new List<string>();
+        Game.Click("Home/Profile");
+        foreach (var signsIn in new[] { true, false, true })
+        {
+            notes.Add(Menu.uIVip.txtCloudNote.Text);
+            Game.Click("Login Cloud");
+            Game.RunUntil(() => ObjectPooling.CloudSave!.Authenticated == signsIn);
+        }
+
+        notes.Add(Menu.uIVip.txtCloudNote.Text);
+        var (signedOut, signedIn) = (Game.World.Localization["Profile/CloudNote"], Game.World.Localization["Profile/CloudNoteSignedIn"]);
+        Assert.Equal([signedOut, signedIn, signedOut, signedIn], notes);
+    }
+
     private static void Click(Driver game, params string[] buttons) => Array.ForEach(buttons, game.Click);
 }

@@ -44,6 +44,41 @@ public sealed class WheelTests : MenuTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void The_wheel_stops_with_its_pointer_in_the_middle_half_of_the_slot_that_it_pays(int slot)
+    {
+        const int Spins = 6;
+        SetChances(each => each == slot ? 100 : 0);
+        var offsets = new List<float>();
+
+        // A spin draws twice, for its slot and for its stop: each case sees stops of its own.
+        for (var draw = 0; draw < slot * 2 * Spins; draw++)
+        {
+            _ = Game.World.Random.Value;
+        }
+
+        for (var spin = 0; spin < Spins; spin++)
+        {
+            SetWallet(Table.priceSpin, 0);
+            Game.Click("Spin");
+            Game.RunUntil(() => Menu.uIReward.isOpen);
+            Assert.Same(Wheel.listReward[slot], Wheel.listReward.MinBy(view => view.Position.Y));
+            offsets.Add(OffsetFromPointer(Wheel.listReward[slot]));
+            Leave();
+        }
+
+        // Clear of the pegs on either side by a quarter of a slot.
+        Assert.All(offsets, offset => Assert.InRange(MathF.Abs(offset), 0f, FortuneWheelManager.SlotAngle / 4f));
+    }
+
     // Whether or not a key has shown the focus since the click on the wheel, Enter goes on without the video.
     [Theory]
     [InlineData(true)]
@@ -178,6 +213,13 @@ public sealed class WheelTests : MenuTest
         Game.Clock.Advance(TimeSpan.FromMinutes(Table.timeToFree));
         Game.Run(1.1f);
         Assert.True(Wheel.objNotif.IsActive);
+    }
+
+    /// <summary>How far round the wheel, in degrees, a slot's middle is from the pointer straight above the axle.</summary>
+    private static float OffsetFromPointer(RewardSpinElement slot)
+    {
+        var fromAxle = slot.Position - Wheel.Circle.Position;
+        return float.RadiansToDegrees(MathF.Atan2(fromAxle.X, -fromAxle.Y));
     }
 
     private static void SetChances(Func<int, int> percent) => Table.list.ForEach(slot => slot.percent = percent(slot.id));

@@ -11,6 +11,9 @@ internal sealed partial class TextsCheck : Check
 {
     public static readonly string[] Languages = ["en", "vi"];
 
+    /// <summary>English words of the game that the other languages say in words of their own, kept by the term beside each.</summary>
+    private static readonly (string Word, string Term)[] Borrowed = [("mana", "Heroes/Mana")];
+
     protected override IEnumerable<string> Problems(Driver stage)
     {
         var library = stage.World.Localization.Terms;
@@ -36,6 +39,11 @@ internal sealed partial class TextsCheck : Check
             {
                 yield return $"\"{term}\" in {language} uses U+{(int)letter:X4}, which a font lacks.";
             }
+
+            foreach (var (word, wordTerm) in Borrowed.Where(borrowed => language != Localizer.English && Says(text, borrowed.Word)))
+            {
+                yield return $"\"{term}\" in {language} says \"{word}\" where the game says \"{library.Of(language)[wordTerm]}\".";
+            }
         }
     }
 
@@ -52,6 +60,9 @@ internal sealed partial class TextsCheck : Check
         .. Enum.GetValues<StorageNotice>().Select(notice => $"storage/{notice}").SelectMany(With("/body")),
         .. Enum.GetValues<SavedGameStatus>().Except([SavedGameStatus.Success, SavedGameStatus.Cancelled]).Select(why => $"cloud/{why}"),
     ];
+
+    private static bool Says(string text, string word) =>
+        Regex.IsMatch(text, $@"\b{word}\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static Func<string, IEnumerable<string>> With(string suffix) => term => [term, term + suffix];
 

@@ -43,7 +43,10 @@ public sealed class FightTour : Tour
 
         game.SlayUntil(() => match.batchCurrent == match.m_LevelStory.listWaves.Count - 1);
         yield return "wave-banner";
-        game.SlayUntil(() => match.IsResultOpen);
+        game.SlayUntil(() => StoryConversation.THIS.objSkip.IsActive && StoryConversation.THIS.stateConversation == StateConversation.End);
+        yield return "talk-end";
+        game.Click("Skip");
+        game.RunUntil(() => match.IsResultOpen);
         game.Run(2f);
         yield return "win";
         game.Click("Double");

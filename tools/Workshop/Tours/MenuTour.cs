@@ -44,6 +44,9 @@ internal sealed class MenuTour : Tour
 
         game.Click("Home/Profile");
         yield return "profile";
+        game.Click("Login Cloud");
+        game.RunUntil(() => ObjectPooling.CloudSave!.Authenticated);
+        yield return "profile-signed-in";
         ObjectPooling.MainMenu!.uIVip.popupLoadedCloudPanel.OpenPanel(TypePopup.PopupOverPopup);
         yield return "cloud-question";
     }

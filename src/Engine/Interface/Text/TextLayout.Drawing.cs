@@ -38,7 +38,7 @@ internal sealed partial class TextLayout
 
     private void DrawGlyph(DrawList list, in Letter letter, float outline, in Matrix3x2 toView, Color color)
     {
-        if (letter.Character > ' ')
+        if (letter.Character > ' ' && letter.Character != NoBreakSpace)
         {
             var pen = Matrix3x2.CreateTranslation(letter.Position.X, letter.Position.Y + (outline * OutlineDrop));
             list.Glyph(font.Name, letter.Character, Shrunk(letter.Size), outline, pen * toView, color);

@@ -12,6 +12,9 @@ internal sealed partial class TextLayout
     private const float IconWidth = 1.6f;
     private const float IconGap = 0.3f;
 
+    /// <summary>Joins two words as a space does, but the wrap never breaks there: "màn&#160;1".</summary>
+    private const char NoBreakSpace = '\u00a0';
+
     private readonly List<Letter> letters = [];
     private TextStyle style;
     private Font font = null!;
@@ -26,6 +29,9 @@ internal sealed partial class TextLayout
 
     /// <summary>True when the text is too big for its box even at its smallest.</summary>
     public bool Overflows { get; private set; }
+
+    /// <summary>True when a line of a text of several is only a number, such as a "1." that the wrap has cut off from its word.</summary>
+    public bool StrandsNumber { get; private set; }
 
     public void Arrange(World world, ReadOnlySpan<char> text, in TextStyle textStyle, Vector2 box, Align align, bool wraps)
     {
@@ -75,16 +81,51 @@ internal sealed partial class TextLayout
     private int PlaceLines(float width, float alignment, bool wraps)
     {
         Extent = Vector2.Zero;
+        bool hasBareNumber = false;
         int lines = 0;
         for (int start = 0; start < letters.Count; lines++)
         {
             int end = LineEnd(start, wraps ? width : float.MaxValue);
-            PlaceLine(CollectionsMarshal.AsSpan(letters)[start..end], width, alignment);
+            var line = CollectionsMarshal.AsSpan(letters)[start..end];
+            PlaceLine(line, width, alignment);
+            hasBareNumber |= IsBareNumber(line);
             start = end + 1;
         }
 
+        StrandsNumber = hasBareNumber && lines > 1;
         return lines;
     }
+
+    /// <summary>Digits and at most the stop or bracket of a list, with nothing else on the line but spaces.</summary>
+    private static bool IsBareNumber(ReadOnlySpan<Letter> line)
+    {
+        int digits = 0;
+        int marks = 0;
+        foreach (Letter letter in line)
+        {
+            if (letter.Picture is not null || marks > 0 && !IsSpace(letter.Character))
+            {
+                return false;
+            }
+
+            if (char.IsAsciiDigit(letter.Character))
+            {
+                digits++;
+            }
+            else if (digits > 0 && letter.Character is '.' or ')')
+            {
+                marks++;
+            }
+            else if (!IsSpace(letter.Character))
+            {
+                return false;
+            }
+        }
+
+        return digits > 0;
+    }
+
+    private static bool IsSpace(char character) => character is ' ' or NoBreakSpace;
 
     /// <summary>The index of the space or line break that ends the line, or the text's length.</summary>
     private int LineEnd(int start, float width)

@@ -103,6 +103,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
         term is not null && !World.Localization.Has(term) ? $"has no translation of \"{term}\""
         : Arranged.MissingCharacter() is { } missing ? $"has no glyph for U+{(int)missing:X4}"
         : Arranged.Overflows ? $"is too small for \"{Text}\""
+        : Arranged.StrandsNumber ? $"leaves a number alone on a line of \"{Text}\""
         : null;
 
     private void SetPlain(ReadOnlySpan<char> text)

@@ -6,6 +6,10 @@ namespace Morvane.Authoring;
 internal static class ConversationLayout
 {
     private const float FigureInset = 290f;
+    private const float SkipWidth = 150f;
+
+    /// <summary>Between the skip button and the wallet, which is still fading out as a conversation begins.</summary>
+    private const float SkipGap = 16f;
 
     public static void Build(Spot screen)
     {
@@ -30,7 +34,7 @@ internal static class ConversationLayout
         var next = root.Inset().Named("Next").Inactive();
         next.At(Align.BottomRight, -146f, -42f, 60f, 62f).GoOnCue();
 
-        var skip = root.At(Align.TopRight, -28f, 20f, 150f, 48f).Inactive();
+        var skip = root.At(FightHud.WalletLeft - SkipGap - SkipWidth, 20f, SkipWidth, 48f).Inactive();
         var story = root.Owner.Add(new StoryConversation
         {
             cgThis = group,

@@ -9,6 +9,12 @@ public static class FightHud
     /// <summary>The plates, counters and wallet along the top lie above this line, and what floats up in the fight stays under it.</summary>
     public const float TopBand = 112f;
 
+    /// <summary>The wallet's column at the right of the top band, which it keeps for the result: nothing else goes there.</summary>
+    public const float WalletLeft = View.Width - WalletMargin - WalletWidth;
+
+    private const float WalletMargin = 78f;
+    private const float WalletWidth = 134f;
+
     private static readonly Vector2 DropSpread = new(50f, 40f);
 
     public static void Build(SceneObject root, GameManager match)
@@ -36,8 +42,8 @@ public static class FightHud
 
     private static void AddWallet(Spot layer, GameManager match, CanvasGroup hud)
     {
-        var coins = layer.At(Align.TopRight, -78f, 20f, 134f, 40f);
-        var gems = layer.At(Align.TopRight, -78f, 66f, 134f, 40f);
+        var coins = layer.At(Align.TopRight, -WalletMargin, 20f, WalletWidth, 40f);
+        var gems = layer.At(Align.TopRight, -WalletMargin, 66f, WalletWidth, 40f);
         var wallet = WalletDisplay.Build(coins, gems, layer);
         match.flyCollecting_Mana = WalletDisplay.Collector(layer, wallet.coins.Icon.Owner, Money.Coin, DropSpread);
 

@@ -101,7 +101,7 @@ public static class MapScreen
         pin.Picture("ui/map#pin");
         var mask = pin.Around(36f, 36f, 50f, 50f).Picture();
         menu.FighterChanged += fighter => mask.Sprite = FighterLooks.SkinOf(fighter.normalFormName).Emblem;
-        return node.Owner.Add(new MapPin(mask.Owner));
+        return node.Owner.Add(new MapPin(mask.Owner, floor: View.Height - TabBar.Reach));
     }
 
     private static ButtonMiniMap Tile(Spot cell, MiniMapScroller map)

@@ -22,7 +22,7 @@ internal static class ProfilePopups
         profile.txtNameCharacter = body.Around(160f, 312f, 240f, 40f).Value(Styles.Title);
 
         body.At(ColumnX, 62f, ColumnWidth, 20f).Section("Profile/Cloud");
-        body.At(ColumnX, 90f, ColumnWidth, 80f).Paragraph("Profile/CloudNote", Styles.Body.Sized(16f), Align.TopLeft);
+        profile.txtCloudNote = body.At(ColumnX, 90f, ColumnWidth, 80f).Paragraph("Profile/CloudNote", Styles.Body.Sized(16f), Align.TopLeft);
         var signIn = body.At(ColumnX, 190f, ColumnWidth, 62f).Button("Login Cloud", Tone.Amber, profile.OnSignIn, icon: "cloud");
         profile.localizeName = signIn.Label();
         var row = body.At(ColumnX, 268f, ColumnWidth, 58f);

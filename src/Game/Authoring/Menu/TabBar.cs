@@ -22,8 +22,12 @@ public sealed class TabBar
     private const float TabWidth = 220f;
     private const float FirstTabX = 90f;
     private const float Height = 70f;
+    private const float MarkerRise = 9f;
 
     private readonly Spot bar;
+
+    /// <summary>How far up from the bottom of the view the bar reaches, with the raised marker of its chosen tab.</summary>
+    public const float Reach = Height + MarkerRise;
 
     internal TabBar(Spot layer, MainMenuCanvas shell)
     {
@@ -58,7 +62,7 @@ public sealed class TabBar
     private MenuTab Tab(int index, string name, string icon, Action open)
     {
         var x = FirstTabX + (index * TabWidth);
-        var marker = bar.At(x - 2f, -9f, TabWidth + 3f, 80f).Inactive();
+        var marker = bar.At(x - 2f, -MarkerRise, TabWidth + 3f, Height + 10f).Inactive();
         marker.Shape("tab", slice: new Slice(20f));
 
         var tab = bar.At(x + 10f, 6f, TabWidth - 20f, Height - 13f).Named($"Tab/{name}");

@@ -1,9 +1,16 @@
 namespace Morvane.UI;
 
-/// <summary>The player's own mask, which hovers by the level to play next and leans away from that level's neighbours.</summary>
-public sealed class MapPin(SceneObject mask) : Component
+/// <summary>
+/// The player's own mask, which hovers by the level to play next and leans away from that level's neighbours, and never down
+/// into the bar below the map.
+/// </summary>
+/// <param name="floor">Where the bar below the map begins, on the screen.</param>
+public sealed class MapPin(SceneObject mask, float floor) : Component
 {
     private const float HeadDistance = 92f;
+
+    /// <summary>Half the width of the head, and its bob.</summary>
+    private const float HeadRadius = 40f;
 
     /// <summary>With this much room round its head it covers nothing.</summary>
     private const float AmpleRoom = 78f;
@@ -26,6 +33,9 @@ public sealed class MapPin(SceneObject mask) : Component
         }
     }
 
-    private static float Room(Vector2 head, IReadOnlyList<Vector2> nodes) =>
-        MathF.Min(MathF.Min(AmpleRoom, head.Y - Ceiling), nodes.Min(node => Vector2.Distance(node, head)));
+    // Below zero when the head would dip into the bar: any lean that keeps it out does better.
+    private float Room(Vector2 head, IReadOnlyList<Vector2> nodes) =>
+        MathF.Min(
+            MathF.Min(AmpleRoom, head.Y - Ceiling),
+            MathF.Min(floor - HeadRadius - head.Y, nodes.Min(node => Vector2.Distance(node, head))));
 }

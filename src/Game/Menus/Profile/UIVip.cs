@@ -12,6 +12,9 @@ public sealed class UIVip : PanelBase
     public Button btnSaveGame = null!;
     public Button btnLoadData = null!;
     public Label localizeName = null!;
+
+    /// <summary>What the cloud can do for the player, which is another thing once they are signed in.</summary>
+    public Label txtCloudNote = null!;
     public Popup_LoadedCloudPanel popupLoadedCloudPanel = null!;
 
     private CloudSaveSystem? cloud;
@@ -27,6 +30,7 @@ public sealed class UIVip : PanelBase
     {
         btnLoadData.Interactable = btnSaveGame.Interactable = isLogin;
         localizeName.Term = isLogin ? "Logout Cloud" : "Login Cloud";
+        txtCloudNote.Term = isLogin ? "Profile/CloudNoteSignedIn" : "Profile/CloudNote";
     }
 
     public void OnSignIn()

@@ -12,8 +12,11 @@ public sealed partial class FortuneWheelManager
     private const float maxLerpRotationTime = 4f;
     private const int fullCircles = 5;
 
-    /// <summary>How far from a slot's middle the wheel may stop: never so near a peg that the prize is in doubt.</summary>
-    private const float StopSpread = 16f;
+    /// <summary>
+    /// How far from a slot's middle the wheel may stop: within the middle half of the slot. The pointer is wider than the line
+    /// between two slots, and nearer the edge it would seem to rest on the peg, with the prize in doubt.
+    /// </summary>
+    private const float StopSpread = SlotAngle / 4f;
 
     /// <summary>Slot n comes under the pointer when this has turned n slots clockwise.</summary>
     public SceneObject Circle = null!;
