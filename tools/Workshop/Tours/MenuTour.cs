@@ -3,7 +3,7 @@ using Morvane.UI;
 
 namespace Morvane.Workshop;
 
-/// <summary>From the loading screen through home, heroes, store, settings and profile.</summary>
+/// <summary>From the loading screen through home, heroes, store, settings and profile, to the question of quitting.</summary>
 internal sealed class MenuTour : Tour
 {
     protected override IEnumerable<string> Walk(Driver game)
@@ -46,5 +46,10 @@ internal sealed class MenuTour : Tour
         yield return "profile";
         ObjectPooling.MainMenu!.uIVip.popupLoadedCloudPanel.OpenPanel(TypePopup.PopupOverPopup);
         yield return "cloud-question";
+        game.Press(Control.Back);
+        game.Press(Control.Back);
+
+        game.Press(Control.Back);
+        yield return "quit-question";
     }
 }
