@@ -78,25 +78,29 @@ internal sealed partial class TextLayout
         int lines = 0;
         for (int start = 0; start < letters.Count; lines++)
         {
-            int end = LineEnd(start, wraps ? width : float.MaxValue);
+            (int end, int next) = LineEnd(start, wraps ? width : float.MaxValue);
             PlaceLine(CollectionsMarshal.AsSpan(letters)[start..end], width, alignment);
-            start = end + 1;
+            start = next;
         }
 
         return lines;
     }
 
-    /// <summary>The index of the space or line break that ends the line, or the text's length.</summary>
-    private int LineEnd(int start, float width)
+    /// <summary>
+    /// Where the line ends, and where the next begins: at the space or line break that ends it, which is left out, or the text's end.
+    /// A word longer than the line, such as an address, goes on after the last slash that fits.
+    /// </summary>
+    private (int End, int Next) LineEnd(int start, float width)
     {
         Span<Letter> all = CollectionsMarshal.AsSpan(letters);
         int lastSpace = -1;
+        int lastSlash = -1;
         float x = 0f;
         for (int i = start; i < all.Length; i++)
         {
             if (all[i].Character == '\n')
             {
-                return i;
+                return (i, i + 1);
             }
 
             // An amount and its coin stay on one line.
@@ -108,11 +112,21 @@ internal sealed partial class TextLayout
             x += Advance(all, i);
             if (x > width && lastSpace >= 0)
             {
-                return lastSpace;
+                return (lastSpace, lastSpace + 1);
+            }
+
+            if (x > width && lastSlash >= 0)
+            {
+                return (lastSlash + 1, lastSlash + 1);
+            }
+
+            if (all[i].Character == '/' && x <= width)
+            {
+                lastSlash = i;
             }
         }
 
-        return all.Length;
+        return (all.Length, all.Length + 1);
     }
 
     private void PlaceLine(Span<Letter> line, float width, float alignment)
