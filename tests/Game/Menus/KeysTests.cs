@@ -78,7 +78,7 @@ public sealed class KeysTests
     // From where the focus opens, still hidden, the first press of an arrow goes to the nearest button straight that way, the one
     // with the smallest gap; with none straight ahead, to a button that lies past the focused one's edge that way, if any does.
     [Theory]
-    [InlineData("MenuTour", "home not-enough confirm-unlock settings language profile cloud-question quit-question")]
+    [InlineData("MenuTour", "home not-enough confirm-unlock settings language unopened-link profile cloud-question quit-question")]
     [InlineData("MapTour", "modes level chest")]
     [InlineData("FightTour", "pause pause-restart pause-settings pause-language win win-exits")]
     [InlineData("BossTour", "trial lose")]

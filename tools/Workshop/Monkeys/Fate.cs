@@ -33,6 +33,8 @@ internal sealed class Fate
             new("the videos change", 10f, () => true, () => game.Videos.Outcome = dice.Pick(VideoOutcomes)),
             new("the cloud fails", 120f, () => true, () => game.Cloud.IsBroken = true),
             new("the cloud is back", 15f, () => game.Cloud.IsBroken, () => game.Cloud.IsBroken = false),
+            new("nothing opens links", 200f, () => game.CanOpenLinks, () => game.CanOpenLinks = false),
+            new("links open again", 60f, () => !game.CanOpenLinks, () => game.CanOpenLinks = true),
             new("the disk fails", 400f, () => true, () => disk.IsBroken = true),
             new("the disk is back", 8f, () => disk.IsBroken, () => disk.IsBroken = false),
             new("the window is closed", 600f, () => IsDiskWell, Close),
