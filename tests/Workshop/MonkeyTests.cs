@@ -11,9 +11,9 @@ public sealed class MonkeyTests
 
     private static readonly Dictionary<string, Action> Faults = new()
     {
-        // Not while the wheel is up, whose payout would take the gem in with its slot's and be refused as a slot it lacks.
-        ["The wallet changed"] = () => ObjectPooling.THIS.m_UserEmpty.gems +=
-            ObjectPooling.CoinsOwed > 0 && ObjectPooling.MainMenu?.uiSpiner is not { isOpen: true } ? 1f : 0f,
+        // Off the wheel, whose prize is read from the change itself, so that a gem from nowhere reads as a wrong slot there.
+        ["The wallet changed"] = () =>
+            ObjectPooling.THIS.m_UserEmpty.gems += ObjectPooling.CoinsOwed > 0 && ObjectPooling.MainMenu?.uiSpiner.isOpen != true ? 1f : 0f,
         ["A restart turned"] = () =>
         {
             ObjectPooling.GuardedPrefs.DeleteKey(StaticValue.CampainDataSave);

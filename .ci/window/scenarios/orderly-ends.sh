@@ -25,3 +25,12 @@ for ending in terminate close_window; do
   $ending
   (($(saved coins) > before)) || fail "$ending did not store the coins"
 done
+
+# On the home screen the back key asks whether to quit, and the quit answer ends the game as the close button does.
+quit_question=540x300+370+220
+launch
+expect_screen home
+press Escape
+expect_screen quit-question $quit_question
+press Right Return
+expect_exit

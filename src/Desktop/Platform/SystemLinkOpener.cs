@@ -15,7 +15,8 @@ internal sealed class SystemLinkOpener(DebugLog log) : ILinkOpener
         }
         catch (Win32Exception error)
         {
-            log.Warning($"Nothing on this machine opens {link}. {error.Message}");
+            // The player is shown the address instead.
+            log.Info($"Nothing on this machine opens {link}. {error.Message}");
             return false;
         }
     }

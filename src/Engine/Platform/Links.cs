@@ -12,6 +12,13 @@ public interface ILinkOpener
 /// <summary>The places that the game can send the player. Each call tells whether something was opened.</summary>
 public sealed class Links(ILinkOpener opener, PlatformSettings settings, ContentFolder content)
 {
+    /// <summary>The places as a player would type them in, for when nothing opens them.</summary>
+    public string StorePage => settings.StorePage;
+
+    public string FeedbackAddress => settings.FeedbackAddress;
+
+    public string PrivacyPage => Path.GetFullPath(content.FullPath("documents/privacy.html"));
+
     // The system would run whatever a link names, so a settings file gets to name web pages and mailboxes only.
     public bool OpenStorePage() =>
         Uri.TryCreate(settings.StorePage, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps && opener.Open(page);
@@ -24,7 +31,7 @@ public sealed class Links(ILinkOpener opener, PlatformSettings settings, Content
             out var mail)
         && opener.Open(mail);
 
-    public bool OpenPrivacy() => opener.Open(new Uri(Path.GetFullPath(content.FullPath("documents/privacy.html"))));
+    public bool OpenPrivacy() => opener.Open(new Uri(PrivacyPage));
 
     private static string Escape(string text) => Uri.EscapeDataString(text);
 }

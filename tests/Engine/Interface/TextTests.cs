@@ -60,6 +60,23 @@ public sealed class TextTests : IDisposable
         Assert.DoesNotContain(drawn, command => command.Character == '\u00a0');
     }
 
+    [Theory]
+    [InlineData("/home/player/games/tavrosk/content/documents/privacy.html", "/home/player/games/|tavrosk/content/|documents/|privacy.html")]
+    [InlineData("Write to feedback@tavrosk.example/en", "Write to|feedback@tavrosk.example/|en")]
+    [InlineData("Take the old road a/b/c through the gate", "Take the old road|a/b/c through the|gate")]
+    public void A_word_too_long_for_its_line_goes_on_after_a_slash_and_keeps_every_letter(string text, string lines)
+    {
+        var label = Label(220f, 200f);
+        label.Wraps = true;
+        label.Text = text;
+
+        var drawn = desk.Draw();
+
+        var rows = drawn.GroupBy(command => command.Matrix.M32).Select(row => string.Concat(row.Select(command => command.Character)));
+        Assert.Equal(lines.Replace(" ", "", StringComparison.Ordinal).Split('|'), rows);
+        Assert.Empty(desk.World.Interface.TextProblems());
+    }
+
     [Fact]
     public void A_missing_glyph_and_a_missing_term_are_reported()
     {

@@ -36,6 +36,7 @@ public sealed class KeysTests
     [InlineData("Login Cloud", "Home/Profile")]
     [InlineData("Settings/MUSIC", "gear")]
     [InlineData("Language/en", "gear", "Settings/Language")]
+    [InlineData("Quit/Stay", "Home/Quit")]
     public void A_screen_opened_by_keys_has_the_focus_on_its_main_action_and_the_back_key_leads_home(string first, params string[] way)
     {
         using var game = new Driver();
@@ -49,7 +50,10 @@ public sealed class KeysTests
         }
 
         Assert.Equal(first, screen.Focus.Current?.Owner.Name);
-        foreach (var _ in way)
+
+        // Not every step opens a panel, and one back too many would ask to quit.
+        var stack = ObjectPooling.MainMenu!.stackCanvasGroup;
+        for (var presses = 0; presses < way.Length && stack.Count > 1; presses++)
         {
             game.Press(Control.Back);
         }
@@ -118,7 +122,7 @@ public sealed class KeysTests
     // From where the focus opens, still hidden, the first press of an arrow goes to the nearest button straight that way, the one
     // with the smallest gap; with none straight ahead, to a button that lies wholly past the focused one's edge that way, if any does.
     [Theory]
-    [InlineData("MenuTour", "home not-enough confirm-unlock settings language profile cloud-question")]
+    [InlineData("MenuTour", "home not-enough confirm-unlock settings language unopened-link profile cloud-question quit-question")]
     [InlineData("MapTour", "modes level chest")]
     [InlineData("FightTour", "pause pause-restart pause-settings pause-language win win-exits")]
     [InlineData("BossTour", "trial lose")]

@@ -1,4 +1,6 @@
 using Morvane.Data;
+using Morvane.Desktop;
+using Morvane.Workshop;
 
 namespace Morvane.Tests.Menus;
 
@@ -83,6 +85,49 @@ public sealed class SettingsTests : MenuTest
 
         var link = Game.OpenedLinks.Single().AbsoluteUri;
         Assert.Contains($"?subject=Feedback%20Tavrosk%20-%20Version%20{Game.World.Platform.Version}&body=Please", link);
+    }
+
+    public static TheoryData<string, string, bool> Links => new()
+    {
+        { "Settings/Rate", "https://tavrosk.example/store", false },
+        { "Settings/Privacy", Path.GetFullPath(Driver.Content.FullPath("documents/privacy.html")), false },
+        { "Settings/Feedback", "feedback@tavrosk.example", false },
+        { "Settings/Rate", "https://tavrosk.example/store", true },
+        { "Settings/Feedback", "feedback@tavrosk.example", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_link_that_nothing_opens_shows_its_address_in_full_and_one_that_opens_shows_nothing(
+        string button, string address, bool canOpen)
+    {
+        var notice = Menu.uiSetting.popupLink;
+        Game.CanOpenLinks = canOpen;
+        Game.Click("gear");
+        Game.Click(button);
+        Game.Run(0.5f);
+
+        Assert.Equal((!canOpen, !canOpen), (notice.isOpen, Game.Shows(address)));
+        Assert.Equal(canOpen ? 1 : 0, Game.OpenedLinks.Count);
+        Assert.Empty(Game.World.Interface.TextProblems());
+
+        Game.Press(Key.Escape);
+        Assert.Equal((false, canOpen ? 1 : 2), (notice.isOpen, Menu.stackCanvasGroup.Count));
+    }
+
+    [Fact]
+    public void An_address_too_long_for_one_line_is_still_shown_whole_and_readable()
+    {
+        const string Page = "https://tavrosk.example/stores/the-long-road/to-the-old-tower/where-the-masks/wait-to-be-rated/by-every-warden";
+        Game.Files.Write("settings.json", System.Text.Encoding.UTF8.GetBytes($$"""{"storePage": "{{Page}}"}"""));
+        Restart();
+        Game.CanOpenLinks = false;
+        Game.Click("gear");
+        Game.Click("Settings/Rate");
+        Game.Run(0.5f);
+
+        Assert.True(Game.Shows(Page));
+        Assert.Empty(Game.World.Interface.TextProblems());
     }
 
     [Fact]

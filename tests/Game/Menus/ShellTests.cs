@@ -22,7 +22,6 @@ public sealed class ShellTests : MenuTest
         Game.Press(Control.Back);
         Assert.Equal(["Store"], Shown);
         Game.Press(Control.Back);
-        Game.Press(Control.Back);
 
         Assert.Equal(["Home"], Shown);
         Assert.Equal((true, false), (Game.CanClick("gear"), Game.CanClick("back")));

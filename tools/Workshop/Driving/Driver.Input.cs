@@ -13,16 +13,10 @@ public sealed partial class Driver
     }
 
     /// <summary>The same for a real key, with all its meanings: Esc is both pause and back.</summary>
-    public void Press(Key key)
-    {
-        foreach (var control in Bindings.Of(key))
-        {
-            Hold(control);
-            Release(control);
-        }
+    public void Press(Key key) => PressAll(Bindings.Of(key));
 
-        Step(2);
-    }
+    /// <summary>The same for a button of the gamepad: B is back in a menu, and also wakes the mask in a fight.</summary>
+    public void Press(PadButton button) => PressAll(Bindings.Of(button));
 
     /// <summary>Takes effect in the next frame.</summary>
     public void Hold(Control control) => World.Input.Report(control, isDown: true);
@@ -53,5 +47,16 @@ public sealed partial class Driver
 
         Release(Control.Pointer);
         Step();
+    }
+
+    private void PressAll(ReadOnlySpan<Control> controls)
+    {
+        foreach (var control in controls)
+        {
+            Hold(control);
+            Release(control);
+        }
+
+        Step(2);
     }
 }

@@ -55,7 +55,9 @@ public sealed partial class Driver
         SkipLessons();
         RunUntil(() => World.Scenes.ActiveName == ObjTag.Scene_Menu && ObjectPooling.LoadingScene is { IsShown: false });
         Run(0.5f);
-        if (!keepDailyReward)
+
+        // On home itself the back key would ask whether to quit.
+        if (!keepDailyReward && ObjectPooling.MainMenu!.dailyRewardController.isOpen)
         {
             Press(Control.Back);
         }

@@ -12,6 +12,9 @@ public sealed partial class Driver : ILinkOpener
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the machine has something that opens links. Without it, every link fails to open.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     /// <summary>Whether the game has asked to end since it was launched.</summary>
     public bool WantsToQuit { get; private set; }
 
@@ -24,8 +27,12 @@ public sealed partial class Driver : ILinkOpener
 
     bool ILinkOpener.Open(Uri link)
     {
-        OpenedLinks.Add(link);
-        return true;
+        if (CanOpenLinks)
+        {
+            OpenedLinks.Add(link);
+        }
+
+        return CanOpenLinks;
     }
 
     private PlatformServices CreatePlatform(DebugLog log)

@@ -33,9 +33,14 @@ internal sealed class Fate
             new("the videos change", 10f, () => true, () => game.Videos.Outcome = dice.Pick(VideoOutcomes)),
             new("the cloud fails", 120f, () => true, () => game.Cloud.IsBroken = true),
             new("the cloud is back", 15f, () => game.Cloud.IsBroken, () => game.Cloud.IsBroken = false),
+            new("nothing opens links", 200f, () => game.CanOpenLinks, () => game.CanOpenLinks = false),
+            new("links open again", 60f, () => !game.CanOpenLinks, () => game.CanOpenLinks = true),
             new("the disk fails", 400f, () => true, () => disk.IsBroken = true),
             new("the disk is back", 8f, () => disk.IsBroken, () => disk.IsBroken = false),
             new("the window is closed", 600f, () => IsDiskWell, Close),
+
+            // The window that the player quit closes before the next frame.
+            new("the player quits", 1e-3f, () => IsDiskWell && game.WantsToQuit, Close),
             new("the process is killed", 600f, () => IsDiskWell, Kill),
             new("the window is closed on a debt", 40f, () => IsDiskWell && Holdings.Owed != default, Close),
             new("the process is killed on a debt", 20f, () => IsDiskWell && Holdings.Owed != default, Kill),

@@ -3,7 +3,7 @@ using Morvane.UI;
 
 namespace Morvane.Workshop;
 
-/// <summary>From the loading screen through home, heroes, store, settings and profile.</summary>
+/// <summary>From the loading screen through home, heroes, store, settings with a link that nothing opens, and profile, to the question of quitting.</summary>
 internal sealed class MenuTour : Tour
 {
     protected override IEnumerable<string> Walk(Driver game)
@@ -40,6 +40,10 @@ internal sealed class MenuTour : Tour
         game.Click("Settings/Language");
         yield return "language";
         game.Press(Control.Back);
+        game.CanOpenLinks = false;
+        game.Click("Settings/Privacy");
+        yield return "unopened-link";
+        game.Press(Control.Back);
         game.Press(Control.Back);
 
         game.Click("Home/Profile");
@@ -49,5 +53,10 @@ internal sealed class MenuTour : Tour
         yield return "profile-signed-in";
         ObjectPooling.MainMenu!.uIVip.popupLoadedCloudPanel.OpenPanel(TypePopup.PopupOverPopup);
         yield return "cloud-question";
+        game.Press(Control.Back);
+        game.Press(Control.Back);
+
+        game.Press(Control.Back);
+        yield return "quit-question";
     }
 }

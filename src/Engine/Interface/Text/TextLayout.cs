@@ -85,11 +85,11 @@ internal sealed partial class TextLayout
         int lines = 0;
         for (int start = 0; start < letters.Count; lines++)
         {
-            int end = LineEnd(start, wraps ? width : float.MaxValue);
+            (int end, int next) = LineEnd(start, wraps ? width : float.MaxValue);
             var line = CollectionsMarshal.AsSpan(letters)[start..end];
             PlaceLine(line, width, alignment);
             hasBareNumber |= IsBareNumber(line);
-            start = end + 1;
+            start = next;
         }
 
         StrandsNumber = hasBareNumber && lines > 1;
@@ -127,17 +127,21 @@ internal sealed partial class TextLayout
 
     private static bool IsSpace(char character) => character is ' ' or NoBreakSpace;
 
-    /// <summary>The index of the space or line break that ends the line, or the text's length.</summary>
-    private int LineEnd(int start, float width)
+    /// <summary>
+    /// Where the line ends, and where the next begins: at the space or line break that ends it, which is left out, or the text's end.
+    /// A word longer than the line, such as an address, goes on after the last slash that fits.
+    /// </summary>
+    private (int End, int Next) LineEnd(int start, float width)
     {
         Span<Letter> all = CollectionsMarshal.AsSpan(letters);
         int lastSpace = -1;
+        int lastSlash = -1;
         float x = 0f;
         for (int i = start; i < all.Length; i++)
         {
             if (all[i].Character == '\n')
             {
-                return i;
+                return (i, i + 1);
             }
 
             // An amount and its coin stay on one line.
@@ -149,11 +153,21 @@ internal sealed partial class TextLayout
             x += Advance(all, i);
             if (x > width && lastSpace >= 0)
             {
-                return lastSpace;
+                return (lastSpace, lastSpace + 1);
+            }
+
+            if (x > width && lastSlash >= 0)
+            {
+                return (lastSlash + 1, lastSlash + 1);
+            }
+
+            if (all[i].Character == '/' && x <= width)
+            {
+                lastSlash = i;
             }
         }
 
-        return all.Length;
+        return (all.Length, all.Length + 1);
     }
 
     private void PlaceLine(Span<Letter> line, float width, float alignment)

@@ -38,6 +38,10 @@ internal static class HomeScreen
         // Once the week of rewards is over, the profile has the row to itself.
         daily.Owner.Add(new Companion(ProfileButton(body, HalfButton, shell)));
         daily.Owner.Add(new Companion(ProfileButton(body, ColumnWidth, shell), isStandIn: true));
+
+        // Home has no back button, so here the back key asks whether to leave the game.
+        body.At(24f, 586f, 150f, 52f).Button("Home/Quit", Tone.Dark, shell.OpenQuitQuestion, icon: "exit").On(Control.Back)
+            .Label().Style = SmallButton(Palette.Ivory);
         return daily.Badge();
     }
 

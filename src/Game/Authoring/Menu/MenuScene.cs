@@ -34,6 +34,7 @@ public static class MenuScene
         PayoutPopups.Build(menu);
         SettingsPopups.Build(menu);
         ProfilePopups.Build(menu);
+        QuitPopup.Build(menu);
         MenuLessonLayout.Build(canvas);
     }
 

@@ -25,6 +25,7 @@ internal static class SettingsPopups
         settings.txtVersion = body.At(Align.Bottom, 0f, -24f, 200f, 24f).Value(Styles.Note);
         popup.CloseButton(menu.Shell.ButtonClosePopup);
         settings.panelLanguage = BuildLanguage(menu, settings);
+        settings.popupLink = BuildUnopenedLink(menu);
 #if DEBUG
         body.At(Margin, 396f, 130f, 34f).Button("Debug/UnlockAll", Tone.Dark, menu.Shell.ButtonUnlockAll);
         body.At(Margin + RowWidth - 130f, 396f, 130f, 34f).Button("Debug/TestVideo", Tone.Dark, menu.Shell.Button_TestSuit);
@@ -35,6 +36,22 @@ internal static class SettingsPopups
     {
         var label = spot.Button(term, Tone.Teal, open, icon).Label();
         label.Style = label.Style.Sized(16f);
+    }
+
+    // Over the settings: nothing on the machine opened the link, so its address is there to be typed in by hand.
+    private static PopupUnopenedLink BuildUnopenedLink(MenuParts menu)
+    {
+        const float Width = 600f;
+        var popup = menu.Popups.Popup("Unopened link", "Link/Title", Width, 384f);
+        var panel = popup.Root.Add(new PopupUnopenedLink());
+        var sign = popup.Body.At(Align.Top, 0f, 46f, 60f, 60f);
+        sign.Inset(-24f).Glow(Palette.Teal.WithAlpha(0.3f));
+        sign.Inset().Icon("globe", Palette.Aqua);
+        popup.Body.At(Margin, 114f, Width - (2f * Margin), 56f).Paragraph("Link/Body", Styles.Body.Sized(17f));
+        var well = popup.Body.At(Margin, 180f, Width - (2f * Margin), 96f).Well();
+        panel.txtAddress = well.Inset(12f).Paragraph(term: null, Styles.Strong.Sized(18f).Colored(Palette.PaleAmber));
+        popup.Body.At(Align.Bottom, 0f, -28f, 200f, 58f).Button("OK", Tone.Amber, panel.Button_OK).On(Control.Confirm, Control.Back).Silent();
+        return panel;
     }
 
     private static PanelLanguage BuildLanguage(MenuParts menu, SettingManager settings)

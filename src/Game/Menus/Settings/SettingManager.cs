@@ -9,10 +9,13 @@ public sealed class SettingManager : PanelBase
     private const string FeedbackBody = "Please tell us what we can improve in the game.";
 
     public PanelLanguage panelLanguage = null!;
+    public PopupUnopenedLink popupLink = null!;
     public Sprite[] sprLanguage = [];
     public Image imgLanguage = null!;
     public Label txtLanguage = null!;
     public Label txtVersion = null!;
+
+    private Links Links => World.Platform.Links;
 
     public override void FirstOpenPanel() => ChangeLanguage();
 
@@ -24,11 +27,20 @@ public sealed class SettingManager : PanelBase
 
     public void Button_Language() => panelLanguage.OpenPanel(TypePopup.PopupOverPopup);
 
-    public void Button_RateUs() => World.Platform.Links.OpenStorePage();
+    public void Button_RateUs() => TellUnlessOpened(Links.OpenStorePage(), Links.StorePage);
 
-    public void Button_Privacy() => World.Platform.Links.OpenPrivacy();
+    public void Button_Privacy() => TellUnlessOpened(Links.OpenPrivacy(), Links.PrivacyPage);
 
-    public void Button_Feedback() => World.Platform.Links.OpenFeedback(FeedbackSubject + World.Platform.Version, FeedbackBody);
+    public void Button_Feedback() =>
+        TellUnlessOpened(Links.OpenFeedback(FeedbackSubject + World.Platform.Version, FeedbackBody), Links.FeedbackAddress);
 
     protected override void Start() => txtVersion.Text = $"Ver {World.Platform.Version}";
+
+    private void TellUnlessOpened(bool isOpened, string address)
+    {
+        if (!isOpened)
+        {
+            popupLink.Show(address);
+        }
+    }
 }

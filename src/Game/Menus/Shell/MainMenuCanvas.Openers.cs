@@ -15,6 +15,7 @@ public sealed partial class MainMenuCanvas
     public Store.UIStoreManager uIStoreManager = null!;
     public SettingManager uiSetting = null!;
     public UIVip uIVip = null!;
+    public PopupQuit popupQuit = null!;
 
     public FortuneWheelManager uiSpiner = null!;
     public UIAchievementManager uIAchievementManager = null!;
@@ -72,6 +73,8 @@ public sealed partial class MainMenuCanvas
     public void OpenUISetting() => uiSetting.OpenPanel(TypePopup.Popup);
 
     public void OpenUIVip() => uIVip.OpenPanel(TypePopup.Popup);
+
+    public void OpenQuitQuestion() => popupQuit.OpenPanel(TypePopup.Popup);
 
     public void OpenUISpiner() => uiSpiner.OpenPanel(TypePopup.Screen);
 
