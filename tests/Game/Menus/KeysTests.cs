@@ -78,7 +78,8 @@ public sealed class KeysTests
     // Where there is nothing straight that way, the eye goes to the nearest row off to the side before one far ahead, counts only
     // what shows of a list, and does not take a wide button underneath for one to the side.
     [Theory]
-    [InlineData("MenuTour", "home", "Tab/Home", Control.Up, "Home/Play")]
+    [InlineData("MenuTour", "home", "Tab/Home", Control.Up, "Home/Quit")]
+    [InlineData("MenuTour", "home", "Tab/Quests", Control.Up, "Home/Daily")]
     [InlineData("MenuTour", "home", "Tab/Store", Control.Up, "Home/Profile")]
     [InlineData("MenuTour", "home", "Tab/Home", Control.Left, "Tab/Home")]
     [InlineData("RewardsTour", "wheel", "Tab/Home", Control.Up, "Wheel/Video")]
