@@ -83,7 +83,7 @@ public sealed partial class InterfaceSystem
             }
         }
 
-        Focus.FollowArrows();
+        Focus.FollowArrows(Pointer.Hovered);
         if (usedKey)
         {
             Focus.Show();

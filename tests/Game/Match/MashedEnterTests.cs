@@ -42,6 +42,18 @@ public sealed class MashedEnterTests : MatchScenario
     }
 
     [Fact]
+    public void From_a_fall_through_the_revival_offer_no_video_starts()
+    {
+        Game.LoadFight();
+        Game.TapToStart();
+        Game.LoseLife();
+        var offer = Match.m_panelRevival;
+        Watch("offer", offer.Owner, isActedOn: () => !offer.IsOpen, isWhole: () => offer.objThanks.IsActive);
+
+        Mash(until: () => Match.m_panelLose.IsOpen);
+    }
+
+    [Fact]
     public void From_the_tutorial_last_blow_through_its_lessons_no_step_is_skipped()
     {
         Game.LoadFight(FightMode.Tutorial);

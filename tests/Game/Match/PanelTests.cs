@@ -81,7 +81,9 @@ public sealed class PanelTests : IDisposable
         game.LoseLife();
         game.Run(1.9f);
         Assert.False(game.CanClick("NoThanks"));
-        game.Run(0.2f);
+
+        // The refusal comes two seconds in and pops up; only then does the offer take a press.
+        game.Run(0.5f);
         Assert.True(game.CanClick("NoThanks"));
 
         // A video that never loads is waited for a good while, and none of it is counted.
@@ -91,7 +93,7 @@ public sealed class PanelTests : IDisposable
             game.RunUntil(() => !Match.m_panelRevival.isWatchingVideo);
         }
 
-        game.Run(2.7f);
+        game.Run(2.4f);
         Assert.False(Match.IsResultOpen);
         game.Run(0.3f);
         Assert.True(Match.m_panelLose.IsOpen);
@@ -104,7 +106,7 @@ public sealed class PanelTests : IDisposable
         game.LoseLife();
         game.Run(4.5f);
 
-        game.Press(Key.Enter);
+        game.Click("Revive");
         game.Run(2f);
 
         Assert.Equal(StateGame.Playing, Match.m_StateGame);
@@ -112,7 +114,7 @@ public sealed class PanelTests : IDisposable
     }
 
     // The offer opens when the player falls, and the defeat when the offer runs out: a press meant for what was there a moment
-    // before, or still held down from then, must answer neither.
+    // before, or still held down from then, must answer neither. On the offer, Enter refuses it once its refusal has come.
     [Theory]
     [InlineData("offer", 0, false)]
     [InlineData("offer", 14, false)]
@@ -127,7 +129,7 @@ public sealed class PanelTests : IDisposable
         var isDefeat = panel == "defeat";
         game.LoseLife();
         var videos = game.Videos.Shown;
-        bool IsTaken() => isDefeat ? game.Events.Contains("REPLAY_CAMPAIGN_01_LEVEL_01") : game.Videos.Shown > videos;
+        bool IsTaken() => isDefeat ? game.Events.Contains("REPLAY_CAMPAIGN_01_LEVEL_01") : !Match.m_panelRevival.IsOpen;
         if (isHeldFromBefore)
         {
             game.Hold(Control.Confirm);
@@ -152,9 +154,10 @@ public sealed class PanelTests : IDisposable
 
         game.Step();
         Assert.False(IsTaken());
-        game.Run(1f);
+        game.Run(2.5f);
         game.Press(Key.Enter);
         Assert.True(IsTaken());
+        Assert.Equal(videos, game.Videos.Shown);
     }
 
     // The best wave is the number shown on the counter, one more than the waves started after the first.

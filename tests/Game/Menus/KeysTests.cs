@@ -118,6 +118,12 @@ public sealed class KeysTests
         game.PointAt(screen.PointOn(screen.FindPressable("Home/Daily")!)!.Value);
         game.Press(Control.Up);
         Assert.Equal("Home/Play", screen.Focus.Current?.Owner.Name);
+
+        // A tab that was clicked, and that the mouse still rests on, is where the arrows go on from on the screen that it opened.
+        game.Click("Tab/Wheel");
+        game.Step(30);
+        game.Press(Control.Up);
+        Assert.Equal("Wheel/Draw", screen.Focus.Current?.Owner.Name);
     }
 
     // From where the focus opens, still hidden, the first press of an arrow goes to the nearest button straight that way, the one

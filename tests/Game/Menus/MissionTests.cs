@@ -36,8 +36,9 @@ public sealed class MissionTests : MenuTest
     [Fact]
     public void The_keys_alone_reach_the_last_achievement_when_none_can_be_claimed()
     {
+        // The mouse rests on the tab that it clicked, and the arrows go on from there.
         Game.Click("Tab/Quests");
-        foreach (var key in new[] { Control.Up, Control.Confirm }.Concat(Enumerable.Repeat(Control.Down, 6)))
+        foreach (var key in new[] { Control.Up, Control.Right, Control.Confirm }.Concat(Enumerable.Repeat(Control.Down, 6)))
         {
             Game.Run(0.4f);
             Game.Press(key);

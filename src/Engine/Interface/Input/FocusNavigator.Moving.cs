@@ -21,13 +21,19 @@ public sealed partial class FocusNavigator
     private Control? repeating;
     private int framesHeld;
 
-    internal void FollowArrows()
+    /// <param name="underPointer">The button that the mouse rests on: while the focus is hidden, the first arrow goes on from it.</param>
+    internal void FollowArrows(Button? underPointer)
     {
         framesHeld++;
         foreach (var (control, direction) in Arrows)
         {
             if (input.WasPressed(control))
             {
+                if (!IsVisible && underPointer is not null)
+                {
+                    Remember(underPointer);
+                }
+
                 repeating = control;
                 framesHeld = 0;
                 Move(direction);

@@ -3,8 +3,11 @@ using Morvane.Services;
 
 namespace Morvane.GamePlay.UI;
 
-/// <summary>The offer to come back for a video, open for a few seconds.</summary>
-public sealed class PanelRevival : PanelBase
+/// <summary>
+/// The offer to come back for a video, open for a few seconds. Until the refusal has come up it is still coming in, so it takes no
+/// press before the player has seen both ways.
+/// </summary>
+public sealed class PanelRevival : PanelBase, ISettling
 {
     private const int timeCountDown = 5;
     private const float RefusableFrom = 3f;
@@ -18,6 +21,8 @@ public sealed class PanelRevival : PanelBase
     private RoutineHandle countdown;
 
     protected override bool OpensByItself => true;
+
+    public bool IsSettling => IsRunning && countdown.IsRunning && !objThanks.ActiveSelf;
 
     public void SetData()
     {
