@@ -215,6 +215,76 @@ public sealed class WheelTests : MenuTest
         Assert.True(Wheel.objNotif.IsActive);
     }
 
+    // Prizes answered with Enter, the focus goes on to the spin quest and Enter opens the wheel; whether the spin there is free or
+    // not, the same hurried Enter never spends.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enter_mashed_through_quest_prizes_and_on_at_the_wheel_spends_no_coin_or_gem(bool isFreeSpinReady)
+    {
+        const int SpinQuest = 4;
+        var stamp = Hub.m_UserEmpty.dateTimeFreeSpin = isFreeSpinReady ? DateText.Never : DateText.Now;
+        Hub.SaveDataQuestByID(2, 99);
+        Hub.SaveDataQuestByID(SpinQuest, Hub.m_questData.listMissionData[SpinQuest]._target / 2f);
+        SetWallet(800, Table.price3Round);
+        Game.Click("Tab/Quests");
+        Game.Click("Quest 1");
+
+        var (onWheel, lowest) = (0, Holdings);
+        foreach (var gap in Enumerable.Range(0, 60).Select(press => 9 + (press * 5 % 7)))
+        {
+            Game.Press(Key.Enter);
+            for (var frame = 0; frame < gap; frame++)
+            {
+                Game.Step();
+                onWheel += Menu.TopPanel == Wheel ? 1 : 0;
+                lowest = (Math.Min(lowest.Coins, Holdings.Coins), Math.Min(lowest.Gems, Holdings.Gems));
+            }
+        }
+
+        Assert.Equal((StatusMission.Done, StatusMission.Done), (Hub.listMisionQuest[1]._statusMission, Hub.listMisionQuest[2]._statusMission));
+        Assert.InRange(onWheel, 5 * GameTime.FramesPerSecond, int.MaxValue);
+        Assert.Equal((800, Table.price3Round), lowest);
+        Assert.Equal(isFreeSpinReady, Hub.m_UserEmpty.dateTimeFreeSpin != stamp);
+    }
+
+    // The focus opens on the free spin, Enter's own; a priced one is reached by the arrows, and then Enter pays for it. Opened by
+    // the mouse, the focus is not shown, and Enter goes to the hotkey where there is one.
+    [Theory]
+    [InlineData(true, false, "Spin", 0, 0)]
+    [InlineData(true, true, "Spin", 0, 0)]
+    [InlineData(false, false, "Wheel/Video", 1, 1)]
+    [InlineData(false, true, "Wheel/Video", 0, 0)]
+    public void Enter_takes_the_free_spin_at_once_and_a_paid_one_only_once_the_arrows_reach_it(
+        bool isFree, bool isOpenedByMouse, string first, int ups, int spins)
+    {
+        var screen = Game.World.Interface;
+        Hub.m_UserEmpty.dateTimeFreeSpin = isFree ? DateText.Never : DateText.Now;
+        SetWallet(Table.priceSpin, 0);
+        Game.Press(Control.Back);
+        Game.Run(0.6f);
+        if (isOpenedByMouse)
+        {
+            Game.Click("Tab/Wheel");
+        }
+        else
+        {
+            screen.Focus.MoveTo(screen.FindPressable("Tab/Wheel")!);
+            Game.Press(Control.Confirm);
+        }
+
+        Game.Run(0.6f);
+        Assert.Equal(first, screen.Focus.Current?.Owner.Name);
+        for (var up = 0; up < ups; up++)
+        {
+            Game.Press(Control.Up);
+        }
+
+        Game.Press(Key.Enter);
+
+        Assert.Equal((true, Table.priceSpin - (spins * Table.priceSpin)), (Wheel.isCanRotateSpin, Holdings.Coins));
+    }
+
     /// <summary>How far round the wheel, in degrees, a slot's middle is from the pointer straight above the axle.</summary>
     private static float OffsetFromPointer(RewardSpinElement slot)
     {

@@ -10,6 +10,8 @@ public sealed partial class FortuneWheelManager : PanelBase
 
     private static readonly int[] SpinQuests = [4, 5];
 
+    /// <summary>Spins for free when it can, else for coins. Enter and the first focus take it only while it is free.</summary>
+    public Button btnSpin = null!;
     public Label txtPriceSpin = null!;
     public Label txtPriceSpin3Round = null!;
     public Label txtTimeToFree = null!;
@@ -109,8 +111,7 @@ public sealed partial class FortuneWheelManager : PanelBase
     // Read from the clock each time: a video holds the game's own time, and the wait runs on behind it.
     private Routine IeShowTime()
     {
-        objNotif.SetActive(false);
-        txtPriceSpin.Term = "Wheel/Countdown";
+        ShowSpinFree(false);
         while (!User.IsCanFreeSpin())
         {
             var left = TimeSpan.FromMinutes(m_SpinData.timeToFree) - DateText.Since(User.dateTimeFreeSpin);
@@ -119,7 +120,21 @@ public sealed partial class FortuneWheelManager : PanelBase
             yield return Wait.Realtime(1f);
         }
 
-        objNotif.SetActive(true);
-        txtPriceSpin.Term = "Wheel/Free";
+        ShowSpinFree(true);
+    }
+
+    // Enter mashed through a prize must not land on coins: a paid spin is clicked, or reached by the arrows, and then confirmed.
+    private void ShowSpinFree(bool isFree)
+    {
+        objNotif.SetActive(isFree);
+        txtPriceSpin.Term = isFree ? "Wheel/Free" : "Wheel/Countdown";
+        btnSpin.Hotkeys = isFree ? [Control.Confirm] : [];
+        btnSpin.FocusPriority = isFree ? 0 : -1;
+
+        // The focus that took the free spin would come back to it, priced, once the prize is answered.
+        if (!isFree && World.Interface.Focus.Current == btnSpin)
+        {
+            World.Interface.Focus.StartAfresh();
+        }
     }
 }
