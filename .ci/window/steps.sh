@@ -96,6 +96,10 @@ looks_like() {
 # expect_screen SCREEN [WxH+X+Y]: the window comes to show that stop of a tour, all over or in a part of the view.
 expect_screen() { eventually "the screen $1" looks_like "$@"; }
 
+# For eventually: clicks a button of a screen, and tells whether the next has come. A panel that opened by itself takes no click
+# until it stands still, which can be a while after it looks like its picture.
+click_until() { click "$1" "$2" && looks_like "${@:3}"; }
+
 # For eventually: clicks the sky, and tells whether the screen has come.
 tap_until() { measure_view && xdotool mousemove --window "$window" $((left + width / 2)) $((top + height / 4)) click 1 && looks_like "$@"; }
 

@@ -23,7 +23,9 @@ xdotool windowminimize --sync "$window" windowactivate --sync "$window"
 expect_screen pause $pause_panel
 click pause Continue
 
+# The offer takes no click until its refusal has come, two seconds in, and stands still; it runs out at five.
 PATIENCE=180 expect_screen revival 300x120+490+470
+sleep 2.5
 click revival Revive
 expect_screen trailer-charge 420x76+0+0
 expect_screen hud-start $attack_buttons
@@ -31,6 +33,8 @@ expect_screen hud-start $attack_buttons
 # Auto-battle wins this level with health to spare, however slowly the script runs.
 press Tab
 PATIENCE=180 eventually "the win" tap_until win $result_buttons
+# A win takes no click until its stars have come.
+sleep 3
 click win Double
 expect_screen win-doubled $result_buttons
 grep -q WIN_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log" || fail "the win was not counted"

@@ -21,8 +21,7 @@ eventually "the teacher" press_until d tutorial-controls $card
 eventually "the sparring" press_away Return tutorial-controls $card
 PATIENCE=90 eventually "the sparring's end" press_until d tutorial-farewell $text_box
 eventually "the result" tap_until win-tutorial 520x260+380+360
-click win-tutorial Continue
-expect_screen lesson-play
+eventually "the first lesson" click_until win-tutorial Continue lesson-play
 
 click lesson-play Home/Play
 expect_screen lesson-story

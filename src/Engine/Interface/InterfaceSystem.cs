@@ -39,6 +39,9 @@ public sealed partial class InterfaceSystem
     /// <summary>The groups whose guards have yet to lift.</summary>
     internal List<CanvasGroup> Guarded { get; } = [];
 
+    /// <summary>Whether some panel that came up by itself still waits to be seen whole and still before it takes a press.</summary>
+    public bool IsGuarding => Guarded.Count > 0;
+
     /// <summary>For a renderer, after each frame that it draws: whether every picture on screen was ready to be drawn.</summary>
     public void ReportDrawn(bool isWhole)
     {

@@ -6,6 +6,9 @@ internal sealed class ScreensSheet() : Sheet("screens")
     private const int Columns = 3;
     private const float OverviewScale = 0.5f;
 
+    /// <summary>More than any guard lasts.</summary>
+    private const float GuardLimit = 5f;
+
     public override void Render(SheetJob job)
     {
         foreach (var tour in Tour.All.Where(tour => job.Wants(tour.GetType().Name)))
@@ -14,6 +17,8 @@ internal sealed class ScreensSheet() : Sheet("screens")
             var overview = new List<Picture>();
             foreach (var stop in tour.Stops(game))
             {
+                // As a player would find it by the time a click can answer it, with its buttons ready to be clicked.
+                game.TryRunUntil(() => !game.World.Interface.IsGuarding, GuardLimit);
                 job.Save($"screen-{stop}", job.Capture.Shoot(game.World));
                 job.SaveText($"screen-{stop}.buttons", Buttons(game.World.Interface));
                 overview.Add(job.Capture.Shoot(game.World).Scaled(OverviewScale).Labelled(stop));
