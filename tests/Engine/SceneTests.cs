@@ -105,6 +105,31 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((false, true), (world.Input.WasPressed(Control.Dash), world.Input.WasReleased(Control.Dash)));
     }
 
+    // Each event is a control going down (+) or up (-); each frame's presses are listed in the order the frames come.
+    [Theory]
+    [InlineData("+Right -Right +Confirm -Confirm", "Right|Confirm|")]
+    [InlineData("+Right +Confirm -Right -Confirm", "Right Confirm||")]
+    [InlineData("+Right +Confirm -Confirm -Right", "Right Confirm||")]
+    [InlineData("+Right -Right +Confirm -Confirm +Left -Left", "Right|Left Confirm|")]
+    [InlineData("+Dash -Dash +Dash -Dash", "Dash|Dash|")]
+    [InlineData("+Confirm -Confirm +Confirm", "Confirm|Confirm|")]
+    public void Keys_pressed_together_are_one_frame_and_a_key_pressed_after_a_tap_is_the_next(string events, string frames)
+    {
+        foreach (var e in events.Split(' '))
+        {
+            world.Input.Report(Enum.Parse<Control>(e[1..]), isDown: e[0] == '+');
+        }
+
+        var seen = new List<string>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            world.Step();
+            seen.Add(string.Join(' ', new[] { Control.Right, Control.Left, Control.Confirm, Control.Dash }.Where(world.Input.WasPressed)));
+        }
+
+        Assert.Equal(frames, string.Join('|', seen));
+    }
+
     private sealed class Leaver : Component
     {
         protected override void Awake() => Owner.KeepAcrossScenes();

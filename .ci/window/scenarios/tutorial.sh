@@ -23,11 +23,9 @@ PATIENCE=90 eventually "the sparring's end" press_until d tutorial-farewell $tex
 eventually "the result" tap_until win-tutorial 520x260+380+360
 eventually "the first lesson" click_until win-tutorial Continue lesson-play
 
-click lesson-play Home/Play
-expect_screen lesson-story
-click lesson-story Mode/OpenMap
-expect_screen lesson-level
-click lesson-level "Level 1"
-expect_screen lesson-fight
-click lesson-fight Level/Fight
-eventually "the first level" grep -qs PLAY_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log"
+# Each lesson step follows a panel, so it too takes no click until it stands still.
+eventually "the story step" click_until lesson-play Home/Play lesson-story
+eventually "the level step" click_until lesson-story Mode/OpenMap lesson-level
+eventually "the fight step" click_until lesson-level "Level 1" lesson-fight
+level_began() { grep -qs PLAY_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log"; }
+eventually "the first level" eval 'click lesson-fight Level/Fight && sleep 0.4 && level_began'

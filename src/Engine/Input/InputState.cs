@@ -1,10 +1,17 @@
 namespace Morvane.Engine;
 
 /// <summary>The controls as one frame sees them. Changes come at any time; a press shorter than a frame is still seen, once.</summary>
+/// <remarks>
+/// Keys pressed together are one frame's presses, but a key pressed after another was already let go waits for the next frame, so
+/// that a quick Right then Enter moves before it confirms. Only one frame waits: what a long frame gathered after that comes together.
+/// </remarks>
 public sealed class InputState
 {
     private uint down;
     private uint pendingPresses;
+    private uint pendingTaps;
+    private uint laterPresses;
+    private bool hasLaterPresses;
     private uint pressed;
     private uint held;
     private uint released;
@@ -39,8 +46,22 @@ public sealed class InputState
         var bit = Bit(control);
         if (isDown && (down & bit) == 0)
         {
-            pendingPresses |= bit;
+            // A tap already over in this frame came first: this press is the next frame's.
+            hasLaterPresses |= pendingTaps != 0;
+            if (hasLaterPresses)
+            {
+                laterPresses |= bit;
+            }
+            else
+            {
+                pendingPresses |= bit;
+            }
+
             LastDevice = control == Control.Pointer ? InputDevice.Mouse : device;
+        }
+        else if (!isDown && !hasLaterPresses)
+        {
+            pendingTaps |= pendingPresses & bit;
         }
 
         down = isDown ? down | bit : down & ~bit;
@@ -67,7 +88,10 @@ public sealed class InputState
         Pointer = pendingPointer;
         Wheel = pendingWheel;
         LostFocus = pendingFocusLoss;
-        pendingPresses = 0;
+        pendingPresses = laterPresses;
+        pendingTaps = laterPresses & ~down;
+        laterPresses = 0;
+        hasLaterPresses = false;
         pendingWheel = 0f;
         pendingFocusLoss = false;
     }

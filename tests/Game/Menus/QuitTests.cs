@@ -52,6 +52,22 @@ public sealed class QuitTests : MenuTest
         Assert.True(IsAsking && Menu.Owner.Exists());
     }
 
+    // On a slow frame a quick Right then Enter comes in one frame, and must still move before it answers.
+    [Fact]
+    public void Right_then_enter_within_one_frame_quits()
+    {
+        Do(["Esc"]);
+        foreach (var control in new[] { Control.Right, Control.Confirm })
+        {
+            Game.Hold(control);
+            Game.Release(control);
+        }
+
+        Game.Run(0.5f);
+
+        Assert.True(Game.WantsToQuit);
+    }
+
     [Theory]
     [InlineData("Tab/Heroes")]
     [InlineData("gear")]

@@ -51,9 +51,14 @@ public sealed partial class Driver
 
     private void PressAll(ReadOnlySpan<Control> controls)
     {
+        // As a real key does: all its meanings go down together, then come up together.
         foreach (var control in controls)
         {
             Hold(control);
+        }
+
+        foreach (var control in controls)
+        {
             Release(control);
         }
 
