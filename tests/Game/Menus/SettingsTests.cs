@@ -115,6 +115,32 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((false, canOpen ? 1 : 2), (notice.isOpen, Menu.stackCanvasGroup.Count));
     }
 
+    // An opener that exists can still find nothing to open the link with, and tells so only when it ends.
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_link_that_the_system_fails_to_open_later_is_told_while_the_settings_are_open(
+        bool opened, bool settingsStayOpen, bool told)
+    {
+        var notice = Menu.uiSetting.popupLink;
+        Game.LateLinkAnswers = new();
+        Game.Click("gear");
+        Game.Click("Settings/Rate");
+        Game.Run(1f);
+        Assert.False(notice.isOpen);
+        if (!settingsStayOpen)
+        {
+            Game.Press(Key.Escape);
+        }
+
+        Game.LateLinkAnswers.Dequeue().SetResult(opened);
+        Game.Run(0.5f);
+
+        Assert.Equal((told, told), (notice.isOpen, Game.Shows("https://tavrosk.example/store")));
+        Assert.Equal(settingsStayOpen, Menu.uiSetting.isOpen);
+    }
+
     [Fact]
     public void An_address_too_long_for_one_line_is_still_shown_whole_and_readable()
     {

@@ -15,6 +15,9 @@ public sealed partial class Driver : ILinkOpener
     /// <summary>Whether the machine has something that opens links. Without it, every link fails to open.</summary>
     public bool CanOpenLinks { get; set; } = true;
 
+    /// <summary>When set, the system's answer to each link waits here until the caller gives it, as a real opener takes a while.</summary>
+    public Queue<TaskCompletionSource<bool>>? LateLinkAnswers { get; set; }
+
     /// <summary>Whether the game has asked to end since it was launched.</summary>
     public bool WantsToQuit { get; private set; }
 
@@ -25,14 +28,21 @@ public sealed partial class Driver : ILinkOpener
             : System.Text.Encoding.UTF8.GetString(Files.Read(LocalAnalytics.FileName)).TrimEnd().Split('\n')
                 .Select(line => line.Split('\t')[^1]);
 
-    bool ILinkOpener.Open(Uri link)
+    Task<bool> ILinkOpener.Open(Uri link)
     {
         if (CanOpenLinks)
         {
             OpenedLinks.Add(link);
         }
 
-        return CanOpenLinks;
+        if (LateLinkAnswers is null)
+        {
+            return Task.FromResult(CanOpenLinks);
+        }
+
+        var answer = new TaskCompletionSource<bool>();
+        LateLinkAnswers.Enqueue(answer);
+        return answer.Task;
     }
 
     private PlatformServices CreatePlatform(DebugLog log)

@@ -17,6 +17,8 @@ public sealed class SettingManager : PanelBase
 
     private Links Links => World.Platform.Links;
 
+    private (Task<bool> Opening, string Address)? waiting;
+
     public override void FirstOpenPanel() => ChangeLanguage();
 
     public void ChangeLanguage()
@@ -36,9 +38,23 @@ public sealed class SettingManager : PanelBase
 
     protected override void Start() => txtVersion.Text = $"Ver {World.Platform.Version}";
 
-    private void TellUnlessOpened(bool isOpened, string address)
+    protected override void Update()
     {
-        if (!isOpened)
+        if (waiting is { Opening.IsCompleted: true } answer)
+        {
+            waiting = null;
+            TellUnlessOpened(answer.Opening, answer.Address);
+        }
+    }
+
+    // What the system does with a link can take a moment to tell; the notice comes when it does, if the settings are still open.
+    private void TellUnlessOpened(Task<bool> opening, string address)
+    {
+        if (!opening.IsCompleted)
+        {
+            waiting = (opening, address);
+        }
+        else if (!opening.Result && isOpen)
         {
             popupLink.Show(address);
         }
