@@ -53,7 +53,6 @@ internal static class FightLessonLayout
         holder.At(Align.Bottom, 0f, 0f, View.Width, 140f).Rotated(180f).Shape("fade-down", Palette.Ink);
         holder.At(Align.Bottom, 0f, 0f, View.Width, 130f).Rotated(180f).Shape("fade-down", Palette.Ink);
         var box = holder.At(Align.BottomLeft, 140f, -10f, 1110f, 100f).Card();
-        tutor.rectPanelShow = new Slide(holder.Owner, new Vector2(0f, 170f));
         var style = Styles.Body.Sized(22f).Colored(Palette.Ivory) with { LineHeight = 1.35f };
         tutor.txtConversation = box.At(84f, 18f, 930f, 72f).Paragraph(null, style, Align.Left);
 
@@ -64,10 +63,11 @@ internal static class FightLessonLayout
         var cue = box.At(Align.BottomRight, -22f, -18f, 60f, 62f).Inactive().GoOnCue();
         tutor.objTapToContinue = cue.Owner;
 
-        var portrait = talk.At(Align.BottomLeft, 30f, -10f, 168f, 168f);
+        // The portrait leaves with the box: on its own it would stand over the attack buttons once the backdrop had gone.
+        var portrait = holder.At(Align.BottomLeft, 30f, -10f, 168f, 168f);
         portrait.Halo(Palette.Ink.WithAlpha(0.8f));
         portrait.Inset().PortraitOf(LessonParts.Teacher);
-        tutor.imgPlayer = new Slide(portrait.Owner, new Vector2(-240f, 0f), Ease.InCirc);
+        tutor.rectPanelShow = new Slide(holder.Owner, new Vector2(0f, 200f));
         tutor.btnNextState = talk.Inset().Named("Next").TapArea(tutor.SkipTutorial);
         tutor.btnNextState.Clicked += ObjectPooling.Button_Click;
     }

@@ -8,8 +8,8 @@ public sealed partial class TutorialController
 
     /// <summary>The menu has no text box.</summary>
     public SceneObject? objPanelConversation;
+    /// <summary>The box, its backdrop and the speaker's portrait, which come and go as one.</summary>
     public Slide rectPanelShow = null!;
-    public Slide imgPlayer = null!;
     public Label txtConversation = null!;
     public Button btnNextState = null!;
     public SceneObject objTapToContinue = null!;
@@ -47,7 +47,6 @@ public sealed partial class TutorialController
         txtConversation.Term = FormattableString.Invariant($"TutorialID_{stepConversation}");
         txtConversation.Revealed = 0f;
         objPanelConversation!.SetActive(true);
-        imgPlayer.Move(onScreen: true, SlideSeconds);
         rectPanelShow.Move(onScreen: true, SlideSeconds);
         yield return Wait.Realtime(SlideSeconds);
 
@@ -57,7 +56,6 @@ public sealed partial class TutorialController
 
     private Routine SlideAway()
     {
-        imgPlayer.Move(onScreen: false, SlideSeconds);
         rectPanelShow.Move(onScreen: false, SlideSeconds);
         yield return Wait.Realtime(SlideSeconds);
         objPanelConversation!.SetActive(false);
