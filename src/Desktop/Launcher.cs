@@ -70,7 +70,11 @@ internal static class Launcher
             Platform = LocalPlatform.Create(content, files, clock, log, folder.Beside, new SystemLinkOpener(log)) with
             {
                 Screenshot = window.Screenshot,
-                Quit = window.Close,
+                Quit = () =>
+                {
+                    log.Info("The player chose to quit.");
+                    window.Close();
+                },
             },
         });
         window.Play(world, GameSetup.Start);
@@ -78,6 +82,7 @@ internal static class Launcher
         void CloseWindow(PosixSignalContext signal)
         {
             signal.Cancel = true;
+            log.Info($"{signal.Signal} asked the game to end.");
             window.Close();
         }
     }

@@ -74,6 +74,17 @@ public sealed partial class GameWindow : Xna.Game
         SetIcon();
     }
 
+    // Every other way out asks for the close first, and says why.
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        if (!isClosing)
+        {
+            world.Log.Info("The window was closed.");
+        }
+
+        base.OnExiting(sender, args);
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
         if (isClosing)
