@@ -100,6 +100,9 @@ expect_screen() { eventually "the screen $1" looks_like "$@"; }
 # until it stands still, which can be a while after it looks like its picture.
 click_until() { click "$1" "$2" && looks_like "${@:3}"; }
 
+# For eventually: clicks a button of a screen until that screen has gone, for a panel whose click is refused while it comes in.
+click_away() { click "$1" "$2" && sleep 0.3 && ! looks_like "$1" "${@:3}"; }
+
 # For eventually: clicks the sky, and tells whether the screen has come.
 tap_until() { measure_view && xdotool mousemove --window "$window" $((left + width / 2)) $((top + height / 4)) click 1 && looks_like "$@"; }
 
@@ -109,7 +112,7 @@ start_survival() {
   click home Home/Play
   expect_screen modes
   click modes Mode/Survive
-  eventually "the fight" tap_until hud-start $attack_buttons
+  PATIENCE=90 eventually "the fight" tap_until hud-start $attack_buttons
 }
 
 # saved FIELD: a number from the progress that the game would start with. Fails if any of the save is damaged.

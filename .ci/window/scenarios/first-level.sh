@@ -11,7 +11,7 @@ sleep 1
 click map "Level 1"
 expect_screen level 320x60+480+535
 press Return
-eventually "the fight" tap_until hud-start $attack_buttons
+PATIENCE=90 eventually "the fight" tap_until hud-start $attack_buttons
 
 press Escape
 expect_screen pause $pause_panel
@@ -25,8 +25,7 @@ click pause Continue
 
 # The offer takes no click until its refusal has come, two seconds in, and stands still; it runs out at five.
 PATIENCE=180 expect_screen revival 300x120+490+470
-sleep 2.5
-click revival Revive
+eventually "the revival" click_away revival Revive 300x120+490+470
 expect_screen trailer-charge 420x76+0+0
 expect_screen hud-start $attack_buttons
 
@@ -34,7 +33,6 @@ expect_screen hud-start $attack_buttons
 press Tab
 PATIENCE=180 eventually "the win" tap_until win $result_buttons
 # A win takes no click until its stars have come.
-sleep 3
-click win Double
+eventually "the doubling" click_away win Double $result_buttons
 expect_screen win-doubled $result_buttons
 grep -q WIN_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log" || fail "the win was not counted"

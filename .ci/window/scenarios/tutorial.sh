@@ -6,6 +6,8 @@ card=960x380+160+150
 # KEY SCREEN PART: each presses once, and tells whether the screen has come, or gone.
 press_until() { press "$1" && looks_like "${@:2}"; }
 press_away() { press "$1" && ! looks_like "${@:2}"; }
+# A fight goes on between looks: a picture can take seconds on a busy machine, and a blow a look would not win a wave in time.
+fight_until() { xdotool key --repeat 5 --delay 120 "$1" && looks_like "${@:2}"; }
 
 launch
 expect_screen tutorial-welcome $text_box
@@ -13,13 +15,13 @@ eventually "the attack step" press_until Return tutorial-attack $prompt
 
 # Nothing but the attack may answer: an ultimate spent now would be missing at its own step.
 press j k l space Tab
-eventually "the first wave's end" press_until d tutorial-mana $text_box
+PATIENCE=90 eventually "the first wave's end" fight_until d tutorial-mana $text_box
 eventually "the ultimate step" press_until Return tutorial-ultimate 80x72+968+626
 # The ultimate should clear the wave, but whoever it leaves standing is fought until the teacher comes.
 press j
-eventually "the teacher" press_until d tutorial-controls $card
+PATIENCE=90 eventually "the teacher" fight_until d tutorial-controls $card
 eventually "the sparring" press_away Return tutorial-controls $card
-PATIENCE=90 eventually "the sparring's end" press_until d tutorial-farewell $text_box
+PATIENCE=120 eventually "the sparring's end" fight_until d tutorial-farewell $text_box
 eventually "the result" tap_until win-tutorial 520x260+380+360
 eventually "the first lesson" click_until win-tutorial Continue lesson-play
 
