@@ -32,11 +32,28 @@ returning_player() { "$WORKSHOP" prepare --data-dir "$DATA" "$@" >/dev/null; }
 
 has_window() { window=$(xdotool search --onlyvisible --all --pid "$pid" --name '^Tavrosk$' 2>/dev/null); }
 
-launch() {
+# How many times the game has come past its loading screen with this data folder.
+lifts() {
+  local count
+  count=$(grep -csF "The loading screen lifted" "$DATA/tavrosk.log") || true
+  echo "${count:-0}"
+}
+has_lifted() { (($(lifts) > $1)); }
+
+# Starts the game, and waits for its window.
+open_window() {
   "$GAME" --data-dir "$DATA" &
   pid=$!
   eventually "the window" has_window
   xdotool windowactivate --sync "$window"
+}
+
+# Starts the game and waits until its loading screen has gone, which can take a minute on a busy machine.
+launch() {
+  local before
+  before=$(lifts)
+  open_window
+  PATIENCE=120 eventually "the loading screen to lift" has_lifted "$before"
 }
 
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }

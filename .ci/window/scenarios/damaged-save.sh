@@ -3,9 +3,10 @@ returning_player
 cp "$DATA/progress.json" "$DATA/progress.json.bak"
 truncate --size 100 "$DATA/progress.json"
 
-launch
-expect_screen toast-problem 560x92+360+78
-expect_screen home
+# The notice comes while the game loads, and may be gone by the time the loading screen lifts.
+open_window
+PATIENCE=120 expect_screen toast-problem 560x92+360+78
+PATIENCE=120 expect_screen home
 kill -TERM "$pid"
 expect_exit
 

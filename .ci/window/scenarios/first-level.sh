@@ -7,6 +7,8 @@ expect_screen home
 click home Home/Play
 expect_screen modes
 click modes Mode/OpenMap
+# The map slides in under its title, so it is given a moment once the title shows.
+expect_screen map 300x60+0+0
 sleep 1
 click map "Level 1"
 expect_screen level 320x60+480+535

@@ -17,8 +17,8 @@ eventually "the attack step" press_until Return tutorial-attack $prompt
 press j k l space Tab
 PATIENCE=90 eventually "the first wave's end" fight_until d tutorial-mana $text_box
 eventually "the ultimate step" press_until Return tutorial-ultimate 80x72+968+626
-# The ultimate should clear the wave, but whoever it leaves standing is fought until the teacher comes.
-press j
+# The ultimate should clear the wave, but whoever it leaves standing is fought until the teacher comes. A second J finds no mana.
+eventually "the ultimate" press_away j tutorial-ultimate 80x72+968+626
 PATIENCE=90 eventually "the teacher" fight_until d tutorial-controls $card
 eventually "the sparring" press_away Return tutorial-controls $card
 PATIENCE=120 eventually "the sparring's end" fight_until d tutorial-farewell $text_box
