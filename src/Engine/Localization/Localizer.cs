@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-/// <summary>Translates terms into the current language. Labels follow a change of language by themselves.</summary>
+/// <summary>Translates terms into the current language. A label or a world text that holds a term follows a change by itself.</summary>
 public sealed class Localizer(ContentFolder content)
 {
     public const string English = "en";

@@ -89,16 +89,26 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void Pairs_are_kerned() => Assert.InRange(desk.World.Interface.Fonts[Style.Font].Kerning('A', 'V'), -0.2f, -0.01f);
 
-    [Fact]
-    public void A_label_follows_the_language_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_term_is_drawn_in_the_language_of_the_moment_in_a_box_and_in_the_world(bool inWorld)
     {
-        var label = Label(400f, 40f);
-        label.Term = "Yes";
-        Assert.Equal("Yes", label.Text);
+        if (inWorld)
+        {
+            desk.Root.AddChild("Word").Add(new WorldText(Style)).Term = "Yes";
+        }
+        else
+        {
+            Label(400f, 40f).Term = "Yes";
+        }
+
+        string Drawn() => string.Concat(desk.Draw().Select(command => command.Character));
+        Assert.Equal("Yes", Drawn());
 
         desk.World.Localization.Language = "vi";
 
-        Assert.Equal("Có", label.Text);
+        Assert.Equal("Có", Drawn());
     }
 
     [Fact]

@@ -39,6 +39,11 @@ public sealed partial class Driver
     /// <summary>Whether some visible label holds this text, tags and all.</summary>
     public bool Shows(string text) => World.Interface.VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Every text that is being drawn, tags and all: the visible labels, and the words in the world.</summary>
+    public IEnumerable<(SceneObject Owner, string Text)> ShownTexts() =>
+        World.Interface.VisibleLabels().Select(label => (label.Owner, label.Text)).Concat(
+            World.FindAll<WorldText>().Where(text => text is { IsRunning: true, Color.A: > 0f }).Select(text => (text.Owner, text.Text)));
+
     /// <summary>Marks the tutorial fight and both lessons of the menu as done.</summary>
     public void SkipLessons()
     {

@@ -1,6 +1,9 @@
 namespace Morvane.Engine;
 
-/// <summary>Rich text in the world, centred on its object. Its style's size is in view pixels under an unzoomed camera.</summary>
+/// <summary>
+/// Rich text in the world, centred on its object, given as it is or as a term that follows the language. Its style's size is in view
+/// pixels under an unzoomed camera.
+/// </summary>
 public sealed class WorldText : Drawable, ITinted
 {
     private static readonly Vector2 Room = new(View.Width, View.Height);
@@ -8,6 +11,7 @@ public sealed class WorldText : Drawable, ITinted
 
     private readonly TextBuffer buffer = new();
     private readonly TextLayout layout = new();
+    private readonly Wording wording = new();
     private bool isStale = true;
 
     public WorldText(TextStyle style)
@@ -30,17 +34,31 @@ public sealed class WorldText : Drawable, ITinted
 
     public Color Color { get; set; }
 
+    /// <summary>What is shown, with its tags. Setting it drops the term.</summary>
     public string Text
     {
-        get => buffer.ToString();
-        set => isStale |= buffer.Set(value);
+        get
+        {
+            Translate();
+            return buffer.ToString();
+        }
+
+        set => SetPlain(value);
+    }
+
+    /// <summary>The term whose translation is shown.</summary>
+    public string? Term
+    {
+        get => wording.Term;
+        set => wording.Term = value;
     }
 
     /// <summary>Sets an interpolated text without allocating: <c>Write($"{damage:0}")</c>.</summary>
-    public void Write(ref TextFormatter text) => isStale |= buffer.Set(text.Text);
+    public void Write(ref TextFormatter text) => SetPlain(text.Text);
 
     public override void Draw(DrawList list, in Matrix3x2 worldToView)
     {
+        Translate();
         if (isStale)
         {
             isStale = false;
@@ -51,5 +69,19 @@ public sealed class WorldText : Drawable, ITinted
         var placement = Owner.DrawMatrix;
         var upright = Matrix3x2.CreateScale(placement.GetDeterminant() < 0f ? -1f : 1f, 1f);
         layout.Draw(list, Paint.Plain with { ToView = PixelsToUnits * upright * placement * worldToView }, Color);
+    }
+
+    private void SetPlain(ReadOnlySpan<char> text)
+    {
+        wording.Term = null;
+        isStale |= buffer.Set(text);
+    }
+
+    private void Translate()
+    {
+        if (wording.NeedsWriting(World.Localization, out var text))
+        {
+            isStale |= buffer.Set(text);
+        }
     }
 }

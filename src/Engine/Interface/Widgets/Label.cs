@@ -7,9 +7,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
 {
     private readonly TextBuffer buffer = new();
     private readonly TextLayout layout = new();
-    private Dictionary<string, string>? parameters;
-    private string? term;
-    private string? translatedInto;
+    private readonly Wording wording = new();
     private (TextStyle, Vector2, Align, bool, Sprite?)? arrangedFor;
 
     /// <summary>Setting it also sets <see cref="Color"/>.</summary>
@@ -50,12 +48,8 @@ public sealed class Label(TextStyle style) : Widget, ITinted
     /// <summary>The term whose translation is shown.</summary>
     public string? Term
     {
-        get => term;
-        set
-        {
-            translatedInto = term == value ? translatedInto : null;
-            term = value;
-        }
+        get => wording.Term;
+        set => wording.Term = value;
     }
 
     /// <summary>The room that the text takes, which may be less than the box.</summary>
@@ -82,11 +76,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
     public void Write(ref TextFormatter text) => SetPlain(text.Text);
 
     /// <summary>Gives the value that stands for {NAME} in the term's translation.</summary>
-    public void SetParameter(string name, string value)
-    {
-        (parameters ??= [])[name] = value;
-        translatedInto = null;
-    }
+    public void SetParameter(string name, string value) => wording.SetParameter(name, value);
 
     public void SetParameter(string name, int value) => SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
@@ -100,7 +90,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
 
     /// <summary>What keeps the text from being read as it was meant, if anything.</summary>
     internal string? FindProblem() =>
-        term is not null && !World.Localization.Has(term) ? $"has no translation of \"{term}\""
+        Term is { } term && !World.Localization.Has(term) ? $"has no translation of \"{term}\""
         : Arranged.MissingCharacter() is { } missing ? $"has no glyph for U+{(int)missing:X4}"
         : Arranged.Overflows ? $"is too small for \"{Text}\""
         : Arranged.StrandsNumber ? $"leaves a number alone on a line of \"{Text}\""
@@ -108,7 +98,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
 
     private void SetPlain(ReadOnlySpan<char> text)
     {
-        term = null;
+        wording.Term = null;
         Show(text);
     }
 
@@ -116,10 +106,9 @@ public sealed class Label(TextStyle style) : Widget, ITinted
 
     private void Translate()
     {
-        if (term is not null && translatedInto != World.Localization.Language)
+        if (wording.NeedsWriting(World.Localization, out var text))
         {
-            translatedInto = World.Localization.Language;
-            Show(World.Localization.Translate(term, parameters));
+            Show(text);
         }
     }
 }

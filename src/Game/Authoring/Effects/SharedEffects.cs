@@ -51,7 +51,7 @@ internal static class SharedEffects
         var slanted = fx.Lasts(null).Root.AddChild("Number");
         slanted.LocalRotation = NumberSlant;
         var word = slanted.AddChild("Critical", new Vector2(0f, 0.52f)).Add(new WorldText(plain.Sized(15f)));
-        word.Text = fx.Root.World.Localization["fight.critical"];
+        word.Term = "fight.critical";
         word.Order++;
         fx.Root.Add(new TextDamage(slanted.Add(new WorldText(plain)), word, numbers)
         {

@@ -36,7 +36,7 @@ public static class FloatingBars
         {
             var style = Styles.Heading.Sized(12f).Colored(Color.Hex(0xffd9a0)).Outlined(2f);
             holder.AddChild("Rank", new Vector2(0f, 0.25f))
-                .Add(new WorldText(style) { Order = Order, Text = World.Current.Localization["Elite"] });
+                .Add(new WorldText(style) { Order = Order, Term = "Elite" });
         }
 
         return bar;

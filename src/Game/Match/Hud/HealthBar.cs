@@ -19,9 +19,9 @@ public sealed class HealthBar(RemoteIntHealth healthLink) : Component
     /// <summary>The share that includes what was just lost.</summary>
     public float TrailingShare => trail.Share;
 
-    public void NotReady() => txtMana?.Text = World.Localization[ObjTag.NotReady];
+    public void NotReady() => txtMana?.Term = ObjTag.NotReady;
 
-    public void NoMana() => txtMana?.Text = World.Localization[ObjTag.NoMana];
+    public void NoMana() => txtMana?.Term = ObjTag.NoMana;
 
     public void NoManaEffect()
     {

@@ -11,7 +11,19 @@ public static class FighterLooks
     public static string NameOf(CharacterName form) =>
         Translated($"Fighter/{form}") ?? ObjectPooling.THIS.dataCharacter.GetPrivateData(form)?.strName ?? form.ToString();
 
-    public static string EpithetOf(CharacterName form) => Translated($"Epithet/{form}") ?? "";
+    /// <summary>Gives the label the form's epithet, which then follows the language; a form that has none shows nothing.</summary>
+    public static void ShowEpithet(Label label, CharacterName form)
+    {
+        var term = $"Epithet/{form}";
+        if (World.Current.Localization.Has(term))
+        {
+            label.Term = term;
+        }
+        else
+        {
+            label.Text = "";
+        }
+    }
 
     private static string? Translated(string term) => World.Current.Localization.Has(term) ? World.Current.Localization[term] : null;
 }

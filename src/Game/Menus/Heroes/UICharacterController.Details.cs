@@ -47,7 +47,7 @@ public sealed partial class UICharacterController
         var form = forms.First(form => form.name == (woken ? shown.name : shown.normalFormName));
         skeletonGraphics.Show(form.name);
         txtName.Text = FighterLooks.NameOf(form.name);
-        txtEpithet.Text = FighterLooks.EpithetOf(form.name);
+        FighterLooks.ShowEpithet(txtEpithet, form.name);
         rank.Show(form.rank);
         txtAtk.Show(form.atk, forms.Max(other => other.atk.Value));
         txtHp.Show(form.maxHp, forms.Max(other => other.maxHp.Value));

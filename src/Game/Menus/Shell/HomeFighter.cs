@@ -25,7 +25,7 @@ public sealed class HomeFighter(
         skeletonGraphics.Show(form);
         imgAva.Show(form);
         name.Text = FighterLooks.NameOf(form);
-        epithet.Text = FighterLooks.EpithetOf(form);
+        FighterLooks.ShowEpithet(epithet, form);
         rank.Show(ObjectPooling.THIS.dataCharacter.GetRank(form));
     }
 }
