@@ -132,6 +132,20 @@ start_survival() {
   PATIENCE=90 eventually "the fight" tap_until hud-start $attack_buttons
 }
 
+# For eventually: answers yes to the question that a button of the pause asks, and tells whether the question has gone.
+answer_yes() {
+  sleep 0.4
+  click pause-restart Yes
+  ! looks_like pause-restart 440x90+420+400
+}
+
+# leave BUTTON: out of the fight through that button of the pause panel, which is showing.
+leave() {
+  click pause "$1"
+  eventually "the question" eval '! looks_like pause $pause_panel'
+  eventually "the fight to end" answer_yes
+}
+
 # saved FIELD: a number from the progress that the game would start with. Fails if any of the save is damaged.
 saved() { "$WORKSHOP" inspect "$DATA" | sed -E "s/.*\"$1\":([0-9]+).*/\1/"; }
 

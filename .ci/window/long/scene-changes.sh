@@ -7,15 +7,7 @@ resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$pid/status"; }
 leave_by() {
   press d d j Escape
   expect_screen pause $pause_panel
-  click pause "$1"
-  eventually "the question" eval '! looks_like pause $pause_panel'
-  eventually "the fight to end" answer_yes
-}
-
-answer_yes() {
-  sleep 0.4
-  click pause-restart Yes
-  ! looks_like pause-restart 440x90+420+400
+  leave "$1"
 }
 
 returning_player --unlock

@@ -41,6 +41,8 @@ public sealed class OwedMoneyTests
     [InlineData("owe50 upload pay50 restore kill", 1050, 15)]
     [InlineData("owe50 upload restore pay50 kill", 1050, 15)]
     [InlineData("owe50 upload write owe30 pay50 restore kill", 1080, 18)]
+    [InlineData("owe50 upload owe30 restore pay50 kill", 1080, 18)]
+    [InlineData("owe30 upload owe50 restore pay30 kill", 1080, 18)]
     [InlineData("owe50 upload restore damage", 1050, 15)]
     [InlineData("owe50 upload kill restore kill", 1050, 15)]
     public void What_is_owed_is_paid_once_in_any_order_of_events(string events, int coins, int gems)

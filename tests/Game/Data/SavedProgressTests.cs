@@ -31,7 +31,8 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     // The last free spin is a date in the device's own format. Where the other culture cannot read it, or reads another day in it,
-    // it is long past or too far ahead to believe, and the next spin is free at once.
+    // it is long past or too far ahead to believe, and the next spin is free at once. On the twelfth of March the other order reads
+    // the third of December.
     [Theory]
     [InlineData("en-US", "en-US", false)]
     [InlineData("ar-SA", "ar-SA", false)]
@@ -41,16 +42,19 @@ public sealed class SavedProgressTests : IDisposable
     [InlineData("de-DE", "ar-SA", true)]
     [InlineData("ar-SA", "vi-VN", true)]
     [InlineData("en-US", "vi-VN", true)]
-    public void Progress_survives_a_restart_in_any_culture(string before, string after, bool isSpinFreeAtOnce)
+    [InlineData("en-US", "vi-VN", true, "2027-03-12")]
+    [InlineData("vi-VN", "en-US", true, "2027-03-12")]
+    public void Progress_survives_a_restart_in_any_culture(string before, string after, bool isSpinFreeAtOnce, string? today = null)
     {
         var files = new MemoryFileSystem();
-        using (Start(before, files))
+        DateTimeOffset? now = today is null ? null : DateTimeOffset.Parse($"{today}T10:00Z", CultureInfo.InvariantCulture);
+        using (Start(before, files, now))
         {
             MakeProgress();
             Hub.m_UserEmpty.dateTimeFreeSpin = DateText.Now;
         }
 
-        using var game = Start(after, files);
+        using var game = Start(after, files, now);
 
         AssertProgress();
         Assert.Empty(game.Warnings);
@@ -90,6 +94,7 @@ public sealed class SavedProgressTests : IDisposable
     [Theory]
     [InlineData(23.9, 1f, StatusMission.ReadyGift, 1f)]
     [InlineData(24, 0f, StatusMission.Doing, 2f)]
+    [InlineData(-60 * 24, 0f, StatusMission.Doing, 2f)]
     public void The_quests_start_over_once_a_day_has_passed(double hoursAway, float storyFights, StatusMission done, float logins)
     {
         using var game = Start();
@@ -171,11 +176,12 @@ public sealed class SavedProgressTests : IDisposable
             JsonNode.Parse(Guarded.GetString("CampainDatabase"))!["listCampainSave"]![0]!["listLevels"]![0]!.ToJsonString());
     }
 
-    private static Driver Start(string culture = "en-US", IFileSystem? files = null)
+    private static Driver Start(string culture = "en-US", IFileSystem? files = null, DateTimeOffset? now = null)
     {
         // The thread's too, as on such a device: a number that is formatted or parsed carelessly follows that one.
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
-        return Driver.HubOnly(new DriverOptions { Culture = CultureInfo.CurrentCulture, Files = files });
+        var options = new DriverOptions { Culture = CultureInfo.CurrentCulture, Files = files };
+        return Driver.HubOnly(now is { } date ? options with { Now = date } : options);
     }
 
     private static Driver StartWithDamage(string key, Func<string, string> damage)

@@ -7,11 +7,14 @@ public sealed class DailyRewardTests : MenuTest
     /// <summary>A letter a day: Watting, Ready or Claimed.</summary>
     private static string Week => string.Concat(Hub.m_DailyDataSave.listDaily.Select(day => day.statusDaily.ToString()[0]));
 
+    // A clock set back by hours is a change of time zone. Set back by months, the last claim is too far ahead to believe, as a day
+    // and month read in the other order can be, and it counts as long past.
     [Theory]
     [InlineData(23, "CCCWWWW", false)]
     [InlineData(25, "CCCRWWW", true)]
     [InlineData(49, "RWWWWWW", true)]
     [InlineData(-30, "CCCWWWW", false)]
+    [InlineData(-60 * 24, "RWWWWWW", true)]
     public void A_day_later_the_next_gift_is_offered_and_two_days_later_the_first(int hoursAway, string week, bool isOffered)
     {
         CollectDays(3);

@@ -1,3 +1,4 @@
+using Morvane.Data;
 using Morvane.Desktop;
 using Morvane.UI;
 
@@ -6,7 +7,12 @@ namespace Morvane.Tests.Menus;
 // Home has no back button, so the back key there asks whether to leave the game; the quit answer leaves as the close button does.
 public sealed class QuitTests : MenuTest
 {
+    private const int CoinsWon = 40;
+
     private bool IsAsking => Menu.popupQuit.isOpen;
+
+    private int StoredCoins =>
+        (int)RecordJson.Read<UserEmpty>(new Storage(Game.Files, TimeProvider.System).Guarded.GetString(StaticValue.UserEmpty))!.coins.Value;
 
     public static TheoryData<string[], string[]> AskedAndDeclined => new()
     {
@@ -41,15 +47,24 @@ public sealed class QuitTests : MenuTest
         Assert.True(Game.CanClick("Home/Play"));
     }
 
+    // The coins are raised in memory only, as a fight's drops raise them; the window's closing stores them.
     [Theory]
     [MemberData(nameof(Quits))]
-    public void The_quit_answer_asks_the_window_to_close_and_leaves_the_game_standing_until_it_does(string[] answer)
+    public void The_quit_answer_asks_the_window_to_close_and_what_was_won_just_before_is_stored_when_it_does(string[] answer)
     {
+        var coins = Holdings.Coins + CoinsWon;
+        Wallet.ChangeText_Coin(CoinsWon, SaveCoin: true);
+
         Do(answer);
         Game.Run(0.5f);
 
         Assert.True(Game.WantsToQuit);
         Assert.True(IsAsking && Menu.Owner.Exists());
+        Assert.NotEqual(coins, StoredCoins);
+
+        Game.Restart();
+
+        Assert.Equal(coins, StoredCoins);
     }
 
     // On a slow frame a quick Right then Enter comes in one frame, and must still move before it answers.

@@ -63,9 +63,11 @@ public sealed class ReminderTests
         Assert.Equal(lastDay.list_Title.Take(lastDay.list_StrInfor.Count).Order(), repeatedTitles.Order());
     }
 
+    // Two months back, the first day is too far ahead to believe, as a day and month read in the other order can be: it is long past.
     [Theory]
     [InlineData(5, 1)]
     [InlineData(20, 2)]
+    [InlineData(-60 * 24 * 60, 2)]
     public void Only_a_later_calendar_day_schedules_anew(int minutesLater, int counter)
     {
         using var game = LaunchAt(23.84);

@@ -92,11 +92,12 @@ public sealed partial class ObjectPooling
             return debts;
         }
 
+        // Such a save wrote the bundle's part in the same write as the sum, and never let it rise above the sum.
         var inBundle = new Debt
         {
             id = OldDebtInBundle,
-            coins = Math.Min(GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle), CoinsOwed),
-            gems = Math.Min(GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle), GemsOwed),
+            coins = GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle),
+            gems = GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle),
         };
         var sinceBundle = new Debt { id = OldDebtSinceBundle, coins = CoinsOwed - inBundle.coins, gems = GemsOwed - inBundle.gems };
         return [.. new[] { inBundle, sinceBundle }.Where(debt => debt.coins != 0 || debt.gems != 0)];
