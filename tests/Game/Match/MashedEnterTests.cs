@@ -99,6 +99,39 @@ public sealed class MashedEnterTests : MatchScenario
         Mash(until: () => !prize.isOpen);
     }
 
+    // The free spin is taken and its prize answered without the video; after it, nothing that Enter reaches on the wheel plays a
+    // video or costs coins or gems, however long the mashing goes on.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void On_the_wheel_Enter_takes_the_free_spin_alone_and_never_a_video_or_a_price(bool isFreeSpinReady, int spins)
+    {
+        const int SpinAchievement = 4;
+        const int CoinSlot = 2;
+        Game.SkipToMenu();
+        var wheel = Hub.m_SpinData;
+        wheel.list.ForEach(slot => slot.percent = slot.id == CoinSlot ? 100 : 0);
+        Hub.m_UserEmpty.dateTimeFreeSpin = isFreeSpinReady ? DateText.Never : DateText.Now;
+        CoinGemController.THIS.Save_Gold(wheel.priceSpin * 3);
+        CoinGemController.THIS.Save_Gem(wheel.price3Round);
+        var (coins, gems) = (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value);
+        Game.Click("Tab/Wheel");
+        var popup = Menu.uIReward;
+        if (isFreeSpinReady)
+        {
+            Watch("prize", popup.Owner, isActedOn: () => !popup.isOpen, isWhole: () => popup.objButtonNoThanks.IsActive);
+        }
+
+        var end = Time.Frame + (20 * GameTime.FramesPerSecond);
+        Mash(until: () => Time.Frame >= end);
+
+        Assert.Equal((spins, false), ((int)Hub.listMissionAchievement[SpinAchievement]._progress.Value, popup.isOpen));
+        var prize = wheel.list[CoinSlot];
+        Assert.Equal(
+            (coins + (spins * prize.Amount(TYPE_REWARD.Coin)), gems + (spins * prize.Amount(TYPE_REWARD.Gem))),
+            (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
+    }
+
     [Fact]
     public void The_first_daily_reward_is_collected_only_once_its_popup_has_been_seen()
     {

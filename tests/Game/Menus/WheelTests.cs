@@ -216,7 +216,7 @@ public sealed class WheelTests : MenuTest
     }
 
     // Prizes answered with Enter, the focus goes on to the spin quest and Enter opens the wheel; whether the spin there is free or
-    // not, the same hurried Enter never spends.
+    // not, the same hurried Enter never spends and never plays a video.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -230,7 +230,7 @@ public sealed class WheelTests : MenuTest
         Game.Click("Tab/Quests");
         Game.Click("Quest 1");
 
-        var (onWheel, lowest) = (0, Holdings);
+        var (onWheel, lowest, videos) = (0, Holdings, Game.Videos.Shown);
         foreach (var gap in Enumerable.Range(0, 60).Select(press => 9 + (press * 5 % 7)))
         {
             Game.Press(Key.Enter);
@@ -244,23 +244,27 @@ public sealed class WheelTests : MenuTest
 
         Assert.Equal((StatusMission.Done, StatusMission.Done), (Hub.listMisionQuest[1]._statusMission, Hub.listMisionQuest[2]._statusMission));
         Assert.InRange(onWheel, 5 * GameTime.FramesPerSecond, int.MaxValue);
-        Assert.Equal((800, Table.price3Round), lowest);
+        Assert.Equal((800, Table.price3Round, videos), (lowest.Coins, lowest.Gems, Game.Videos.Shown));
         Assert.Equal(isFreeSpinReady, Hub.m_UserEmpty.dateTimeFreeSpin != stamp);
     }
 
-    // The focus opens on the free spin, Enter's own; a priced one is reached by the arrows, and then Enter pays for it. Opened by
-    // the mouse, the focus is not shown, and Enter goes to the hotkey where there is one.
+    // The focus opens on the free spin, Enter's own. Without it, the focus rests on the wheel's tab and Enter takes nothing; the
+    // arrows go up from there to the draw, the video and the priced spin, and then Enter takes what they reached. Opened by the
+    // mouse, the focus is not shown, and Enter goes to the hotkey where there is one.
     [Theory]
-    [InlineData(true, false, "Spin", 0, 0)]
-    [InlineData(true, true, "Spin", 0, 0)]
-    [InlineData(false, false, "Wheel/Video", 1, 1)]
-    [InlineData(false, true, "Wheel/Video", 0, 0)]
-    public void Enter_takes_the_free_spin_at_once_and_a_paid_one_only_once_the_arrows_reach_it(
-        bool isFree, bool isOpenedByMouse, string first, int ups, int spins)
+    [InlineData(true, false, "Spin", 0, "free spin")]
+    [InlineData(true, true, "Spin", 0, "free spin")]
+    [InlineData(false, false, "Tab/Wheel", 0, "nothing")]
+    [InlineData(false, true, "Tab/Wheel", 0, "nothing")]
+    [InlineData(false, false, "Tab/Wheel", 1, "draw")]
+    [InlineData(false, false, "Tab/Wheel", 2, "video")]
+    [InlineData(false, false, "Tab/Wheel", 3, "paid spin")]
+    public void Enter_takes_the_free_spin_at_once_and_any_other_only_once_the_arrows_reach_it(
+        bool isFree, bool isOpenedByMouse, string first, int ups, string taken)
     {
         var screen = Game.World.Interface;
-        Hub.m_UserEmpty.dateTimeFreeSpin = isFree ? DateText.Never : DateText.Now;
-        SetWallet(Table.priceSpin, 0);
+        var stamp = Hub.m_UserEmpty.dateTimeFreeSpin = isFree ? DateText.Never : DateText.Now;
+        SetWallet(Table.priceSpin, Table.price3Round);
         Game.Press(Control.Back);
         Game.Run(0.6f);
         if (isOpenedByMouse)
@@ -280,9 +284,34 @@ public sealed class WheelTests : MenuTest
             Game.Press(Control.Up);
         }
 
+        var before = Snapshot();
         Game.Press(Key.Enter);
 
-        Assert.Equal((true, Table.priceSpin - (spins * Table.priceSpin)), (Wheel.isCanRotateSpin, Holdings.Coins));
+        Assert.Equal(taken, WhatWasTaken(before));
+    }
+
+    // Whichever way the spin was paid for, the button that took it does not have the focus back when its prize is answered: the
+    // next hurried Enter would pay again, or play another video.
+    [Theory]
+    [InlineData("Spin", true)]
+    [InlineData("Spin", false)]
+    [InlineData("Wheel/Video", false)]
+    [InlineData("Wheel/Draw", false)]
+    public void Once_a_prize_on_the_wheel_is_answered_with_Enter_the_next_Enter_takes_nothing(string button, bool isFree)
+    {
+        Hub.m_UserEmpty.dateTimeFreeSpin = isFree ? DateText.Never : DateText.Now;
+        SetWallet(2 * Table.priceSpin, 2 * Table.price3Round);
+        Game.Click("Tab/Wheel");
+        Game.Click(button);
+        Game.RunUntil(() => Game.CanClick("NoThanks"));
+        Game.Press(Key.Enter);
+        Game.RunUntil(() => Menu.TopPanel == Wheel);
+        Game.Run(0.5f);
+
+        var before = Snapshot();
+        Game.Press(Key.Enter);
+
+        Assert.Equal(("Tab/Wheel", "nothing"), (Game.World.Interface.Focus.Current?.Owner.Name, WhatWasTaken(before)));
     }
 
     /// <summary>How far round the wheel, in degrees, a slot's middle is from the pointer straight above the axle.</summary>
@@ -291,6 +320,22 @@ public sealed class WheelTests : MenuTest
         var fromAxle = slot.Position - Wheel.Circle.Position;
         return float.RadiansToDegrees(MathF.Atan2(fromAxle.X, -fromAxle.Y));
     }
+
+    private (string? FreeSpinStamp, int Videos, (int Coins, int Gems) Holdings) Snapshot() =>
+        (Hub.m_UserEmpty.dateTimeFreeSpin, Game.Videos.Shown, Holdings);
+
+    /// <summary>Names the one thing that a press took, from what it cost and what it started.</summary>
+    private string WhatWasTaken((string? FreeSpinStamp, int Videos, (int Coins, int Gems) Holdings) before) =>
+        (Hub.m_UserEmpty.dateTimeFreeSpin != before.FreeSpinStamp, Game.Videos.Shown - before.Videos,
+            before.Holdings.Coins - Holdings.Coins, before.Holdings.Gems - Holdings.Gems, Wheel.isCanRotateSpin) switch
+        {
+            (true, 0, 0, 0, true) => "free spin",
+            (false, 1, 0, 0, true) => "video",
+            (false, 0, var coins, 0, true) when coins == Table.priceSpin => "paid spin",
+            (false, 0, 0, var gems, false) when gems == Table.price3Round && Menu.TopPanel == Menu.uIRewardSpiner => "draw",
+            (false, 0, 0, 0, false) when Menu.TopPanel == Wheel => "nothing",
+            var other => $"{other} with {Menu.TopPanel.Owner.Name} on top",
+        };
 
     private static void SetChances(Func<int, int> percent) => Table.list.ForEach(slot => slot.percent = percent(slot.id));
 

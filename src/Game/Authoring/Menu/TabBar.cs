@@ -10,6 +10,7 @@ public sealed record MenuTab(Button Button, SceneObject Marker, Label Label, Sce
         where T : PanelBase
     {
         panel.objButton = Label.Owner;
+        panel.btnTab = Button;
         panel.objChambi = Marker;
         panel.txtButton = Label;
         return panel;

@@ -27,5 +27,9 @@ public sealed record ClassList(PanelBase panel, int type)
         panel.objButton?.LocalScale = scale;
         panel.objChambi?.SetActive(selected);
         panel.txtButton?.Color = color;
+
+        // Level with the screen's own buttons and after them, so it takes the focus only where none of theirs may: a hurried
+        // Enter then lands on the screen that is already open, and not on a video or a price.
+        panel.btnTab?.FocusPriority = selected ? 0 : -1;
     }
 }

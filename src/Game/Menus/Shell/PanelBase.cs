@@ -32,6 +32,9 @@ public class PanelBase : Component
 
     public Label? txtButton;
 
+    /// <summary>The tab itself. Chosen, it is where the focus rests when the screen has nothing to start on.</summary>
+    public Button? btnTab;
+
     public CanvasGroup cgThis => field ??= Owner.Require<CanvasGroup>();
 
     public bool isOpen => cgThis.IsShown;

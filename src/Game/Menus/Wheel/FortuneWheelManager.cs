@@ -58,6 +58,7 @@ public sealed partial class FortuneWheelManager : PanelBase
     {
         if (TryCharge(m_SpinData.price3Round, Money.Gem, txtPriceSpin3Round))
         {
+            ForgetFocus();
             CountSpins(UIRewardSpiner.ItemCount);
             Menu.OpenUIRewardSpiner();
         }
@@ -102,6 +103,10 @@ public sealed partial class FortuneWheelManager : PanelBase
 
     private void CloseAdNotComplete() => isCanRotateSpin = false;
 
+    // The button that took a spin, free, paid or for a video, would have the focus back once the prize is answered, and the
+    // next hurried Enter would pay again or play a video. The focus starts afresh instead: on the free spin if it is ready.
+    private void ForgetFocus() => World.Interface.Focus.StartAfresh();
+
     private void Check_Button_Free()
     {
         countdown.Stop();
@@ -124,17 +129,12 @@ public sealed partial class FortuneWheelManager : PanelBase
     }
 
     // Enter mashed through a prize must not land on coins: a paid spin is clicked, or reached by the arrows, and then confirmed.
+    // The video and the draw never take the first focus either; with nothing free, it rests on the wheel's own tab.
     private void ShowSpinFree(bool isFree)
     {
         objNotif.SetActive(isFree);
         txtPriceSpin.Term = isFree ? "Wheel/Free" : "Wheel/Countdown";
         btnSpin.Hotkeys = isFree ? [Control.Confirm] : [];
         btnSpin.FocusPriority = isFree ? 0 : -1;
-
-        // The focus that took the free spin would come back to it, priced, once the prize is answered.
-        if (!isFree && World.Interface.Focus.Current == btnSpin)
-        {
-            World.Interface.Focus.StartAfresh();
-        }
     }
 }

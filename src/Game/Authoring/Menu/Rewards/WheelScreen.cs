@@ -61,7 +61,7 @@ internal static class WheelScreen
         spin.Inset().Pulsing(0.02f, seconds: 1.8f).Halo(Palette.Amber.WithAlpha(0.4f));
         screen.btnSpin = spin.Inset().Named("Spin").Button(null, Tone.Amber, screen.TurnWheel_Free);
         screen.txtPriceSpin = screen.btnSpin.Label();
-        panel.At(24f, 328f, ButtonWidth, 54f).Button("Wheel/Video", Tone.Teal, screen.ShowAds, icon: "video");
+        panel.At(24f, 328f, ButtonWidth, 54f).Button("Wheel/Video", Tone.Teal, screen.ShowAds, icon: "video").Last();
         screen.txtTimeToFree = panel.At(24f, 388f, ButtonWidth, 24f).Text("Wheel/Period", Styles.Note);
 
         panel.At(24f, 428f, ButtonWidth, 20f).Section("Draw/Title");
