@@ -83,14 +83,18 @@ public sealed class TextTests : IDisposable
         Assert.Empty(desk.World.Interface.TextProblems());
     }
 
-    // A text that wraps has the wrap to make room, and stops shrinking at the size of the smallest sentences; a single line goes on to 60%.
+    // A text that wraps has the wrap to make room, and stops shrinking at the size of the smallest sentences; a single line goes on to
+    // 60%, or to the size of the smallest captions; and a text that starts smaller keeps its size.
     [Theory]
-    [InlineData(true, TextStyle.ReadableSize)]
-    [InlineData(false, 12f)]
-    public void A_text_too_big_for_its_box_shrinks_only_to_a_readable_size_and_is_cut_short_inside_it(bool wraps, float smallest)
+    [InlineData(true, 20f, TextStyle.ReadableSize)]
+    [InlineData(false, 20f, 12f)]
+    [InlineData(false, 16f, TextStyle.ReadableLineSize)]
+    [InlineData(true, 13f, 13f)]
+    public void A_text_too_big_for_its_box_shrinks_only_to_a_readable_size_and_is_cut_short_inside_it(bool wraps, float size, float smallest)
     {
         const string Text = "Đánh thức chiếc mặt nạ";
         var label = Label(60f, 30f);
+        label.Style = Style.Sized(size);
         label.Wraps = wraps;
         label.Text = Text;
 
