@@ -62,9 +62,14 @@ public sealed class TextTests : IDisposable
 
     [Theory]
     [InlineData("/home/player/games/tavrosk/content/documents/privacy.html", "/home/player/games/|tavrosk/content/|documents/|privacy.html")]
-    [InlineData("Write to feedback@tavrosk.example/en", "Write to|feedback@tavrosk.example/|en")]
+    [InlineData("Write to feedback@tavrosk.example/en", "Write to|feedback@tavrosk.|example/en")]
     [InlineData("Take the old road a/b/c through the gate", "Take the old road|a/b/c through the|gate")]
-    public void A_word_too_long_for_its_line_goes_on_after_a_slash_and_keeps_every_letter(string text, string lines)
+    [InlineData("https://tavrosk.example/rate?from=menu&warden=kordum-of-the-tower", "https://tavrosk.|example/rate?|from=menu&|warden=kordum-of-|the-tower")]
+    [InlineData("the-wardens-of-the-old-tower-wake-the-masks", "the-wardens-of-the-|old-tower-wake-the-|masks")]
+    [InlineData("thewardensoftheoldtowerwakethemasks", "thewardensoftheoldto|werwakethemasks")]
+    [InlineData("https://tavrosk.example/rate?id=204816326412825651210242048", "https://tavrosk.|example/rate?|id=|2048163264128256512|10242048")]
+    public void A_word_too_long_for_its_line_goes_on_after_a_mark_or_else_inside_its_letters_and_keeps_every_letter_and_its_size(
+        string text, string lines)
     {
         var label = Label(220f, 200f);
         label.Wraps = true;
@@ -74,7 +79,32 @@ public sealed class TextTests : IDisposable
 
         var rows = drawn.GroupBy(command => command.Matrix.M32).Select(row => string.Concat(row.Select(command => command.Character)));
         Assert.Equal(lines.Replace(" ", "", StringComparison.Ordinal).Split('|'), rows);
+        Assert.All(drawn, command => Assert.Equal(Style.Size, command.FontSize));
         Assert.Empty(desk.World.Interface.TextProblems());
+    }
+
+    // A text that wraps has the wrap to make room, and stops shrinking at the size of the smallest sentences; a single line goes on to
+    // 60%, or to the size of the smallest captions; and a text that starts smaller keeps its size.
+    [Theory]
+    [InlineData(true, 20f, TextStyle.ReadableSize)]
+    [InlineData(false, 20f, 12f)]
+    [InlineData(false, 16f, TextStyle.ReadableLineSize)]
+    [InlineData(true, 13f, 13f)]
+    public void A_text_too_big_for_its_box_shrinks_only_to_a_readable_size_and_is_cut_short_inside_it(bool wraps, float size, float smallest)
+    {
+        const string Text = "Đánh thức chiếc mặt nạ";
+        var label = Label(60f, 30f);
+        label.Style = Style.Sized(size);
+        label.Wraps = wraps;
+        label.Text = Text;
+
+        var letters = DrawnLetter.Of(label);
+
+        var shown = string.Concat(letters.Select(letter => letter.Character));
+        Assert.Equal($"{Text.Replace(" ", "", StringComparison.Ordinal)[..(shown.Length - 1)]}\u2026", shown);
+        Assert.All(letters, letter => Assert.Equal(smallest, letter.Size));
+        Assert.DoesNotContain(letters, letter => !letter.LiesIn(label.ViewRect));
+        Assert.Single(desk.World.Interface.TextProblems());
     }
 
     [Fact]

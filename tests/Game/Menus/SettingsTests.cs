@@ -1,5 +1,6 @@
 using Morvane.Data;
 using Morvane.Desktop;
+using Morvane.Tests.Interface;
 using Morvane.Workshop;
 
 namespace Morvane.Tests.Menus;
@@ -141,19 +142,58 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(settingsStayOpen, Menu.uiSetting.isOpen);
     }
 
-    [Fact]
-    public void An_address_too_long_for_one_line_is_still_shown_whole_and_readable()
+    public static TheoryData<string, string, string, string, bool> LongAddresses()
     {
-        const string Page = "https://tavrosk.example/stores/the-long-road/to-the-old-tower/where-the-masks/wait-to-be-rated/by-every-warden";
-        Game.Files.Write("settings.json", System.Text.Encoding.UTF8.GetBytes($$"""{"storePage": "{{Page}}"}"""));
+        (string Key, string Button, string Address, bool Whole)[] addresses =
+        [
+            ("storePage", "Settings/Rate", "https://tavrosk.example/stores/the-long-road/to-the-old-tower/where-the-masks/wait-to-be-rated/by-every-warden", true),
+            ("storePage", "Settings/Rate", "https://tavrosk.example/store/rate?campaign=the-winter-of-masks&source=settings-popup&warden=kordum-of-the-old-tower&lang=vi&id=2048163264", true),
+            ("storePage", "Settings/Rate", "tavroskstorepagewherethewardensoftheoldtowerratethegameandwritewhattheythinkofthemasksandoftheroadthatleadsthere", true),
+            ("feedbackAddress", "Settings/Feedback", "the.wardens.of.the.old.tower-feedback-and-bug-reports@mail.tavrosk-games-studio.example", true),
+            ("storePage", "Settings/Rate", "https://tavrosk.example/store?" + string.Join('&', Enumerable.Range(0, 40).Select(i => $"warden{i}=the-old-tower")), false),
+        ];
+        var cases = new TheoryData<string, string, string, string, bool>();
+        foreach (var language in LanguageSetting.Codes)
+        {
+            foreach (var (key, button, address, whole) in addresses)
+            {
+                cases.Add(language, key, button, address, whole);
+            }
+        }
+
+        return cases;
+    }
+
+    // An address too long even for the lines that the notice has at the smallest readable size is cut short, never drawn past its box.
+    [Theory]
+    [MemberData(nameof(LongAddresses))]
+    public void A_long_address_wraps_in_a_readable_size_and_every_line_of_its_notice_stays_in_its_box(
+        string language, string key, string button, string address, bool whole)
+    {
+        Game.Files.Write("settings.json", System.Text.Encoding.UTF8.GetBytes($$"""{"{{key}}": "{{address}}"}"""));
         Restart();
         Game.CanOpenLinks = false;
         Game.Click("gear");
-        Game.Click("Settings/Rate");
+        if (language != "en")
+        {
+            Game.Click("Settings/Language");
+            Game.Click($"Language/{language}");
+            Game.Click("Confirm");
+        }
+
+        Game.Click(button);
         Game.Run(0.5f);
 
-        Assert.True(Game.Shows(Page));
-        Assert.Empty(Game.World.Interface.TextProblems());
+        var notice = Menu.uiSetting.popupLink;
+        Assert.True(notice.isOpen && Game.Shows(address));
+        var strays = notice.Owner.GetAllInChildren<Label>()
+            .SelectMany(label => DrawnLetter.Of(label).Where(letter => !letter.LiesIn(label.ViewRect)).Select(letter => $"{letter} of {label.Text}"));
+        Assert.Empty(strays);
+
+        var letters = DrawnLetter.Of(notice.txtAddress);
+        var shown = string.Concat(letters.Select(letter => letter.Character));
+        Assert.DoesNotContain(letters, letter => letter.Size < TextStyle.ReadableSize);
+        Assert.Equal(whole ? address : $"{address[..(shown.Length - 1)]}\u2026", shown);
     }
 
     [Fact]

@@ -2,10 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Morvane.Engine;
 
-/// <summary>Places the letters of a rich text in a box around the origin: wraps at spaces, aligns, and shrinks to fit.</summary>
+/// <summary>Places the letters of a rich text in a box around the origin: wraps at spaces, aligns, shrinks to fit, and cuts what still does not.</summary>
 internal sealed partial class TextLayout
 {
-    private const float SmallestScale = 0.6f;
+    /// <summary>A big text shrinks to no less than this share of its size; a small one stops sooner, at a size still readable.</summary>
+    private const float SmallestShare = 0.6f;
+
     private const float ShrinkStep = 0.04f;
     private const float Tolerance = 0.5f;
     private const float PictureWidth = 1.25f;
@@ -27,7 +29,7 @@ internal sealed partial class TextLayout
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 Extent { get; private set; }
 
-    /// <summary>True when the text is too big for its box even at its smallest.</summary>
+    /// <summary>True when the text is too big for its box even at its smallest, and so is cut short.</summary>
     public bool Overflows { get; private set; }
 
     /// <summary>True when a line of a text of several is only a number, such as a "1." that the wrap has cut off from its word.</summary>
@@ -45,16 +47,21 @@ internal sealed partial class TextLayout
         }
 
         RichText.Parse(text, style, letters);
-        for (scale = 1f; ; scale -= ShrinkStep)
+        // A text that wraps has the wrap to make room; a single line has only the shrink, and is allowed the captions' size.
+        float readable = wraps ? TextStyle.ReadableSize : TextStyle.ReadableLineSize;
+        float smallest = MathF.Min(1f, MathF.Max(SmallestShare, readable / style.Size));
+        for (scale = 1f; ; scale = MathF.Max(scale - ShrinkStep, smallest))
         {
-            int lines = PlaceLines(box.X, align.Share().X, wraps);
-
-            // A lone line may stand out of a low box: its letters are centred on it.
-            Overflows = Extent.X > box.X + Tolerance || (lines > 1 && Extent.Y > box.Y + Tolerance);
-            if (!Overflows || scale - ShrinkStep < SmallestScale)
+            Overflows = StandsOut(PlaceLines(box.X, align.Share().X, wraps), box);
+            if (!Overflows || scale <= smallest)
             {
                 break;
             }
+        }
+
+        if (Overflows)
+        {
+            CutToFit(box, align.Share().X, wraps);
         }
 
         var corner = new Vector2(-box.X / 2f, (box.Y - Extent.Y) * align.Share().Y - box.Y / 2f);
@@ -78,17 +85,25 @@ internal sealed partial class TextLayout
         return null;
     }
 
+    // A lone line may stand out of a low box: its letters are centred on it.
+    private bool StandsOut(int lines, Vector2 box) => Extent.X > box.X + Tolerance || (lines > 1 && Extent.Y > box.Y + Tolerance);
+
     private int PlaceLines(float width, float alignment, bool wraps)
     {
         Extent = Vector2.Zero;
         bool hasBareNumber = false;
+        bool goesOnWithWord = false;
         int lines = 0;
         for (int start = 0; start < letters.Count; lines++)
         {
             (int end, int next) = LineEnd(start, wraps ? width : float.MaxValue);
             var line = CollectionsMarshal.AsSpan(letters)[start..end];
             PlaceLine(line, width, alignment);
-            hasBareNumber |= IsBareNumber(line);
+
+            // The digits of a word cut in two, such as an address, are not a number that the wrap has left behind.
+            bool cutsWord = end == next;
+            hasBareNumber |= !cutsWord && !goesOnWithWord && IsBareNumber(line);
+            goesOnWithWord = cutsWord;
             start = next;
         }
 
@@ -126,50 +141,6 @@ internal sealed partial class TextLayout
     }
 
     private static bool IsSpace(char character) => character is ' ' or NoBreakSpace;
-
-    /// <summary>
-    /// Where the line ends, and where the next begins: at the space or line break that ends it, which is left out, or the text's end.
-    /// A word longer than the line, such as an address, goes on after the last slash that fits.
-    /// </summary>
-    private (int End, int Next) LineEnd(int start, float width)
-    {
-        Span<Letter> all = CollectionsMarshal.AsSpan(letters);
-        int lastSpace = -1;
-        int lastSlash = -1;
-        float x = 0f;
-        for (int i = start; i < all.Length; i++)
-        {
-            if (all[i].Character == '\n')
-            {
-                return (i, i + 1);
-            }
-
-            // An amount and its coin stay on one line.
-            if (all[i].Character == ' ' && (i + 1 == all.Length || all[i + 1].Picture is null))
-            {
-                lastSpace = i;
-            }
-
-            x += Advance(all, i);
-            if (x > width && lastSpace >= 0)
-            {
-                return (lastSpace, lastSpace + 1);
-            }
-
-            if (x > width && lastSlash >= 0)
-            {
-                return (lastSlash + 1, lastSlash + 1);
-            }
-
-            if (all[i].Character == '/' && x <= width)
-            {
-                lastSlash = i;
-            }
-        }
-
-        return (all.Length, all.Length + 1);
-    }
-
     private void PlaceLine(Span<Letter> line, float width, float alignment)
     {
         float length = 0f;

@@ -3,6 +3,12 @@ namespace Morvane.Engine;
 /// <summary>How a text looks. Lengths are in pixels of the 1280x720 view.</summary>
 public readonly record struct TextStyle(string Font, float Size, Color Color)
 {
+    /// <summary>The size of the smallest sentences on the panels: a text that wraps and shrinks to fit its box stops here.</summary>
+    public const float ReadableSize = 14f;
+
+    /// <summary>The size of the smallest captions on the panels: a one-line text that shrinks to fit its box stops here.</summary>
+    public const float ReadableLineSize = 11f;
+
     /// <summary>How far the outline reaches beyond the letters; 0 for none.</summary>
     public float Outline { get; init; }
 

@@ -42,13 +42,16 @@ internal static class SettingsPopups
     private static PopupUnopenedLink BuildUnopenedLink(MenuParts menu)
     {
         const float Width = 600f;
-        var popup = menu.Popups.Popup("Unopened link", "Link/Title", Width, 384f);
+
+        // Four lines of the address at its size, and five once it has shrunk as far as it may; a longer one is cut short.
+        const float WellHeight = 120f;
+        var popup = menu.Popups.Popup("Unopened link", "Link/Title", Width, 408f);
         var panel = popup.Root.Add(new PopupUnopenedLink());
         var sign = popup.Body.At(Align.Top, 0f, 46f, 60f, 60f);
         sign.Inset(-24f).Glow(Palette.Teal.WithAlpha(0.3f));
         sign.Inset().Icon("globe", Palette.Aqua);
         popup.Body.At(Margin, 114f, Width - (2f * Margin), 56f).Paragraph("Link/Body", Styles.Body.Sized(17f));
-        var well = popup.Body.At(Margin, 180f, Width - (2f * Margin), 96f).Well();
+        var well = popup.Body.At(Margin, 180f, Width - (2f * Margin), WellHeight).Well();
         panel.txtAddress = well.Inset(12f).Paragraph(term: null, Styles.Strong.Sized(18f).Colored(Palette.PaleAmber));
         popup.Body.At(Align.Bottom, 0f, -28f, 200f, 58f).Button("OK", Tone.Amber, panel.Button_OK).On(Control.Confirm, Control.Back).Silent();
         return panel;
