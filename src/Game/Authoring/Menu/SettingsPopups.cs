@@ -38,6 +38,9 @@ internal static class SettingsPopups
         label.Style = label.Style.Sized(16f);
     }
 
+    // The sentences' letters, whose ampersand is not read as an eight, set closer, as an address is not prose.
+    private static readonly TextStyle AddressStyle = Styles.Body with { Size = 18f, LineHeight = 1.2f, Color = Palette.PaleAmber };
+
     // Over the settings: nothing on the machine opened the link, so its address is there to be typed in by hand.
     private static PopupUnopenedLink BuildUnopenedLink(MenuParts menu)
     {
@@ -52,7 +55,7 @@ internal static class SettingsPopups
         sign.Inset().Icon("globe", Palette.Aqua);
         popup.Body.At(Margin, 114f, Width - (2f * Margin), 56f).Paragraph("Link/Body", Styles.Body.Sized(17f));
         var well = popup.Body.At(Margin, 180f, Width - (2f * Margin), WellHeight).Well();
-        panel.txtAddress = well.Inset(12f).Paragraph(term: null, Styles.Strong.Sized(18f).Colored(Palette.PaleAmber));
+        panel.txtAddress = well.Inset(12f).Paragraph(term: null, AddressStyle);
         popup.Body.At(Align.Bottom, 0f, -28f, 200f, 58f).Button("OK", Tone.Amber, panel.Button_OK).On(Control.Confirm, Control.Back).Silent();
         return panel;
     }
