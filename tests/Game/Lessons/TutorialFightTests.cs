@@ -85,6 +85,11 @@ public sealed class TutorialFightTests : LessonTest
         Assert.True(Match.m_panelLoseSurvival.IsOpen);
         Assert.Equal(survival, SurvivalMarks);
         Assert.DoesNotContain(Game.Events, name => name.StartsWith("SURVIVAL", StringComparison.Ordinal));
+
+        // Its result tells the score and what the kills paid, but sets the score against no best.
+        Game.Run(1.5f);
+        Assert.True(Game.Shows($"YOUR SCORE: {Match.numEnemyDead}") && Game.Shows($"+{Match.numEnemyDead * 10}"));
+        Assert.False(Game.Shows("BEST SCORE"));
         Match.Button_Trynewhero();
         Game.WaitForScene(ObjTag.Scene_Menu);
         Game.Run(1f);

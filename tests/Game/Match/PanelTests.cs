@@ -205,10 +205,51 @@ public sealed class PanelTests : IDisposable
         game.WaitForScene(ObjTag.Scene_Menu);
     }
 
+    // The rows of the pause begin under its title where the settings' rows do, and end as far from its foot as the answers of
+    // the question that its exits ask. Those two are measured, not assumed.
+    [Theory]
+    [InlineData(FightMode.Tutorial, "Settings")]
+    [InlineData(FightMode.StoryMode, "Map")]
+    [InlineData(FightMode.Survival, "Home")]
+    public void The_pause_menu_leaves_no_band_under_its_title_or_over_its_foot(FightMode mode, string lastRow)
+    {
+        game.LoadFight(mode);
+        using (new FighterBot(game))
+        {
+            game.RunUntil(() => Match.m_StateGame == StateGame.Playing && Match.btnPause.Interactable, limit: 60f);
+        }
+
+        game.World.Input.ReportFocusLost();
+        game.Run(1f);
+        var (top, foot) = Margins(Match.m_PanelPause, "Continue", lastRow);
+        game.Click("Settings");
+        game.Run(1f);
+        var settingsTop = Margins(Match.m_panelSetting, "Settings/MUSIC", "Settings/MUSIC").Top;
+        game.Click("Resume");
+        game.World.Input.ReportFocusLost();
+        game.Run(1f);
+        game.Click("Restart");
+        game.Run(1f);
+        var questionFoot = Margins(Match.m_PanelExitLevel, "No", "No").Foot;
+
+        Assert.Equal((settingsTop, questionFoot), (top, foot));
+    }
+
     private GameManager Start(FightMode mode = FightMode.StoryMode)
     {
         game.LoadFight(mode);
         return game.TapToStart();
+    }
+
+    /// <summary>How far the first of these rows of an open popup lies under its top edge, and the last over its bottom edge.</summary>
+    private static (float Top, float Foot) Margins(Component popup, string first, string last)
+    {
+        var body = popup.Owner.Find("Body")!;
+        Rect Box(string name) => body.Find(name)!.Require<Widget>().ViewRect;
+
+        // The panel's plate, not the wider halo round it.
+        var frame = body.Components.OfType<Widget>().MinBy(widget => widget.Size.X)!.ViewRect;
+        return (Box(first).Y - frame.Y, frame.Bottom - Box(last).Bottom);
     }
 
     private void Press(params Key[] keys)

@@ -3,7 +3,7 @@ using Morvane.Services;
 
 namespace Morvane.GamePlay.UI;
 
-/// <summary>The end of a survival fight, with its score against the best.</summary>
+/// <summary>The end of a survival fight, with its score against the best, and of a lost tutorial, with its score alone.</summary>
 public sealed class PanelLoseSurvival : DefeatPanel
 {
     private const int SurvivalAchievement = 1;
@@ -14,6 +14,10 @@ public sealed class PanelLoseSurvival : DefeatPanel
     public Label txtScore = null!;
 
     public Label txtBestScore = null!;
+
+    /// <summary>The row of the best score, which a lost tutorial does not show.</summary>
+    public SceneObject objBestScore = null!;
+
     public SceneObject objNewBest = null!;
 
     public void SetData(float valueGold, float valueGem)
@@ -22,6 +26,7 @@ public sealed class PanelLoseSurvival : DefeatPanel
 
         // A lost tutorial ends here as well, but it is no survival run and counts toward nothing of one.
         var isRun = Hub.fightMode == FightMode.Survival;
+        objBestScore.SetActive(isRun);
         objNewBest.SetActive(isRun && kills > user.bestScore);
         if (isRun)
         {

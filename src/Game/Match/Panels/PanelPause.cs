@@ -6,20 +6,13 @@ namespace Morvane.GamePlay.UI;
 /// <summary>The pause menu. Its exits depend on the mode.</summary>
 public sealed class PanelPause : PanelBase
 {
-    public SceneObject objBtnHome = null!;
-    public SceneObject objBtnMap = null!;
-    public SceneObject objBtnHeroes = null!;
+    /// <summary>Which exits the pause offers in a mode, below continue, restart and settings, which it always offers.</summary>
+    public static (bool Heroes, bool Map, bool Home) ExitsIn(FightMode mode) =>
+        (mode != FightMode.Tutorial, mode == FightMode.StoryMode, mode == FightMode.Survival);
 
     public void Button_Replay()
     {
         GameManager.LogLevelEvent(GameEvents.Replay);
         Match.Button_Replay();
-    }
-
-    protected override void Start()
-    {
-        objBtnHome.SetActive(Hub.fightMode == FightMode.Survival);
-        objBtnMap.SetActive(Hub.fightMode == FightMode.StoryMode);
-        objBtnHeroes.SetActive(Hub.fightMode != FightMode.Tutorial);
     }
 }

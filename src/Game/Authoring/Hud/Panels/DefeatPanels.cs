@@ -10,6 +10,15 @@ internal static class DefeatPanels
     private const float PayoutY = 180f;
     private const float Inner = ResultScreen.CardWidth - 72f;
 
+    private const float ScoreHeight = 54f;
+    private const float BestHeight = 28f;
+
+    // The step of the well's line: the score's row and the best's are centred half of it above and below the middle.
+    private const float ScoreToBest = 32f;
+
+    // The best's words stand at the foot of their row, right under the score.
+    private const float BestRowHeight = ScoreHeight + (2f * BestHeight) - (2f * ScoreToBest);
+
     public static PanelLose Story(Spot screen, GameManager match)
     {
         var panel = new PanelLose();
@@ -28,9 +37,16 @@ internal static class DefeatPanels
         var panel = new PanelLoseSurvival();
         var result = Defeat(screen, panel, match, "Fight_RunOver");
         var board = result.Card.At(36f, 66f, Inner, 102f).Well();
-        panel.txtScore = board.At(20f, 8f, Inner - 40f, 54f).Text("Fight_YourScore", Styles.Title.Sized(38f).Colored(Palette.Amber));
-        panel.txtBestScore = board.At(20f, 62f, Inner - 40f, 28f).Text("Fight_BestScore", Styles.Heading.Colored(Palette.Soft));
+
+        // The score and its best share the middle of the well, so that a score with no best beside it stands there alone.
+        var rows = board.Inset().Lined(0f, ScoreToBest);
+        panel.txtScore = rows.At(Align.Center, 0f, 0f, Inner - 40f, ScoreHeight)
+            .Text("Fight_YourScore", Styles.Title.Sized(38f).Colored(Palette.Amber));
+        var best = rows.At(Align.Center, 0f, 0f, Inner - 40f, BestRowHeight);
+        panel.txtBestScore = best.At(Align.Bottom, 0f, 0f, best.Width, BestHeight)
+            .Text("Fight_BestScore", Styles.Heading.Colored(Palette.Soft));
         panel.txtBestScore.Icon = Kit.IconNamed("trophy");
+        panel.objBestScore = best.Owner;
 
         var record = board.At(Align.TopRight, 26f, -12f, 150f, 32f).Rotated(8f).Inactive().Stamping(delay: 0.8f);
         record.Add(new Image(World.Current.Art["ui/fight#slant"]) { Color = Palette.Teal, Slice = new Slice(14f) });

@@ -1,3 +1,4 @@
+using Morvane.Data;
 using Morvane.GamePlay;
 using Morvane.GamePlay.UI;
 
@@ -8,21 +9,50 @@ internal static class PausePanels
 {
     private const float RowHeight = 58f;
 
+    private const float PauseWidth = 420f;
+    private const float MenuWidth = 332f;
+    private const float MenuGap = 12f;
+
+    // As in the other popups: the first row a little way under the title, and the last as far from the foot as their buttons.
+    private const float MenuTop = 56f;
+    private const float MenuFoot = 28f;
+
+    /// <summary>Continue, restart and settings.</summary>
+    private const int RowsOfEveryMode = 3;
+
     public static PanelPause Pause(Spot screen, GameManager match)
     {
-        var popup = screen.Popup(nameof(PanelPause), "Fight_Paused", 420f, 424f);
+        var (heroes, map, home) = PanelPause.ExitsIn(ObjectPooling.THIS.fightMode);
+        var rows = RowsOfEveryMode + (heroes ? 1 : 0) + (map ? 1 : 0) + (home ? 1 : 0);
+        var height = MenuTop + (rows * RowHeight) + ((rows - 1) * MenuGap) + MenuFoot;
+
+        // The popup is only as tall as the rows of its mode, so that none leaves a gap under the title or over the foot.
+        var popup = screen.Popup(nameof(PanelPause), "Fight_Paused", PauseWidth, height);
         var panel = popup.Root.Add(new PanelPause());
-        var menu = popup.Body.At(Align.Center, 0f, 12f, 332f, RowHeight).Lined(0f, RowHeight + 12f);
+        var row = 0;
         Row("Continue", Tone.Amber, match.Button_Continune, "play").On(Control.Confirm, Control.Pause, Control.Back).Silent();
         Row("Restart", Tone.Teal, panel.Button_Replay, "restart");
         Row("Settings", Tone.Teal, match.Button_Setting, "gear");
-        panel.objBtnHeroes = Row("Heroes", Tone.Dark, match.Button_Heroes, "mask").Owner;
-        panel.objBtnMap = Row("Map", Tone.Dark, match.Button_Map, "map").Owner;
-        panel.objBtnHome = Row("Home", Tone.Dark, match.Button_Menu, "home").Owner;
+        if (heroes)
+        {
+            Row("Heroes", Tone.Dark, match.Button_Heroes, "mask");
+        }
+
+        if (map)
+        {
+            Row("Map", Tone.Dark, match.Button_Map, "map");
+        }
+
+        if (home)
+        {
+            Row("Home", Tone.Dark, match.Button_Menu, "home");
+        }
+
         return panel;
 
         Button Row(string name, Tone tone, Action onClick, string icon) =>
-            menu.Inset().Button($"Fight_{name}", tone, onClick, icon).Named(name);
+            popup.Body.At(Align.Top, 0f, MenuTop + (row++ * (RowHeight + MenuGap)), MenuWidth, RowHeight)
+                .Button($"Fight_{name}", tone, onClick, icon).Named(name);
     }
 
     public static PanelExitLevel Exit(Spot screen, GameManager match)
