@@ -1,3 +1,4 @@
+using Morvane.Data;
 using Morvane.UI;
 using Morvane.Workshop;
 
@@ -6,10 +7,10 @@ namespace Morvane.Tests.Menus;
 public sealed class WalletTests : MenuTest
 {
     [Theory]
-    [InlineData(-300, new[] { 1000, 900, 800, 700 })]
+    [InlineData(-300, new[] { 700 })]
     [InlineData(121, new[] { 1000, 1100, 1110, 1120, 1121 })]
     [InlineData(0, new[] { 1000 })]
-    public void A_change_is_stored_at_once_and_counted_digit_by_digit(int change, int[] steps)
+    public void A_change_is_stored_at_once_a_gain_counted_in_digit_by_digit_and_a_loss_shown_at_once(int change, int[] steps)
     {
         SetWallet(coins: 1000, gems: 0);
 
@@ -78,11 +79,86 @@ public sealed class WalletTests : MenuTest
         Assert.Equal(Holdings, (Wallet.coins.Shown, Wallet.gems.Shown));
     }
 
+    [Fact]
+    public void Prizes_claimed_back_to_back_raise_each_counter_steadily_and_never_past_the_wallet()
+    {
+        SetWallet(coins: 1000, gems: 10);
+        Quests.Skip(1).ToList().ForEach(quest => Hub.SaveDataQuestByID(quest.id, 99));
+        var coins = new CounterLog(Wallet.coins, static () => Holdings.Coins);
+        var gems = new CounterLog(Wallet.gems, static () => Holdings.Gems);
+        Game.Stepped += coins.Look;
+        Game.Stepped += gems.Look;
+        Game.Click("Tab/Quests");
+
+        // Enter takes the next prize, and Back answers its popup, which pays as it closes: one payout overtakes the next.
+        for (var claim = 0; claim < Quests.Count; claim++)
+        {
+            Game.Press(Control.Confirm);
+            Game.RunUntil(() => Game.CanClick("NoThanks"), limit: 1f);
+            Game.Press(Control.Back);
+        }
+
+        Game.Run(3f);
+        Assert.Equal((0, 0, Holdings.Coins, Holdings.Gems), (coins.Faults, gems.Faults, coins.Last, gems.Last));
+        var rewards = Quests.SelectMany(quest => quest.arrReward).ToList();
+        Assert.Equal((1000 + rewards.Total(TYPE_REWARD.Coin), 10 + rewards.Total(TYPE_REWARD.Gem)), Holdings);
+    }
+
+    [Fact]
+    public void The_daily_reward_lands_at_once_when_its_screen_gives_way_to_the_next()
+    {
+        SetWallet(coins: 0, gems: 0);
+        Game.Clock.Advance(TimeSpan.FromHours(25));
+        Game.Click("Home/Daily");
+        Game.Click("Daily/Collect");
+        Assert.True(Wallet.coins.Fly.IsBusy && Wallet.coins.Shown < Holdings.Coins);
+
+        Game.Click("Home/Play");
+
+        Assert.Same(Menu.uiModeController, Menu.TopPanel);
+        Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
+        Assert.Equal(Holdings, (Wallet.coins.Shown, Wallet.gems.Shown));
+        Assert.Equal(Hub.m_DailyData.listDaily[0].listRewards.Total(TYPE_REWARD.Coin), Holdings.Coins);
+    }
+
+    [Fact]
+    public void A_prize_that_still_flies_lands_when_the_back_key_leaves_its_screen()
+    {
+        SetWallet(coins: 0, gems: 0);
+        Hub.SaveDataQuestByID(1, 99);
+        Game.Click("Tab/Quests");
+        Game.Click("Quest 1");
+        Game.Click("NoThanks");
+        Assert.True(Wallet.coins.Fly.IsBusy);
+
+        Game.Press(Control.Back);
+
+        Assert.Same(Menu, Menu.TopPanel);
+        Assert.False(Wallet.coins.Fly.IsBusy);
+        Assert.Equal((Quests[1].arrReward.Total(TYPE_REWARD.Coin), 0), (Wallet.coins.Shown, Wallet.gems.Shown));
+    }
+
+    private static List<Mission> Quests => Hub.m_questData.listMissionData;
+
     private List<int> Watch(WalletCounter counter)
     {
         var seen = new List<int> { counter.Shown };
         Game.Stepped += () => seen.AddRange(seen[^1] == counter.Shown ? [] : [counter.Shown]);
         Game.Run(3f);
         return seen;
+    }
+
+    /// <summary>Reads a counter after every frame, and counts the frames in which it passed the wallet or fell back.</summary>
+    private sealed class CounterLog(WalletCounter counter, Func<int> wallet)
+    {
+        public int Last { get; private set; } = counter.Shown;
+
+        public int Faults { get; private set; }
+
+        public void Look()
+        {
+            Faults += counter.Shown > wallet() || counter.Shown < Last ? 1 : 0;
+            Last = counter.Shown;
+        }
     }
 }

@@ -71,7 +71,8 @@ public sealed partial class MainMenuCanvas
         stackCanvasGroup.RemoveAll(entries.Contains);
         entries.ForEach(entry => entry.Hide(colorButtonIdle));
         stackCanvasGroup[^1].Show(colorButton);
-        if (TopScreen is { } screen && screen != screenBefore)
+        var isScreenChanged = TopScreen != screenBefore;
+        if (TopScreen is { } screen && isScreenChanged)
         {
             objSetting.SetActive(screen.levelPopup == LEVEL_POPUP.None);
             objBackClick.SetActive(screen.levelPopup != LEVEL_POPUP.None);
@@ -81,6 +82,12 @@ public sealed partial class MainMenuCanvas
 
         // Last, because a panel may open another as it closes.
         entries.ForEach(entry => entry.panel.OnClosed());
+
+        // After the popups of the old screen have paid as they closed: their coins would fly on over the new one.
+        if (isScreenChanged)
+        {
+            CoinGemController.THIS.IfExists()?.LandFlights();
+        }
     }
 
     private void FollowWithMusic(PanelBase? left, PanelBase entered)
