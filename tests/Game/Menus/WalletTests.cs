@@ -99,13 +99,42 @@ public sealed class WalletTests : MenuTest
         }
 
         Game.Run(3f);
-        Assert.Equal((0, 0, Holdings.Coins, Holdings.Gems), (coins.Faults, gems.Faults, coins.Last, gems.Last));
+        Assert.Equal((0, 0, Holdings.Coins), (coins.Passes, coins.Falls, coins.Last));
+        Assert.Equal((0, 0, Holdings.Gems), (gems.Passes, gems.Falls, gems.Last));
         var rewards = Quests.SelectMany(quest => quest.arrReward).ToList();
         Assert.Equal((1000 + rewards.Total(TYPE_REWARD.Coin), 10 + rewards.Total(TYPE_REWARD.Gem)), Holdings);
     }
 
+    [Theory]
+    [InlineData("a second payout", 1000, 1350, 0)]
+    [InlineData("a counted gain", 121, 471, 0)]
+    [InlineData("a spend", -300, 50, 1)]
+    public void Whatever_comes_while_a_payout_flies_the_counter_never_passes_the_wallet_and_ends_on_it(
+        string meanwhile, int amount, int total, int falls)
+    {
+        SetWallet(coins: 100, gems: 0);
+        var coins = new CounterLog(Wallet.coins, static () => Holdings.Coins);
+        Game.Stepped += coins.Look;
+        Wallet.Effect_Coin(250f, Menu.Owner);
+        Game.Run(0.6f);
+
+        if (meanwhile == "a second payout")
+        {
+            Wallet.Effect_Coin(amount, Menu.Owner);
+        }
+        else
+        {
+            Wallet.Change_Coin(amount);
+        }
+
+        Game.Run(3f);
+
+        Assert.Equal((0, falls, true), (coins.Passes, coins.Falls, coins.Lowest >= 0));
+        Assert.Equal((total, total), (Holdings.Coins, coins.Last));
+    }
+
     [Fact]
-    public void The_daily_reward_lands_at_once_when_its_screen_gives_way_to_the_next()
+    public void The_daily_reward_lands_at_once_when_home_gives_way_and_flies_over_neither_the_modes_nor_the_map()
     {
         SetWallet(coins: 0, gems: 0);
         Game.Clock.Advance(TimeSpan.FromHours(25));
@@ -113,29 +142,46 @@ public sealed class WalletTests : MenuTest
         Game.Click("Daily/Collect");
         Assert.True(Wallet.coins.Fly.IsBusy && Wallet.coins.Shown < Holdings.Coins);
 
-        Game.Click("Home/Play");
+        foreach (var (button, screen) in new (string, PanelBase)[] { ("Home/Play", Menu.uiModeController), ("Mode/OpenMap", Menu.uiModeStoryLevelController) })
+        {
+            Game.Click(button);
+            Assert.Same(screen, Menu.TopPanel);
+            Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
+            Assert.Equal(Holdings, (Wallet.coins.Shown, Wallet.gems.Shown));
+        }
 
-        Assert.Same(Menu.uiModeController, Menu.TopPanel);
-        Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
-        Assert.Equal(Holdings, (Wallet.coins.Shown, Wallet.gems.Shown));
         Assert.Equal(Hub.m_DailyData.listDaily[0].listRewards.Total(TYPE_REWARD.Coin), Holdings.Coins);
     }
 
-    [Fact]
-    public void A_prize_that_still_flies_lands_when_the_back_key_leaves_its_screen()
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Tab/Heroes")]
+    [InlineData("Loading")]
+    public void A_prize_still_in_the_air_lands_at_once_when_its_screen_gives_way(string way)
     {
         SetWallet(coins: 0, gems: 0);
-        Hub.SaveDataQuestByID(1, 99);
+        Hub.SaveDataQuestByID(5, 99);
         Game.Click("Tab/Quests");
-        Game.Click("Quest 1");
+        Game.Click("Quest 5");
         Game.Click("NoThanks");
-        Assert.True(Wallet.coins.Fly.IsBusy);
+        Assert.True(Wallet.coins.Fly.IsBusy && Wallet.gems.Fly.IsBusy);
 
-        Game.Press(Control.Back);
+        switch (way)
+        {
+            case "Back":
+                Game.Press(Control.Back);
+                break;
+            case "Loading":
+                ObjectPooling.LoadingScene!.LoadNewScene(ObjTag.Scene_Menu);
+                break;
+            default:
+                Game.Click(way);
+                break;
+        }
 
-        Assert.Same(Menu, Menu.TopPanel);
-        Assert.False(Wallet.coins.Fly.IsBusy);
-        Assert.Equal((Quests[1].arrReward.Total(TYPE_REWARD.Coin), 0), (Wallet.coins.Shown, Wallet.gems.Shown));
+        Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
+        var prize = Quests[5].arrReward;
+        Assert.Equal((prize.Total(TYPE_REWARD.Coin), prize.Total(TYPE_REWARD.Gem)), (Wallet.coins.Shown, Wallet.gems.Shown));
     }
 
     private static List<Mission> Quests => Hub.m_questData.listMissionData;
@@ -148,16 +194,24 @@ public sealed class WalletTests : MenuTest
         return seen;
     }
 
-    /// <summary>Reads a counter after every frame, and counts the frames in which it passed the wallet or fell back.</summary>
+    /// <summary>Reads a counter after every frame.</summary>
     private sealed class CounterLog(WalletCounter counter, Func<int> wallet)
     {
         public int Last { get; private set; } = counter.Shown;
 
-        public int Faults { get; private set; }
+        /// <summary>The frames in which it showed more than the wallet held.</summary>
+        public int Passes { get; private set; }
+
+        /// <summary>The frames in which it showed less than in the frame before.</summary>
+        public int Falls { get; private set; }
+
+        public int Lowest { get; private set; } = counter.Shown;
 
         public void Look()
         {
-            Faults += counter.Shown > wallet() || counter.Shown < Last ? 1 : 0;
+            Lowest = Math.Min(Lowest, counter.Shown);
+            Passes += counter.Shown > wallet() ? 1 : 0;
+            Falls += counter.Shown < Last ? 1 : 0;
             Last = counter.Shown;
         }
     }

@@ -32,14 +32,14 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
     /// <summary>Keeps back a gain that the record has just made, until it is released.</summary>
     public void Hold(int amount)
     {
-        held += Math.Max(0, amount);
+        held += amount;
         Refresh();
     }
 
     /// <summary>Lets a part of what is kept back show, with a punch.</summary>
     public void Release(int amount)
     {
-        held = Math.Max(0, held - amount);
+        held -= amount;
         Refresh();
         Punch(text.Owner, Swell, TextPunchSeconds);
         Punch(icon.Owner, IconSwell, IconPunchSeconds);
@@ -77,16 +77,7 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
     }
 
     // The record also changes by itself: a restored game, a win paid in a fight, a drop that lands.
-    protected override void LateUpdate()
-    {
-        // Nothing else would ever let it through.
-        if (held > 0 && !counting.IsRunning && !fly.IsBusy)
-        {
-            held = 0;
-        }
-
-        Refresh();
-    }
+    protected override void LateUpdate() => Refresh();
 
     private static void Punch(SceneObject part, float scale, float seconds)
     {
@@ -128,7 +119,7 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
 
             yield return Wait.FixedStep;
             toCount -= step;
-            held = Math.Max(0, held - step);
+            held -= step;
             Tick();
             Refresh();
             yield return Wait.Frame;
