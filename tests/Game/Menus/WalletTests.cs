@@ -156,10 +156,12 @@ public sealed class WalletTests : MenuTest
     [Theory]
     [InlineData("Back")]
     [InlineData("Tab/Heroes")]
+    [InlineData("Quest 4")]
     [InlineData("Loading")]
-    public void A_prize_still_in_the_air_lands_at_once_when_its_screen_gives_way(string way)
+    public void A_prize_still_in_the_air_lands_at_once_when_its_screen_gives_way_or_is_covered(string way)
     {
         SetWallet(coins: 0, gems: 0);
+        Hub.SaveDataQuestByID(4, 99);
         Hub.SaveDataQuestByID(5, 99);
         Game.Click("Tab/Quests");
         Game.Click("Quest 5");

@@ -38,6 +38,7 @@ public sealed partial class MainMenuCanvas
 
         stackCanvasGroup.Add(opened);
         Remove(ended, screenBefore);
+        LandPayouts();
     }
 
     /// <summary>Closes the top panel and shows the one under it. Home stays.</summary>
@@ -83,12 +84,15 @@ public sealed partial class MainMenuCanvas
         // Last, because a panel may open another as it closes.
         entries.ForEach(entry => entry.panel.OnClosed());
 
-        // After the popups of the old screen have paid as they closed: their coins would fly on over the new one.
         if (isScreenChanged)
         {
-            CoinGemController.THIS.IfExists()?.LandFlights();
+            LandPayouts();
         }
     }
+
+    // A payout's coins belong to the screen that paid them, and would fly on over whatever covers it or takes its place. Called after
+    // the popups that closed have paid.
+    private static void LandPayouts() => CoinGemController.THIS.IfExists()?.LandFlights();
 
     private void FollowWithMusic(PanelBase? left, PanelBase entered)
     {
