@@ -1,3 +1,4 @@
+using Morvane.Data;
 using Morvane.UI;
 using Morvane.Workshop;
 
@@ -6,10 +7,10 @@ namespace Morvane.Tests.Menus;
 public sealed class WalletTests : MenuTest
 {
     [Theory]
-    [InlineData(-300, new[] { 1000, 900, 800, 700 })]
+    [InlineData(-300, new[] { 700 })]
     [InlineData(121, new[] { 1000, 1100, 1110, 1120, 1121 })]
     [InlineData(0, new[] { 1000 })]
-    public void A_change_is_stored_at_once_and_counted_digit_by_digit(int change, int[] steps)
+    public void A_change_is_stored_at_once_a_gain_counted_in_digit_by_digit_and_a_loss_shown_at_once(int change, int[] steps)
     {
         SetWallet(coins: 1000, gems: 0);
 
@@ -78,11 +79,142 @@ public sealed class WalletTests : MenuTest
         Assert.Equal(Holdings, (Wallet.coins.Shown, Wallet.gems.Shown));
     }
 
+    [Fact]
+    public void Prizes_claimed_back_to_back_raise_each_counter_steadily_and_never_past_the_wallet()
+    {
+        SetWallet(coins: 1000, gems: 10);
+        Quests.Skip(1).ToList().ForEach(quest => Hub.SaveDataQuestByID(quest.id, 99));
+        var coins = new CounterLog(Wallet.coins, static () => Holdings.Coins);
+        var gems = new CounterLog(Wallet.gems, static () => Holdings.Gems);
+        Game.Stepped += coins.Look;
+        Game.Stepped += gems.Look;
+        Game.Click("Tab/Quests");
+
+        // Enter takes the next prize, and Back answers its popup, which pays as it closes: one payout overtakes the next.
+        for (var claim = 0; claim < Quests.Count; claim++)
+        {
+            Game.Press(Control.Confirm);
+            Game.RunUntil(() => Game.CanClick("NoThanks"), limit: 1f);
+            Game.Press(Control.Back);
+        }
+
+        Game.Run(3f);
+        Assert.Equal((0, 0, Holdings.Coins), (coins.Passes, coins.Falls, coins.Last));
+        Assert.Equal((0, 0, Holdings.Gems), (gems.Passes, gems.Falls, gems.Last));
+        var rewards = Quests.SelectMany(quest => quest.arrReward).ToList();
+        Assert.Equal((1000 + rewards.Total(TYPE_REWARD.Coin), 10 + rewards.Total(TYPE_REWARD.Gem)), Holdings);
+    }
+
+    [Theory]
+    [InlineData("a second payout", 1000, 1350, 0)]
+    [InlineData("a counted gain", 121, 471, 0)]
+    [InlineData("a spend", -300, 50, 1)]
+    public void Whatever_comes_while_a_payout_flies_the_counter_never_passes_the_wallet_and_ends_on_it(
+        string meanwhile, int amount, int total, int falls)
+    {
+        SetWallet(coins: 100, gems: 0);
+        var coins = new CounterLog(Wallet.coins, static () => Holdings.Coins);
+        Game.Stepped += coins.Look;
+        Wallet.Effect_Coin(250f, Menu.Owner);
+        Game.Run(0.6f);
+
+        if (meanwhile == "a second payout")
+        {
+            Wallet.Effect_Coin(amount, Menu.Owner);
+        }
+        else
+        {
+            Wallet.Change_Coin(amount);
+        }
+
+        Game.Run(3f);
+
+        Assert.Equal((0, falls, true), (coins.Passes, coins.Falls, coins.Lowest >= 0));
+        Assert.Equal((total, total), (Holdings.Coins, coins.Last));
+    }
+
+    [Fact]
+    public void The_daily_reward_lands_at_once_when_home_gives_way_and_flies_over_neither_the_modes_nor_the_map()
+    {
+        SetWallet(coins: 0, gems: 0);
+        Game.Clock.Advance(TimeSpan.FromHours(25));
+        Game.Click("Home/Daily");
+        Game.Click("Daily/Collect");
+        Assert.True(Wallet.coins.Fly.IsBusy && Wallet.coins.Shown < Holdings.Coins);
+
+        foreach (var (button, screen) in new (string, PanelBase)[] { ("Home/Play", Menu.uiModeController), ("Mode/OpenMap", Menu.uiModeStoryLevelController) })
+        {
+            Game.Click(button);
+            Assert.Same(screen, Menu.TopPanel);
+            Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
+            Assert.Equal(Holdings, (Wallet.coins.Shown, Wallet.gems.Shown));
+        }
+
+        Assert.Equal(Hub.m_DailyData.listDaily[0].listRewards.Total(TYPE_REWARD.Coin), Holdings.Coins);
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Tab/Heroes")]
+    [InlineData("Quest 4")]
+    [InlineData("Loading")]
+    public void A_prize_still_in_the_air_lands_at_once_when_its_screen_gives_way_or_is_covered(string way)
+    {
+        SetWallet(coins: 0, gems: 0);
+        Hub.SaveDataQuestByID(4, 99);
+        Hub.SaveDataQuestByID(5, 99);
+        Game.Click("Tab/Quests");
+        Game.Click("Quest 5");
+        Game.Click("NoThanks");
+        Assert.True(Wallet.coins.Fly.IsBusy && Wallet.gems.Fly.IsBusy);
+
+        switch (way)
+        {
+            case "Back":
+                Game.Press(Control.Back);
+                break;
+            case "Loading":
+                ObjectPooling.LoadingScene!.LoadNewScene(ObjTag.Scene_Menu);
+                break;
+            default:
+                Game.Click(way);
+                break;
+        }
+
+        Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
+        var prize = Quests[5].arrReward;
+        Assert.Equal((prize.Total(TYPE_REWARD.Coin), prize.Total(TYPE_REWARD.Gem)), (Wallet.coins.Shown, Wallet.gems.Shown));
+    }
+
+    private static List<Mission> Quests => Hub.m_questData.listMissionData;
+
     private List<int> Watch(WalletCounter counter)
     {
         var seen = new List<int> { counter.Shown };
         Game.Stepped += () => seen.AddRange(seen[^1] == counter.Shown ? [] : [counter.Shown]);
         Game.Run(3f);
         return seen;
+    }
+
+    /// <summary>Reads a counter after every frame.</summary>
+    private sealed class CounterLog(WalletCounter counter, Func<int> wallet)
+    {
+        public int Last { get; private set; } = counter.Shown;
+
+        /// <summary>The frames in which it showed more than the wallet held.</summary>
+        public int Passes { get; private set; }
+
+        /// <summary>The frames in which it showed less than in the frame before.</summary>
+        public int Falls { get; private set; }
+
+        public int Lowest { get; private set; } = counter.Shown;
+
+        public void Look()
+        {
+            Lowest = Math.Min(Lowest, counter.Shown);
+            Passes += counter.Shown > wallet() ? 1 : 0;
+            Falls += counter.Shown < Last ? 1 : 0;
+            Last = counter.Shown;
+        }
     }
 }

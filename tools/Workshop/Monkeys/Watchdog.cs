@@ -24,6 +24,7 @@ internal sealed class Watchdog
             new("The way through the menus leads to no fight", 90, () => !IsInMatch, Counts: () => hands.IsInEarnest),
             new("Nothing can be pressed", 15, () => hands.FoundNoButton, Counts: () => !IsFighting),
             new("The wallet shows another sum than it holds", 30, () => !IsLoading && !ShowsWallet()),
+            new("The wallet shows more than it holds", 0, () => !IsLoading && ShowsMore()),
             new("Time does not come back to its pace", 15, () => Time.Scale != 1f, () => IsLeftAlone),
             new("The player does not get control back", 25, () => Player.isFreezeeControll || Player.isUsingSkill, () => IsFighting),
             new("The player stays untouchable", 25, () => IsUntouchable, () => IsFighting && !IsTutorial),
@@ -69,6 +70,10 @@ internal sealed class Watchdog
     private static bool ShowsWallet() =>
         CoinGemController.THIS.coins.Shown == (int)Hub.m_UserEmpty.coins.Value
         && CoinGemController.THIS.gems.Shown == (int)Hub.m_UserEmpty.gems.Value;
+
+    private static bool ShowsMore() =>
+        CoinGemController.THIS.coins.Shown > (int)Hub.m_UserEmpty.coins.Value
+        || CoinGemController.THIS.gems.Shown > (int)Hub.m_UserEmpty.gems.Value;
 
     /// <param name="Complaint">What is wrong.</param>
     /// <param name="Seconds">How long it may last.</param>

@@ -49,7 +49,8 @@ public static class WalletDisplay
         var icon = plate.At(Align.Left, 9f, 0f, 29f, 29f).Picture(PictureOf(idMoney));
         var style = Styles.Strong.Sized(21f).Colored(isCoin ? Palette.Coin : Palette.Gem);
         var text = plate.At(42f, 0f, plate.Width - 42f - roomAtEnd, plate.Height).Value(style, Align.Right);
-        return plate.Owner.Add(new WalletCounter(text, icon, Collector(overlay, icon.Owner, idMoney, spread: new Vector2(110f, 80f)))
+        var fly = Collector(overlay, icon.Owner, idMoney, spread: new Vector2(110f, 80f));
+        return plate.Owner.Add(new WalletCounter(text, icon, fly, isCoin ? CoinGemController.HeldCoins : CoinGemController.HeldGems)
         {
             IconSwell = isCoin ? 1.2f : 1.1f,
             IconPunchSeconds = isCoin ? 0.2f : 1f,

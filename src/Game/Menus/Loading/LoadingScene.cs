@@ -32,6 +32,9 @@ public sealed partial class LoadingScene : Component
     {
         sliderProgress.FillAmount = 0f;
         cgThis.Show();
+
+        // Under the overlay, a payout would be heard landing in a scene that is on its way out.
+        CoinGemController.THIS.IfExists()?.LandFlights();
         loadsInFlight++;
         if (!isFirstStartLoadingGame)
         {

@@ -38,6 +38,7 @@ public sealed partial class MainMenuCanvas
 
         stackCanvasGroup.Add(opened);
         Remove(ended, screenBefore);
+        LandPayouts();
     }
 
     /// <summary>Closes the top panel and shows the one under it. Home stays.</summary>
@@ -71,7 +72,8 @@ public sealed partial class MainMenuCanvas
         stackCanvasGroup.RemoveAll(entries.Contains);
         entries.ForEach(entry => entry.Hide(colorButtonIdle));
         stackCanvasGroup[^1].Show(colorButton);
-        if (TopScreen is { } screen && screen != screenBefore)
+        var isScreenChanged = TopScreen != screenBefore;
+        if (TopScreen is { } screen && isScreenChanged)
         {
             objSetting.SetActive(screen.levelPopup == LEVEL_POPUP.None);
             objBackClick.SetActive(screen.levelPopup != LEVEL_POPUP.None);
@@ -81,7 +83,16 @@ public sealed partial class MainMenuCanvas
 
         // Last, because a panel may open another as it closes.
         entries.ForEach(entry => entry.panel.OnClosed());
+
+        if (isScreenChanged)
+        {
+            LandPayouts();
+        }
     }
+
+    // A payout's coins belong to the screen that paid them, and would fly on over whatever covers it or takes its place. Called after
+    // the popups that closed have paid.
+    private static void LandPayouts() => CoinGemController.THIS.IfExists()?.LandFlights();
 
     private void FollowWithMusic(PanelBase? left, PanelBase entered)
     {

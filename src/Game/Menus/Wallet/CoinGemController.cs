@@ -20,25 +20,42 @@ public sealed class CoinGemController : Component
 
     private static UserEmpty User => Hub.m_UserEmpty;
 
-    /// <summary>Rewrites one counter with what the record holds.</summary>
-    public void Show_Coin_Gem(bool checkCoin) => (checkCoin ? coins : gems).Shown = (int)(checkCoin ? User.coins : User.gems).Value;
+    /// <summary>The record's coins, which the counter never passes.</summary>
+    public static int HeldCoins() => (int)User.coins.Value;
+
+    public static int HeldGems() => (int)User.gems.Value;
+
+    /// <summary>Lands what flies to one counter, and shows what the record holds.</summary>
+    public void Show_Coin_Gem(bool checkCoin)
+    {
+        var counter = checkCoin ? coins : gems;
+        counter.Fly.LandAll();
+        counter.Settle();
+    }
+
+    /// <summary>Lands every coin and gem in the air: a payout belongs to the screen that made it, and does not fly on over the next.</summary>
+    public void LandFlights()
+    {
+        coins.Fly.LandAll();
+        gems.Fly.LandAll();
+    }
 
     /// <summary>Stores a change at once and counts to it. The caller has made sure that a spend is covered.</summary>
     public void Change_Coin(float valueCoin)
     {
         CountSpending(CoinsSpentAchievement, valueCoin);
-        coins.Count((int)User.coins.Value, (int)valueCoin, static () => User.coins);
         Save_Gold(valueCoin);
+        coins.Count((int)valueCoin);
     }
 
     public void Change_Gem(float valueCoin)
     {
         CountSpending(GemsSpentAchievement, valueCoin);
-        gems.Count((int)User.gems.Value, (int)valueCoin, static () => User.gems);
         Save_Gem(valueCoin);
+        gems.Count((int)valueCoin);
     }
 
-    /// <summary>Stores a change and leaves the counter as it is.</summary>
+    /// <summary>Stores a change, which the counter shows at the end of the frame unless something holds it back.</summary>
     public void Save_Gold(float value)
     {
         User.coins += value;
@@ -51,36 +68,17 @@ public sealed class CoinGemController : Component
         Store();
     }
 
-    public void Change_Money(int valueExtend, bool checkCoin, bool saveData)
-    {
-        if (checkCoin)
-        {
-            ChangeText_Coin(valueExtend, saveData);
-        }
-        else
-        {
-            ChangeText_Gem(valueExtend, SaveCoin: false);
-        }
-    }
-
-    /// <summary>Raises the counter with a punch and, if asked, the record in memory.</summary>
+    /// <summary>Shows a gain of coins at once, with a punch, and stores it in memory if asked.</summary>
     public void ChangeText_Coin(int valueExtend, bool SaveCoin)
     {
         User.coins += SaveCoin ? valueExtend : 0;
-        coins.Add(valueExtend);
-    }
-
-    public void ChangeText_Gem(int valueExtend, bool SaveCoin)
-    {
-        User.gems += SaveCoin ? valueExtend : 0;
-        gems.Add(valueExtend);
+        coins.ShowGain();
     }
 
     /// <summary>Pays coins that fly from an object of the interface into the counter.</summary>
-    public void Effect_Coin(float newValue, SceneObject position, bool saveData = true) =>
-        Fly(coins, CoinsInABurst, newValue, position, saveData);
+    public void Effect_Coin(float newValue, SceneObject position) => Fly(coins, CoinsInABurst, newValue, position);
 
-    public void Effect_Gem(float value, SceneObject position, bool saveData = true) => Fly(gems, GemsInABurst, value, position, saveData);
+    public void Effect_Gem(float value, SceneObject position) => Fly(gems, GemsInABurst, value, position);
 
     protected override void Awake() => THIS = this;
 
@@ -98,11 +96,12 @@ public sealed class CoinGemController : Component
         }
     }
 
-    private void Fly(WalletCounter counter, int burst, float value, SceneObject from, bool saveData)
+    private void Fly(WalletCounter counter, int burst, float value, SceneObject from)
     {
         if (value > 0f)
         {
-            counter.Fly.CollectItemAtPosition(value > MostSingleItems ? burst : (int)value, value, counter == coins, from, saveData);
+            var items = value > MostSingleItems ? burst : Math.Max(1, (int)value);
+            counter.Fly.CollectItemAtPosition(items, value, counter == coins, from);
         }
     }
 

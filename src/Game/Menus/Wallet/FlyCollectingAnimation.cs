@@ -16,10 +16,9 @@ public sealed class FlyCollectingAnimation : Component
     public float _scaleDiminutionFactor = 2f;
 
     private SceneObject destination = null!;
-    private Action<int> land = null!;
+    private Flight flight = null!;
     private Vector2 origin;
     private Vector2 reach;
-    private int id_coin;
     private float age;
 
     public enum EXPANSION_MODE
@@ -30,9 +29,9 @@ public sealed class FlyCollectingAnimation : Component
 
     public bool IsFlying { get; private set; }
 
-    public void Launch(Vector2 from, SceneObject target, int index, Action<int> onLanding)
+    public void Launch(Vector2 from, SceneObject target, Flight of)
     {
-        (origin, destination, id_coin, land) = (from, target, index, onLanding);
+        (origin, destination, flight) = (from, target, of);
         var rise = _expansionMode == EXPANSION_MODE.Going_Up ? -1f : World.Decoration.Range(-1f, 1f);
         reach = new Vector2(World.Decoration.Range(-1f, 1f), rise) * spread;
         age = 0f;
@@ -48,10 +47,16 @@ public sealed class FlyCollectingAnimation : Component
         Pose();
         if (age >= BurstSeconds + FlightSeconds)
         {
-            IsFlying = false;
-            Owner.SetActive(false);
-            land(id_coin);
+            Stop();
+            flight.Land(isHeard: true);
         }
+    }
+
+    /// <summary>Takes the item off the screen; what it carried is its flight's to pay.</summary>
+    public void Stop()
+    {
+        IsFlying = false;
+        Owner.SetActive(false);
     }
 
     private void Pose()

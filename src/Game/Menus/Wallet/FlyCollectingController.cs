@@ -1,5 +1,3 @@
-using Morvane.Data;
-
 namespace Morvane.UI;
 
 /// <summary>Pops items at a point of the screen, one after another, and sends them into a counter.</summary>
@@ -7,50 +5,69 @@ namespace Morvane.UI;
 /// <param name="buildItem">Makes one more item, as a child of this object.</param>
 public sealed class FlyCollectingController(SceneObject itemDisplayer, Func<FlyCollectingAnimation> buildItem) : Component
 {
-    private const int CoinsPerDrop = 2;
-
     public float emissionRate = 0.2f;
 
     private readonly List<FlyCollectingAnimation> _itemList = [];
+    private readonly List<Flight> flights = [];
 
     private static CoinGemController Wallet => CoinGemController.THIS;
 
+    /// <summary>Whether any item is still to pop or to land.</summary>
+    public bool IsBusy => flights.Exists(static flight => !flight.IsOver);
+
     /// <summary>Pays an amount. It is stored before anything flies, so that quitting halfway loses nothing.</summary>
-    public void CollectItemAtPosition(int quantity, float value, bool CheckCoin, SceneObject position, bool saveData)
+    public void CollectItemAtPosition(int quantity, float value, bool CheckCoin, SceneObject position)
     {
-        if (saveData && CheckCoin)
+        if (CheckCoin)
         {
             Wallet.Save_Gold(value);
         }
-        else if (saveData)
+        else
         {
             Wallet.Save_Gem(value);
         }
 
-        StartRoutine(PopItems(quantity, position.Position, index => LandPayout(index, quantity, (int)(value / quantity), CheckCoin)));
+        var flight = NextFlight();
+        flight.Pay(quantity, (int)value, CheckCoin ? Wallet.coins : Wallet.gems, CheckCoin);
+        flight.Popping = StartRoutine(PopItems(flight, position.Position));
     }
 
     /// <summary>The fight's drops: each item that lands is worth two coins.</summary>
-    public void CollectItemAtPosition(int quantity, Vector2 position) =>
-        StartRoutine(PopItems(quantity, position, static _ => Wallet.Change_Money(CoinsPerDrop, checkCoin: true, saveData: true)));
-
-    private static void LandPayout(int index, int quantity, int share, bool checkCoin)
+    public void CollectItemAtPosition(int quantity, Vector2 position)
     {
-        if (ObjectPooling.SoundManager is { } sound && (!checkCoin || index == 0))
+        var flight = NextFlight();
+        flight.Drop(quantity);
+        flight.Popping = StartRoutine(PopItems(flight, position));
+    }
+
+    /// <summary>Ends every flight as if all its items had arrived: the counter shows all that they carried.</summary>
+    public void LandAll()
+    {
+        foreach (var item in _itemList)
         {
-            sound.PlaySoundFX(checkCoin ? sound.coinFly : sound.gemFly);
+            item.Stop();
         }
 
-        Wallet.Change_Money(share, checkCoin, saveData: false);
-        if (index == quantity - 1)
+        foreach (var flight in flights)
         {
-            Wallet.Show_Coin_Gem(checkCoin);
+            flight.LandRest();
         }
     }
 
-    private Routine PopItems(int quantity, Vector2 from, Action<int> land)
+    private Flight NextFlight()
     {
-        for (var index = 0; index < quantity; index++)
+        var flight = flights.Find(static flight => flight.IsOver);
+        if (flight is null)
+        {
+            flights.Add(flight = new Flight());
+        }
+
+        return flight;
+    }
+
+    private Routine PopItems(Flight flight, Vector2 from)
+    {
+        for (var index = 0; index < flight.Items; index++)
         {
             var item = _itemList.Find(static item => !item.IsFlying);
             if (item is null)
@@ -58,7 +75,7 @@ public sealed class FlyCollectingController(SceneObject itemDisplayer, Func<FlyC
                 _itemList.Add(item = buildItem());
             }
 
-            item.Launch(from, itemDisplayer, index, land);
+            item.Launch(from, itemDisplayer, flight);
             yield return Wait.Realtime(emissionRate);
         }
     }

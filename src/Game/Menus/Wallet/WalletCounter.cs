@@ -1,7 +1,11 @@
 namespace Morvane.UI;
 
-/// <summary>One number of the wallet with its icon, and the ways it moves.</summary>
-public sealed class WalletCounter(Label text, Image icon, FlyCollectingController fly) : Component
+/// <summary>
+/// One number of the wallet with its icon. It shows the record less what is still on its way there, so that it may trail the
+/// record, but never pass it, and never fall back while money comes in.
+/// </summary>
+/// <param name="record">What the wallet holds.</param>
+public sealed class WalletCounter(Label text, Image icon, FlyCollectingController fly, Func<int> record) : Component
 {
     private const float Swell = 1.2f;
     private const float TextPunchSeconds = 0.25f;
@@ -9,6 +13,10 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
     private const float TickSettleSeconds = 0.1f;
 
     private RoutineHandle counting;
+
+    // Of the record, what flies or is counted in still; the count's own part of it.
+    private int held;
+    private int toCount;
 
     public float IconSwell { get; init; } = Swell;
 
@@ -18,31 +26,58 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
 
     public Image Icon => icon;
 
-    /// <summary>The number on show, which trails the record while something flies or counts.</summary>
-    public int Shown
+    /// <summary>The number on show.</summary>
+    public int Shown { get; private set; } = -1;
+
+    /// <summary>Keeps back a gain that the record has just made, until it is released.</summary>
+    public void Hold(int amount)
     {
-        get;
-        set
-        {
-            field = value;
-            text.Write($"{value}");
-        }
+        held += amount;
+        Refresh();
     }
 
-    public void Add(int amount)
+    /// <summary>Lets a part of what is kept back show, with a punch.</summary>
+    public void Release(int amount)
     {
-        Shown += amount;
+        held -= amount;
+        Refresh();
         Punch(text.Owner, Swell, TextPunchSeconds);
         Punch(icon.Owner, IconSwell, IconPunchSeconds);
     }
 
-    /// <summary>Counts from one number by an amount, leading digit first, and ends on whatever the record holds by then.</summary>
-    public void Count(int from, int amount, Func<float> record)
+    /// <summary>Shows at once, with a punch, a gain that nothing brings in.</summary>
+    public void ShowGain() => Release(0);
+
+    /// <summary>Shows the record as it is now, holding nothing back.</summary>
+    public void Settle()
     {
         counting.Stop();
-        Shown = from;
-        counting = StartRoutine(CountDigits(amount, record));
+        (held, toCount) = (0, 0);
+        Refresh();
     }
+
+    /// <summary>
+    /// Counts a gain in, leading digit first, after any that is being counted. A loss shows at once: the money is gone.
+    /// </summary>
+    public void Count(int amount)
+    {
+        if (amount <= 0)
+        {
+            Refresh();
+            Tick();
+            return;
+        }
+
+        Hold(amount);
+        toCount += amount;
+        if (!counting.IsRunning)
+        {
+            counting = StartRoutine(CountDigits());
+        }
+    }
+
+    // The record also changes by itself: a restored game, a win paid in a fight, a drop that lands.
+    protected override void LateUpdate() => Refresh();
 
     private static void Punch(SceneObject part, float scale, float seconds)
     {
@@ -52,26 +87,42 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
             .Append(part.ScaleTo(1f, seconds).Eased(Ease.OutBack));
     }
 
-    private Routine CountDigits(int rest, Func<float> record)
+    private void Refresh()
     {
-        while (rest != 0)
+        // What was spent meanwhile may have been still on its way.
+        var wallet = record();
+        held = Math.Clamp(held, 0, Math.Max(0, wallet));
+        if (wallet - held != Shown)
         {
-            var step = Math.Sign(rest);
-            while (Math.Abs(rest / step) >= 10)
+            Shown = wallet - held;
+            text.Write($"{Shown}");
+        }
+    }
+
+    private void Tick()
+    {
+        icon.Owner.KillTweens();
+        icon.Owner.Sequence().Unscaled()
+            .Append(icon.Owner.ScaleTo(Swell, TickSwellSeconds).Eased(Ease.Linear))
+            .Append(icon.Owner.ScaleTo(1f, TickSettleSeconds));
+    }
+
+    private Routine CountDigits()
+    {
+        while (toCount > 0)
+        {
+            var step = 1;
+            while (toCount / step >= 10)
             {
                 step *= 10;
             }
 
-            rest -= step;
             yield return Wait.FixedStep;
-            icon.Owner.KillTweens();
-            icon.Owner.Sequence().Unscaled()
-                .Append(icon.Owner.ScaleTo(Swell, TickSwellSeconds).Eased(Ease.Linear))
-                .Append(icon.Owner.ScaleTo(1f, TickSettleSeconds));
-            Shown += step;
+            toCount -= step;
+            held -= step;
+            Tick();
+            Refresh();
             yield return Wait.Frame;
         }
-
-        Shown = (int)record();
     }
 }
