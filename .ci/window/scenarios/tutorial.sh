@@ -16,9 +16,11 @@ eventually "the attack step" press_until Return tutorial-attack $prompt
 # Nothing but the attack may answer: an ultimate spent now would be missing at its own step.
 press j k l space Tab
 PATIENCE=90 eventually "the first wave's end" fight_until d tutorial-mana $text_box
-eventually "the ultimate step" press_until Return tutorial-ultimate 80x72+968+626
+# The step is its prompt and the hand on J. The charged J alone looks the same in any fight, as it does before the next wave's words.
+at_ultimate() { looks_like tutorial-ultimate $prompt && looks_like tutorial-ultimate 80x72+968+626; }
+eventually "the ultimate step" eval 'press Return && at_ultimate'
 # The ultimate should clear the wave, but whoever it leaves standing is fought until the teacher comes. A second J finds no mana.
-eventually "the ultimate" press_away j tutorial-ultimate 80x72+968+626
+eventually "the ultimate" press_away j tutorial-ultimate $prompt
 PATIENCE=90 eventually "the teacher" fight_until d tutorial-controls $card
 eventually "the sparring" press_away Return tutorial-controls $card
 PATIENCE=120 eventually "the sparring's end" fight_until d tutorial-farewell $text_box

@@ -87,8 +87,9 @@ public sealed class MashedEnterTests : MatchScenario
         Mash(until: () => ObjectPooling.Prefs.GetInt(StaticValue.Tutorial_2) == 2);
     }
 
+    // Past the prize, the quests' GO buttons lead on to the map, whose level leads into a fight: none of them is Enter's to take.
     [Fact]
-    public void Through_a_quest_prize_no_video_starts_and_no_thanks_is_taken()
+    public void Through_a_quest_prize_no_video_starts_no_thanks_is_taken_and_the_quests_stay()
     {
         Game.SkipToMenu();
         Game.Click("Tab/Quests");
@@ -97,6 +98,11 @@ public sealed class MashedEnterTests : MatchScenario
         Watch("prize", prize.Owner, isActedOn: () => !prize.isOpen, isWhole: () => prize.objButtonNoThanks.IsActive);
 
         Mash(until: () => !prize.isOpen);
+        var end = Time.Frame + (10 * GameTime.FramesPerSecond);
+        Mash(until: () => Time.Frame >= end);
+
+        Assert.Equal(ObjTag.Scene_Menu, Game.World.Scenes.ActiveName);
+        Assert.True(Menu.uIAchievementManager.isOpen);
     }
 
     // The free spin is taken and its prize answered without the video; after it, nothing that Enter reaches on the wheel plays a

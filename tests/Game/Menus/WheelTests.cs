@@ -215,15 +215,13 @@ public sealed class WheelTests : MenuTest
         Assert.True(Wheel.objNotif.IsActive);
     }
 
-    // Prizes answered with Enter, the focus goes on to the spin quest and Enter opens the wheel; whether the spin there is free or
-    // not, the same hurried Enter never spends and never plays a video.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Enter_mashed_through_quest_prizes_and_on_at_the_wheel_spends_no_coin_or_gem(bool isFreeSpinReady)
+    // Prizes answered with Enter, the focus goes to no GO: not to the spin quest's, which would open the wheel. The same hurried Enter
+    // claims both prizes, stays on the quests, and spends nothing, plays no video and takes no spin, free or not.
+    [Fact]
+    public void Enter_mashed_through_quest_prizes_stays_on_the_quests_and_spends_no_coin_or_gem()
     {
         const int SpinQuest = 4;
-        var stamp = Hub.m_UserEmpty.dateTimeFreeSpin = isFreeSpinReady ? DateText.Never : DateText.Now;
+        var stamp = Hub.m_UserEmpty.dateTimeFreeSpin = DateText.Never;
         Hub.SaveDataQuestByID(2, 99);
         Hub.SaveDataQuestByID(SpinQuest, Hub.m_questData.listMissionData[SpinQuest]._target / 2f);
         SetWallet(800, Table.price3Round);
@@ -243,9 +241,9 @@ public sealed class WheelTests : MenuTest
         }
 
         Assert.Equal((StatusMission.Done, StatusMission.Done), (Hub.listMisionQuest[1]._statusMission, Hub.listMisionQuest[2]._statusMission));
-        Assert.InRange(onWheel, 5 * GameTime.FramesPerSecond, int.MaxValue);
+        Assert.Equal((0, true), (onWheel, Menu.uIAchievementManager.isOpen));
         Assert.Equal((800, Table.price3Round, videos), (lowest.Coins, lowest.Gems, Game.Videos.Shown));
-        Assert.Equal(isFreeSpinReady, Hub.m_UserEmpty.dateTimeFreeSpin != stamp);
+        Assert.Equal(stamp, Hub.m_UserEmpty.dateTimeFreeSpin);
     }
 
     // The focus opens on the free spin, Enter's own. Without it, the focus rests on the wheel's tab and Enter takes nothing; the

@@ -19,5 +19,8 @@ public sealed record MissionButton(Button Button, Label Label, (Sprite Face, Col
         Label.Term = term;
         (Button.Owner.Require<Image>().Sprite, Label.Color) = look;
         Button.Interactable = look != Looks[2];
+
+        // A way to go is chosen by the arrows or the mouse, never where the focus starts.
+        Button.FocusPriority = look == Looks[0] ? -1 : 0;
     }
 }

@@ -29,12 +29,19 @@ public abstract class MissionTab : Component
         Owner.Require<CanvasGroup>().SetShown(shown);
     }
 
-    /// <summary>Puts the focus on what is best done next: on opening, and after a claim has sorted the list anew.</summary>
+    /// <summary>
+    /// Puts the focus on the next prize to claim: on opening, and after a claim has sorted the list anew. With none left, the focus
+    /// starts afresh, which takes it to no GO: Enter hurried through the last prize would go on through the map into a fight.
+    /// </summary>
     public void FocusNextClaim()
     {
-        if (NextClaim is { } next)
+        if (NextClaim is { _data.statusMission: StatusMission.ReadyGift } next)
         {
             World.Interface.Focus.MoveTo(next.btnClaim.Button);
+        }
+        else
+        {
+            World.Interface.Focus.StartAfresh();
         }
     }
 
