@@ -139,7 +139,9 @@ public sealed class MashedEnterTests : MatchScenario
     }
 
     [Fact]
-    public void The_first_daily_reward_is_collected_only_once_its_popup_has_been_seen()
+    // The reward opens by itself over home, whose PLAY would lead the Enter hurried on after it through the modes, the map and the
+    // stage into a fight: home, or the reward seen again, is as far as it goes.
+    public void The_first_daily_reward_is_collected_only_once_its_popup_has_been_seen_and_home_stays()
     {
         Game.SkipLessons();
         Game.RunUntil(() => ObjectPooling.MainMenu?.dailyRewardController.isOpen == true);
@@ -147,6 +149,12 @@ public sealed class MashedEnterTests : MatchScenario
         Watch("daily", daily.Owner, isActedOn: () => Hub.m_DailyDataSave.listDaily[0].statusDaily == StatusDaily.Claimed);
 
         Mash(until: () => !daily.isOpen);
+        var end = Time.Frame + (10 * GameTime.FramesPerSecond);
+        Mash(until: () => Time.Frame >= end);
+
+        Assert.Equal(ObjTag.Scene_Menu, Game.World.Scenes.ActiveName);
+        Assert.True(Menu.TopPanel == Menu || Menu.TopPanel == daily, $"Enter went on to {Menu.TopPanel.Owner.Name}.");
+        Assert.Equal(StatusDaily.Watting, Hub.m_DailyDataSave.listDaily[1].statusDaily);
     }
 
     private static bool HasStars(VictoryPanel panel) => panel.skeletonGraphicsStar.Count(star => star.IsActive) == Match.Stars;

@@ -33,7 +33,8 @@ internal static class HomeScreen
         play.Inset().Button("Home/Play", Tone.Amber, shell.OpenUIMode, icon: "swords").On(Control.Confirm);
 
         var daily = body.At(ColumnX, 538f, HalfButton, 56f);
-        daily.Button("Home/Daily", Tone.Teal, shell.OpenUIDailyReward, icon: "calendar").Label().Style = SmallButton(Color.White);
+        shell.btnDaily = daily.Button("Home/Daily", Tone.Teal, shell.OpenUIDailyReward, icon: "calendar");
+        shell.btnDaily.Label().Style = SmallButton(Color.White);
 
         // Once the week of rewards is over, the profile has the row to itself.
         daily.Owner.Add(new Companion(ProfileButton(body, HalfButton, shell)));

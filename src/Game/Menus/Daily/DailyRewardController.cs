@@ -58,6 +58,14 @@ public sealed class DailyRewardController : PanelBase
         Week.Set_Claim_Reward();
         Hub.SaveDailyReward();
         InitData();
+
+        // The reward opens by itself over home, so its focus would fall to PLAY, and Enter hurried on after the claim would go
+        // through the modes, the map and the stage into a fight. It falls to the reward's own button instead.
+        if (Menu.btnDaily is { } opener)
+        {
+            World.Interface.Focus.MoveTo(opener);
+        }
+
         Menu.Close(this);
     }
 

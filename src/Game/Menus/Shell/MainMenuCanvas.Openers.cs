@@ -23,6 +23,9 @@ public sealed partial class MainMenuCanvas
     public UIRewardSpiner uIRewardSpiner = null!;
     public DailyRewardController dailyRewardController = null!;
 
+    /// <summary>Home's button for the daily reward, where the focus goes once the reward is collected.</summary>
+    public Button? btnDaily;
+
     public void OpenUIHome() => OpenPanel(TypePopup.Screen);
 
     public void Button_Home()
