@@ -82,9 +82,12 @@ public sealed class PanelTests : IDisposable
         game.Run(1.9f);
         Assert.False(game.CanClick("NoThanks"));
 
-        // The refusal comes two seconds in and pops up; only then does the offer take a press.
+        // The refusal comes two seconds in and pops up; only then does the offer take a press. Until then its revival stands
+        // greyed, so that a click refused on it does not look like a fault.
+        Assert.False(Match.m_panelRevival.btnRevive.Interactable);
         game.Run(0.5f);
         Assert.True(game.CanClick("NoThanks"));
+        Assert.True(Match.m_panelRevival.btnRevive.Interactable && game.CanClick("Revive"));
 
         // A video that never loads is waited for a good while, and none of it is counted.
         if (video is not null)

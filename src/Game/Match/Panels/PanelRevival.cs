@@ -5,7 +5,7 @@ namespace Morvane.GamePlay.UI;
 
 /// <summary>
 /// The offer to come back for a video, open for a few seconds. Until the refusal has come up it is still coming in, so it takes no
-/// press before the player has seen both ways.
+/// press before the player has seen both ways; its revival stands greyed until then, so that a click on it is not taken for lost.
 /// </summary>
 public sealed class PanelRevival : PanelBase, ISettling
 {
@@ -16,6 +16,7 @@ public sealed class PanelRevival : PanelBase, ISettling
     public Image imgCountDown = null!;
     public Image imgMask = null!;
     public SceneObject objThanks = null!;
+    public Button btnRevive = null!;
     public bool isWatchingVideo;
 
     private RoutineHandle countdown;
@@ -62,6 +63,7 @@ public sealed class PanelRevival : PanelBase, ISettling
             txtTimer.Write($"{left:0}");
             imgCountDown.FillAmount = left / timeCountDown;
             objThanks.SetActive(left <= RefusableFrom);
+            btnRevive.Interactable = objThanks.ActiveSelf;
             yield return Wait.Frame;
         }
 

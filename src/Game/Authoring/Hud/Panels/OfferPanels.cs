@@ -24,7 +24,8 @@ internal static class OfferPanels
         popup.Body.At(Align.Top, 0f, 278f, 420f, 54f).Paragraph("Fight_ReviveText", Styles.Body.Sized(17f));
 
         // Enter goes on; a video is only ever chosen.
-        popup.Body.At(Align.Bottom, 0f, -76f, 320f, 62f).Button("Fight_Revive", Tone.Amber, panel.Button_Revival, "video").Named("Revive");
+        panel.btnRevive = popup.Body.At(Align.Bottom, 0f, -76f, 320f, 62f)
+            .Button("Fight_Revive", Tone.Amber, panel.Button_Revival, "video").Named("Revive");
         var refusal = popup.Body.At(Align.Bottom, 0f, -22f, 220f, 44f).Inactive().Popping();
         panel.objThanks = refusal.Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks")
             .On(Control.Confirm, Control.Back).Owner;
