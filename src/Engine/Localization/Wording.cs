@@ -1,8 +1,12 @@
 namespace Morvane.Engine;
 
-/// <summary>The term that a text shows, with its parameters, and the language in which it was last put into words.</summary>
+/// <summary>
+/// The words that a text shows: as they were given, or a term with its parameters, put into the language of the moment whenever
+/// they are read. It is the whole of a label's and a world text's wording.
+/// </summary>
 internal sealed class Wording
 {
+    private readonly TextBuffer buffer = new();
     private Dictionary<string, string>? parameters;
     private string? writtenIn;
 
@@ -23,17 +27,28 @@ internal sealed class Wording
         writtenIn = null;
     }
 
-    /// <summary>Gives the translation when there is a term and it has not yet been put into the current language.</summary>
-    public bool NeedsWriting(Localizer words, out string text)
+    /// <summary>Shows a text as it is, and drops the term.</summary>
+    /// <returns>Whether what is shown has changed.</returns>
+    public bool SetPlain(ReadOnlySpan<char> text)
+    {
+        Term = null;
+        return buffer.Set(text);
+    }
+
+    /// <summary>Puts the term, if there is one, into the current language.</summary>
+    /// <returns>Whether what is shown has changed.</returns>
+    public bool Translate(Localizer words)
     {
         if (Term is null || writtenIn == words.Language)
         {
-            text = "";
             return false;
         }
 
         writtenIn = words.Language;
-        text = words.Translate(Term, parameters);
-        return true;
+        return buffer.Set(words.Translate(Term, parameters));
     }
+
+    public ReadOnlySpan<char> Span => buffer.Span;
+
+    public override string ToString() => buffer.ToString();
 }

@@ -9,7 +9,6 @@ public sealed class WorldText : Drawable, ITinted
     private static readonly Vector2 Room = new(View.Width, View.Height);
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1f / View.WorldArtScale) * View.ArtToUnits;
 
-    private readonly TextBuffer buffer = new();
     private readonly TextLayout layout = new();
     private readonly Wording wording = new();
     private bool isStale = true;
@@ -35,34 +34,21 @@ public sealed class WorldText : Drawable, ITinted
     public Color Color { get; set; }
 
     /// <summary>What is shown, with its tags. Setting it drops the term.</summary>
-    public string Text
-    {
-        get
-        {
-            Translate();
-            return buffer.ToString();
-        }
-
-        set => SetPlain(value);
-    }
+    public string Text { get => Translated().ToString(); set => isStale |= wording.SetPlain(value); }
 
     /// <summary>The term whose translation is shown.</summary>
-    public string? Term
-    {
-        get => wording.Term;
-        set => wording.Term = value;
-    }
+    public string? Term { get => wording.Term; set => wording.Term = value; }
 
     /// <summary>Sets an interpolated text without allocating: <c>Write($"{damage:0}")</c>.</summary>
-    public void Write(ref TextFormatter text) => SetPlain(text.Text);
+    public void Write(ref TextFormatter text) => isStale |= wording.SetPlain(text.Text);
 
     public override void Draw(DrawList list, in Matrix3x2 worldToView)
     {
-        Translate();
+        Translated();
         if (isStale)
         {
             isStale = false;
-            layout.Arrange(World, buffer.Span, Style, Room, Align.Center, wraps: false);
+            layout.Arrange(World, wording.Span, Style, Room, Align.Center, wraps: false);
         }
 
         // Text under a fighter who turns round must not be mirrored.
@@ -71,17 +57,9 @@ public sealed class WorldText : Drawable, ITinted
         layout.Draw(list, Paint.Plain with { ToView = PixelsToUnits * upright * placement * worldToView }, Color);
     }
 
-    private void SetPlain(ReadOnlySpan<char> text)
+    private Wording Translated()
     {
-        wording.Term = null;
-        isStale |= buffer.Set(text);
-    }
-
-    private void Translate()
-    {
-        if (wording.NeedsWriting(World.Localization, out var text))
-        {
-            isStale |= buffer.Set(text);
-        }
+        isStale |= wording.Translate(World.Localization);
+        return wording;
     }
 }

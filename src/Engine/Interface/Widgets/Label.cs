@@ -5,7 +5,6 @@ namespace Morvane.Engine;
 /// <summary>Rich text in a box, given as it is or as a term that follows the language. It shrinks to fit.</summary>
 public sealed class Label(TextStyle style) : Widget, ITinted
 {
-    private readonly TextBuffer buffer = new();
     private readonly TextLayout layout = new();
     private readonly Wording wording = new();
     private (TextStyle, Vector2, Align, bool, Sprite?)? arrangedFor;
@@ -34,23 +33,10 @@ public sealed class Label(TextStyle style) : Widget, ITinted
     public float Revealed { get; set; } = 1f;
 
     /// <summary>What is shown, with its tags. Setting it drops the term.</summary>
-    public string Text
-    {
-        get
-        {
-            Translate();
-            return buffer.ToString();
-        }
-
-        set => SetPlain(value);
-    }
+    public string Text { get => Translated().ToString(); set => Shown(wording.SetPlain(value)); }
 
     /// <summary>The term whose translation is shown.</summary>
-    public string? Term
-    {
-        get => wording.Term;
-        set => wording.Term = value;
-    }
+    public string? Term { get => wording.Term; set => wording.Term = value; }
 
     /// <summary>The room that the text takes, which may be less than the box.</summary>
     public Vector2 TextSize => Arranged.Extent;
@@ -59,13 +45,13 @@ public sealed class Label(TextStyle style) : Widget, ITinted
     {
         get
         {
-            Translate();
+            Translated();
             var wanted = (Style, Size, Align, Wraps, Icon);
             if (arrangedFor != wanted)
             {
                 arrangedFor = wanted;
                 layout.Icon = Icon;
-                layout.Arrange(World, buffer.Span, Style, Size, Align, Wraps);
+                layout.Arrange(World, wording.Span, Style, Size, Align, Wraps);
             }
 
             return layout;
@@ -73,7 +59,7 @@ public sealed class Label(TextStyle style) : Widget, ITinted
     }
 
     /// <summary>Sets an interpolated text without allocating: <c>Write($"{health:0} / {maxHealth:0}")</c>.</summary>
-    public void Write(ref TextFormatter text) => SetPlain(text.Text);
+    public void Write(ref TextFormatter text) => Shown(wording.SetPlain(text.Text));
 
     /// <summary>Gives the value that stands for {NAME} in the term's translation.</summary>
     public void SetParameter(string name, string value) => wording.SetParameter(name, value);
@@ -96,19 +82,12 @@ public sealed class Label(TextStyle style) : Widget, ITinted
         : Arranged.StrandsNumber ? $"leaves a number alone on a line of \"{Text}\""
         : null;
 
-    private void SetPlain(ReadOnlySpan<char> text)
-    {
-        wording.Term = null;
-        Show(text);
-    }
+    // A changed text is arranged anew.
+    private void Shown(bool isChanged) => arrangedFor = isChanged ? null : arrangedFor;
 
-    private void Show(ReadOnlySpan<char> text) => arrangedFor = buffer.Set(text) ? null : arrangedFor;
-
-    private void Translate()
+    private Wording Translated()
     {
-        if (wording.NeedsWriting(World.Localization, out var text))
-        {
-            Show(text);
-        }
+        Shown(wording.Translate(World.Localization));
+        return wording;
     }
 }
