@@ -42,6 +42,9 @@ public sealed partial class InterfaceSystem
     /// <summary>Whether some panel that came up by itself still waits to be seen whole and still before it takes a press.</summary>
     public bool IsGuarding => Guarded.Count > 0;
 
+    /// <summary>Whether a click was taken so lately that a press now lands only on what stood as it was when it was taken.</summary>
+    public bool IsEchoingClick => presses.IsEchoing;
+
     /// <summary>For a renderer, after each frame that it draws: whether every picture on screen was ready to be drawn.</summary>
     public void ReportDrawn(bool isWhole)
     {

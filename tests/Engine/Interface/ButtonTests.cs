@@ -61,6 +61,7 @@ public sealed class ButtonTests : IDisposable
         pause.Clicked += () => panel.SetActive(true);
 
         desk.Tap(Control.Pause, Control.Back);
+        desk.Glance();
         desk.Tap(Control.Pause, Control.Back);
 
         Assert.Equal(["Pause", "Resume"], desk.Clicks);
@@ -188,6 +189,7 @@ public sealed class ButtonTests : IDisposable
         desk.Tap(Control.Left);
         desk.Tap(Control.Confirm);
         popup.SetActive(false);
+        desk.Glance();
         desk.Tap(Control.Confirm);
 
         Assert.Equal(["No", "C"], desk.Clicks);

@@ -43,6 +43,15 @@ internal sealed class Desk : IDisposable
         World.Step();
     }
 
+    /// <summary>What a player does between two presses: sees what the last one did.</summary>
+    public void Glance()
+    {
+        while (World.Interface.IsEchoingClick)
+        {
+            World.Step();
+        }
+    }
+
     public void PointAt(float x, float y)
     {
         World.Input.ReportPointer(new Vector2(x, y));

@@ -270,12 +270,24 @@ public sealed class PanelTests : IDisposable
         {
             var key = keyOrButton == "Esc" ? Key.Escape : Key.Enter;
             game.Press(key);
-            game.Press(key);
+            Hurried(Bindings.Of(key));
         }
         else
         {
             game.Click(keyOrButton);
-            game.Press(Control.Pointer);
+            Hurried([Control.Pointer]);
+        }
+
+        // The second press of a hurried hand, before the player has seen what the first did.
+        void Hurried(ReadOnlySpan<Control> controls)
+        {
+            foreach (var control in controls)
+            {
+                game.Hold(control);
+                game.Release(control);
+            }
+
+            game.Step(2);
         }
     }
 }

@@ -72,6 +72,7 @@ public sealed class QuitTests : MenuTest
     public void Right_then_enter_within_one_frame_quits()
     {
         Do(["Esc"]);
+        Game.Glance();
         foreach (var control in new[] { Control.Right, Control.Confirm })
         {
             Game.Hold(control);

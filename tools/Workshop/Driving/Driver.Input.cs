@@ -7,6 +7,7 @@ public sealed partial class Driver
     /// <summary>Presses a control for one frame, then lets a frame pass without it.</summary>
     public void Press(Control control)
     {
+        Glance();
         Hold(control);
         Release(control);
         Step(2);
@@ -26,6 +27,7 @@ public sealed partial class Driver
     /// <summary>Moves the mouse to a place in the view, and clicks there.</summary>
     public void Click(Vector2 at)
     {
+        Glance();
         PointAt(at);
         Press(Control.Pointer);
     }
@@ -49,8 +51,15 @@ public sealed partial class Driver
         Step();
     }
 
+    /// <summary>
+    /// Steps until the player has seen what the last click did, as a player's next press waits to. Sooner, it is one hurried
+    /// hand's double click, which tests of that make with <see cref="Hold"/> and <see cref="Release"/>.
+    /// </summary>
+    public void Glance() => RunUntil(() => !World.Interface.IsEchoingClick, limit: 1f);
+
     private void PressAll(ReadOnlySpan<Control> controls)
     {
+        Glance();
         // As a real key does: all its meanings go down together, then come up together.
         foreach (var control in controls)
         {

@@ -12,6 +12,7 @@ public sealed partial class Driver
     /// <summary>Clicks the button of that name with the mouse, as soon as a player could.</summary>
     public void Click(string button)
     {
+        Glance();
         if (!TryRunUntil(() => CanClick(button), ButtonPatience))
         {
             var others = World.Interface.PressableButtons().Select(other => other.Owner.Name);

@@ -4,7 +4,13 @@ namespace Morvane.Engine;
 internal sealed class ButtonPresses(World world, InputMap map, VirtualButtons virtualButtons)
 {
     private readonly Button?[] heldBy = new Button?[Enum.GetValues<Control>().Length];
+    private readonly ClickEcho echo = new(map, world.Time);
     private bool hasClicked;
+
+    /// <summary>Whether a press of the button now acts on what the player saw when they pressed.</summary>
+    public bool Takes(Button button) => echo.Allows(button);
+
+    public bool IsEchoing => echo.IsEchoing;
 
     public Button? HeldBy(Control control) => heldBy[(int)control];
 
@@ -27,8 +33,11 @@ internal sealed class ButtonPresses(World world, InputMap map, VirtualButtons vi
     public void PressByKey(Control control, Button button)
     {
         world.Input.Consume(control);
-        Press(control, button);
-        Click(button);
+        if (Takes(button))
+        {
+            Press(control, button);
+            Click(button);
+        }
     }
 
     public void Press(Control control, Button button)
@@ -64,7 +73,12 @@ internal sealed class ButtonPresses(World world, InputMap map, VirtualButtons vi
     {
         if (!hasClicked || button.VirtualName is not null)
         {
-            hasClicked |= button.VirtualName is null;
+            if (button.VirtualName is null)
+            {
+                hasClicked = true;
+                echo.Remember();
+            }
+
             Call(button, static clicked => clicked.Click());
         }
     }

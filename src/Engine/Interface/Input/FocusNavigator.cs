@@ -58,7 +58,8 @@ public sealed partial class FocusNavigator
         for (var i = history.Count - 1; i >= 0; i--)
         {
             var index = map.IndexOf(history[i]);
-            if (index < 0)
+            // Nor is one that the player has to choose: what covered it, a video or a price's question, was its answer.
+            if (index < 0 || (history[i].NeedsChoosing && !map.CanReach(index)))
             {
                 history.RemoveAt(i);
             }
@@ -86,6 +87,7 @@ public sealed partial class FocusNavigator
     }
 
     // A confirm button that takes no focus, such as "tap to go on", keeps the focus off the other buttons until the player moves it.
+    // A video or a price is never a first choice, whatever its rank: a hurried Enter would take it.
     private Button? FirstChoice(SceneObject? within = null)
     {
         Button? best = null;
@@ -93,6 +95,7 @@ public sealed partial class FocusNavigator
         {
             if (map[i] is Button button
                 && (button.IsFocusable || button.HasHotkey(Control.Confirm))
+                && !button.NeedsChoosing
                 && (best is null || Rank(button) > Rank(best))
                 && map.CanPress(i)
                 && (within is null || button.Owner.IsInside(within)))

@@ -62,7 +62,7 @@ internal sealed class PointerTracker(InputState input, InputMap map, ButtonPress
         pressedAt = input.Pointer;
         grabbed = handle;
         grabbed?.BeginDrag();
-        if (button is not null)
+        if (button is not null && presses.Takes(button))
         {
             focus.Remember(button);
             presses.Press(Control.Pointer, button);

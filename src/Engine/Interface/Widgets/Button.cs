@@ -28,6 +28,12 @@ public partial class Button : Widget
     /// <summary>Whether arrows and the D-pad stop at it.</summary>
     public bool IsFocusable { get; set; } = true;
 
+    /// <summary>
+    /// It plays a video or costs coins or gems, so the player comes to it with an arrow or the mouse: the focus never starts on
+    /// it, nor comes back to it once something has covered it.
+    /// </summary>
+    public bool NeedsChoosing { get; set; }
+
     /// <summary>When the focus has nowhere to return to, it goes to the highest of these.</summary>
     public int FocusPriority { get; set; }
 
