@@ -21,17 +21,18 @@ public sealed class KeysTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    // Where the main action plays a video or costs money, as in the store or the shortage's offer, the focus rests on the way out.
     [Theory]
     [InlineData("Home/Play")]
     [InlineData("Mode/OpenMap", "Home/Play")]
     [InlineData("Level 1", "Home/Play", "Mode/OpenMap")]
     [InlineData("Level/Fight", "Home/Play", "Mode/OpenMap", "Level 1")]
     [InlineData("TorvinZuvo1", "Tab/Heroes")]
-    [InlineData("Watch Video", "Tab/Heroes", "HalsekZuvo1", "Unlock")]
+    [InlineData("close", "Tab/Heroes", "HalsekZuvo1", "Unlock")]
     [InlineData("Quest 1", "Tab/Quests")]
     [InlineData("NoThanks", "Tab/Quests", "Quest 1")]
     [InlineData("Spin", "Tab/Wheel")]
-    [InlineData("GiftCoin", "Tab/Store")]
+    [InlineData("Tab/Store", "Tab/Store")]
     [InlineData("Daily/Collect", "Home/Daily")]
     [InlineData("Login Cloud", "Home/Profile")]
     [InlineData("Settings/MUSIC", "gear")]

@@ -98,6 +98,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>For a button that plays a video or costs coins or gems: only an arrow or the mouse brings the focus to it.</summary>
+    public static T ByChoice<T>(this T button)
+        where T : Button
+    {
+        button.NeedsChoosing = true;
+        return button;
+    }
+
     /// <summary>Lets the focus start anywhere else first.</summary>
     public static T Last<T>(this T button)
         where T : Button

@@ -59,7 +59,7 @@ internal static class HeroesScreen
         var inUse = panel.At(19f, 471f, 214f, 58f).Panel(Palette.Teal.WithAlpha(0.14f), Palette.Aqua, corner: 12f);
         inUse.Inset(10f).Text("Heroes/InUse", Styles.Button.Colored(Palette.Aqua)).Icon = Kit.IconNamed("tick");
         heroes.objUse = inUse.Owner;
-        heroes.btnBuy = panel.At(18f, 470f, 216f, 61f).Named("Unlock").Button(null, Tone.Amber, heroes.Button_Buy);
+        heroes.btnBuy = panel.At(18f, 470f, 216f, 61f).Named("Unlock").Button(null, Tone.Amber, heroes.Button_Buy).ByChoice();
         heroes.txtBuy = heroes.btnBuy.Label();
         heroes.txtBuy.Style = heroes.txtBuy.Style.Sized(20f);
     }

@@ -46,7 +46,7 @@ public static class LevelPopup
 
         foreach (var (index, card) in cards.Index())
         {
-            card.Area(() => panel.Button_Support(index));
+            card.Area(() => panel.Button_Support(index)).ByChoice();
         }
 
         body.At(Align.Bottom, 0f, -26f, 320f, 68f)

@@ -19,7 +19,7 @@ internal static class PurchasePopups
         var question = body.At(36f, 208f, 468f, 66f).Paragraph("Buy/Question", Styles.Body.Sized(21f));
         var panel = popup.Root.Add(new PopupConfirmBuyCharacter(question, portrait));
         body.At(Align.Bottom, -116f, -30f, 212f, 62f).Button("No", Tone.Dark, panel.Button_No).On(Control.Back).Silent();
-        body.At(Align.Bottom, 116f, -30f, 212f, 62f).Button("Yes", Tone.Amber, panel.Button_Yes).On(Control.Confirm);
+        body.At(Align.Bottom, 116f, -30f, 212f, 62f).Button("Yes", Tone.Amber, panel.Button_Yes).ByChoice();
         return panel;
     }
 
@@ -28,7 +28,7 @@ internal static class PurchasePopups
         var panel = popup.Root.Add(new PopupNotenoughCoin());
         panel.txtInforNotifs = [Notice(popup.Body, "GiftCoin", "Short/Coins"), Notice(popup.Body, "GiftGem", "Short/Gems")];
         var watch = popup.Body.At(Align.Bottom, 0f, -30f, 280f, 66f).Named("Watch Video");
-        panel.txtTextButton = watch.Button(null, Tone.Amber, panel.Button_WatchVideo, icon: "video").On(Control.Confirm).Label();
+        panel.txtTextButton = watch.Button(null, Tone.Amber, panel.Button_WatchVideo, icon: "video").ByChoice().Label();
         panel.objBtnWatchVdieo = watch.Owner;
         popup.CloseButton(panel.Button_Close);
         return panel;

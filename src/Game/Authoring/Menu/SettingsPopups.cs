@@ -28,7 +28,7 @@ internal static class SettingsPopups
         settings.popupLink = BuildUnopenedLink(menu);
 #if DEBUG
         body.At(Margin, 396f, 130f, 34f).Button("Debug/UnlockAll", Tone.Dark, menu.Shell.ButtonUnlockAll);
-        body.At(Margin + RowWidth - 130f, 396f, 130f, 34f).Button("Debug/TestVideo", Tone.Dark, menu.Shell.Button_TestSuit);
+        body.At(Margin + RowWidth - 130f, 396f, 130f, 34f).Button("Debug/TestVideo", Tone.Dark, menu.Shell.Button_TestSuit).ByChoice();
 #endif
     }
 

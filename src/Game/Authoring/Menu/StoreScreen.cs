@@ -43,7 +43,7 @@ internal static class StoreScreen
         bonus.Shape("burst", Palette.Ink);
         bonus.Inset(3f).Shape("burst", Palette.Amber);
 
-        var buy = card.At(Align.Bottom, 0f, -20f, 300f, 62f).Button("Watch Video", Tone.Amber);
+        var buy = card.At(Align.Bottom, 0f, -20f, 300f, 62f).Button("Watch Video", Tone.Amber).ByChoice();
         var cell = card.Owner.Add(new RowCellView
         {
             btnBuy = buy,

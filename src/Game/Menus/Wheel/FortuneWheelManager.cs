@@ -129,12 +129,12 @@ public sealed partial class FortuneWheelManager : PanelBase
     }
 
     // Enter mashed through a prize must not land on coins: a paid spin is clicked, or reached by the arrows, and then confirmed.
-    // The video and the draw never take the first focus either; with nothing free, it rests on the wheel's own tab.
+    // With nothing free, the focus rests on the wheel's own tab.
     private void ShowSpinFree(bool isFree)
     {
         objNotif.SetActive(isFree);
         txtPriceSpin.Term = isFree ? "Wheel/Free" : "Wheel/Countdown";
         btnSpin.Hotkeys = isFree ? [Control.Confirm] : [];
-        btnSpin.FocusPriority = isFree ? 0 : -1;
+        btnSpin.NeedsChoosing = !isFree;
     }
 }

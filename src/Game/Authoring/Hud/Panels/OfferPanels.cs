@@ -25,7 +25,7 @@ internal static class OfferPanels
 
         // Enter goes on; a video is only ever chosen.
         panel.btnRevive = popup.Body.At(Align.Bottom, 0f, -76f, 320f, 62f)
-            .Button("Fight_Revive", Tone.Amber, panel.Button_Revival, "video").Named("Revive");
+            .Button("Fight_Revive", Tone.Amber, panel.Button_Revival, "video").Named("Revive").ByChoice();
         var refusal = popup.Body.At(Align.Bottom, 0f, -22f, 220f, 44f).Inactive().Popping();
         panel.objThanks = refusal.Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks")
             .On(Control.Confirm, Control.Back).Owner;
@@ -49,7 +49,7 @@ internal static class OfferPanels
         about.At(0f, 72f, 380f, 82f).Paragraph("Fight_TrialText", Styles.Body.Sized(17f), Align.Left);
         panel.txtAttack = Stat(about.At(0f, 164f, 184f, 62f), "Fight_Attack", "fist", Palette.Attack);
         panel.txtHealth = Stat(about.At(196f, 164f, 184f, 62f), "Fight_Health", "heart", Palette.Health);
-        about.At(0f, 258f, 380f, 66f).Button("Fight_TryIt", Tone.Amber, panel.Button_YesTryit, "video").Named("TryIt");
+        about.At(0f, 258f, 380f, 66f).Button("Fight_TryIt", Tone.Amber, panel.Button_YesTryit, "video").Named("TryIt").ByChoice();
         about.At(0f, 336f, 380f, 52f)
             .Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks").On(Control.Confirm, Control.Back).Silent();
         return panel;

@@ -25,7 +25,7 @@ internal static class VictoryPanels
         // Enter goes on; a video is only ever chosen.
         noThanks.Inset().Popping().Button("Fight_NoThanks", Tone.Dark, panel.Button_NoThanks).Named("NoThanks")
             .On(Control.Confirm, Control.Back);
-        offer.At(216f, 0f, 312f, 62f).Button("Fight_Double", Tone.Amber, panel.Button_RewardVideo, "video").Named("Double");
+        offer.At(216f, 0f, 312f, 62f).Button("Fight_Double", Tone.Amber, panel.Button_RewardVideo, "video").Named("Double").ByChoice();
 
         var doubled = Row(result, out panel.cgGroup_2);
         doubled.At(Align.Center, 0f, 0f, 260f, 62f).Button("OK", Tone.Amber, panel.Button_OKX2, "tick").On(Control.Confirm, Control.Back);

@@ -89,7 +89,7 @@ internal static class PayoutPopups
 
         // Enter goes on; a video is only ever chosen.
         panel.objButtonNoThanks = decline.On(Control.Confirm, Control.Back).Silent().Owner;
-        choice.At(220f, 0f, 316f, 64f).Button("Fight_Double", Tone.Amber, watchVideo, icon: "video").Named("Double");
+        choice.At(220f, 0f, 316f, 64f).Button("Fight_Double", Tone.Amber, watchVideo, icon: "video").Named("Double").ByChoice();
 
         var done = body.At(Align.Bottom, 0f, -28f, 260f, 64f);
         panel.cgGroup_2 = done.Group(shown: false);

@@ -61,11 +61,11 @@ internal static class WheelScreen
         spin.Inset().Pulsing(0.02f, seconds: 1.8f).Halo(Palette.Amber.WithAlpha(0.4f));
         screen.btnSpin = spin.Inset().Named("Spin").Button(null, Tone.Amber, screen.TurnWheel_Free);
         screen.txtPriceSpin = screen.btnSpin.Label();
-        panel.At(24f, 328f, ButtonWidth, 54f).Button("Wheel/Video", Tone.Teal, screen.ShowAds, icon: "video").Last();
+        panel.At(24f, 328f, ButtonWidth, 54f).Button("Wheel/Video", Tone.Teal, screen.ShowAds, icon: "video").ByChoice();
         screen.txtTimeToFree = panel.At(24f, 388f, ButtonWidth, 24f).Text("Wheel/Period", Styles.Note);
 
         panel.At(24f, 428f, ButtonWidth, 20f).Section("Draw/Title");
         panel.At(20f, 452f, 104f, 78f).Picture("ui/prizes#capsules");
-        screen.txtPriceSpin3Round = panel.At(132f, 460f, 276f, 64f).Button("Wheel/Draw", Tone.Teal, screen.TurnWheel_3Rounds).Last().Label();
+        screen.txtPriceSpin3Round = panel.At(132f, 460f, 276f, 64f).Button("Wheel/Draw", Tone.Teal, screen.TurnWheel_3Rounds).ByChoice().Label();
     }
 }
