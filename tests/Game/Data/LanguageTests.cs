@@ -21,7 +21,7 @@ public sealed partial class LanguageTests
             var left = game.World.Localization.Language;
             LanguageSetting.Current = 1 - LanguageSetting.Current;
             game.Step();
-            problems.AddRange(Leftovers(game, left).Select(problem => $"{stop}: {problem}"));
+            problems.AddRange(Leftovers(game, left).Concat(Blanks(game)).Select(problem => $"{stop}: {problem}"));
         }
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
@@ -55,27 +55,52 @@ public sealed partial class LanguageTests
     private static List<string> Words(Fight fight)
     {
         string[] terms = ["fight.critical", "Elite", ObjTag.NoMana];
-        var shown = fight.Game.ShownTexts().Select(text => text.Text).ToHashSet();
+        var shown = Drawn(fight.Game).Select(text => text.Letters).ToHashSet();
         var library = fight.World.Localization.Terms;
-        return [.. terms.SelectMany(term => LanguageSetting.Codes.Select(language => library.Of(language)[term])).Where(shown.Contains)];
+        return [.. terms.SelectMany(term => LanguageSetting.Codes.Select(language => library.Of(language)[term]))
+            .Where(text => shown.Contains(Letters(text)))];
     }
 
-    /// <summary>The shown texts that are what the language left says, where the current one says something else.</summary>
+    /// <summary>The drawn texts that are what the language left says, where the current one says something else.</summary>
     private static IEnumerable<string> Leftovers(Driver game, string left)
     {
         var words = game.World.Localization;
-        var current = words.Terms.Of(words.Language);
-        var spoken = current.Values.ToHashSet();
-        var stale = words.Terms.Of(left)
-            .Where(term => current.GetValueOrDefault(term.Key) != term.Value && !spoken.Contains(term.Value))
-            .Select(term => new Regex($"^{Parameter().Replace(Regex.Escape(term.Value), ".*")}$", RegexOptions.Singleline))
+        var spoken = words.Terms.Of(words.Language).Values.Select(Letters).ToHashSet();
+        var stale = words.Terms.Of(left).Values.Select(Letters)
+            .Where(text => text.Length > 0 && !spoken.Contains(text))
+            .Select(text => new Regex($"^{Parameter().Replace(Regex.Escape(text), ".*")}$", RegexOptions.Singleline))
             .ToList();
-        return game.ShownTexts()
-            .Where(shown => stale.Exists(text => text.IsMatch(shown.Text)))
-            .Select(shown => $"{shown.Owner} still says \"{shown.Text}\" in {words.Language}");
+        return Drawn(game)
+            .Where(shown => stale.Exists(text => text.IsMatch(shown.Letters)))
+            .Select(shown => $"{shown.Owner} still draws \"{shown.Letters}\" in {words.Language}");
     }
+
+    /// <summary>The labels on show that have a term to say and draw none of its letters.</summary>
+    private static IEnumerable<string> Blanks(Driver game)
+    {
+        var words = game.World.Localization;
+        var current = words.Terms.Of(words.Language);
+        return game.ShownTexts()
+            .Select(shown => (shown.Owner, shown.Text, shown.Owner.Get<Label>()?.Term))
+            .Where(shown => shown is { Text: "", Term: { } term } && Letters(current.GetValueOrDefault(term, "")).Length > 0)
+            .Select(shown => $"{shown.Owner} draws nothing of \"{shown.Term}\" in {words.Language}");
+    }
+
+    /// <summary>What the texts on show put in the draw list, in capitals, as an upper-case style may have drawn them.</summary>
+    private static IEnumerable<(SceneObject Owner, string Letters)> Drawn(Driver game) =>
+        game.ShownTexts().Select(shown => (shown.Owner, shown.Text.ToUpperInvariant()));
+
+    /// <summary>The letters that a text draws, in capitals: its tags and spaces draw none.</summary>
+    private static string Letters(string text) => Blank().Replace(Tag().Replace(text, ""), "").ToUpperInvariant();
 
     // A parameter stands for any text, once escaped.
     [GeneratedRegex(@"\\\{\w+}")]
     private static partial Regex Parameter();
+
+    // The tags of rich text; any other angle bracket is drawn as it is written.
+    [GeneratedRegex(@"<(size=\d+|/size|color=[^>]+|/color|sprite=\d+)>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"\s")]
+    private static partial Regex Blank();
 }

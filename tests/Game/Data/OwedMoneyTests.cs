@@ -18,6 +18,8 @@ public sealed class OwedMoneyTests
 
     private static CloudSaveSystem Cloud => ObjectPooling.CloudSave!;
 
+    private static (int Coins, int Gems) Wallet => ((int)Hub.m_UserEmpty.coins.Value, (int)Hub.m_UserEmpty.gems.Value);
+
     // The wallet starts at 1000 coins and 10 gems. "owe50" is a panel that owes 50 coins and 5 gems, "owe30" another that owes 30 and 3;
     // "double50" doubles the first, and "pay50" closes it. "write" stores the save bundle, "upload" stores it and copies it to the cloud
     // folder, "restore" brings that copy back. "kill" ends the process with what reached the disk; "damage" does so and spoils the user
@@ -59,13 +61,21 @@ public sealed class OwedMoneyTests
 
         using (game)
         {
-            Assert.Equal((coins, gems), ((int)Hub.m_UserEmpty.coins.Value, (int)Hub.m_UserEmpty.gems.Value));
+            Assert.Equal((coins, gems), Wallet);
             Assert.Equal((0, 0), (ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed));
         }
     }
 
-    [Fact]
-    public void A_save_from_before_debts_were_numbered_pays_what_its_bundle_did_not_count()
+    // Such a save holds the sums owed and how much of them the bundle's wallet of 1050 coins and 15 gems counts; the gems are a tenth of
+    // the coins. A damaged or edited one may say that the bundle counts more than the sum or less than none, or that less than none is
+    // owed: none of it may shorten a debt that comes after, here one of 50 coins and 5 gems that is paid when the game starts again.
+    [Theory]
+    [InlineData(80, 50, 1080, 18)]
+    [InlineData(30, 50, 1050, 15)]
+    [InlineData(30, -10, 1080, 18)]
+    [InlineData(-20, 0, 1050, 15)]
+    public void A_save_from_before_debts_were_numbered_pays_what_its_bundle_did_not_count_and_later_debts_in_full(
+        int owed, int inBundle, int coins, int gems)
     {
         using (var game = Start())
         {
@@ -75,22 +85,25 @@ public sealed class OwedMoneyTests
             game.Step();
         }
 
-        // Owed 80 coins and 8 gems, of which the bundle's wallet counts 50 and 5.
         var storage = new Storage(files, TimeProvider.System);
         var bundle = storage.Guarded.GetString(StaticValue.CloudSaveData)
             .Replace("\"coins\":1000,", "\"coins\":1050,").Replace("\"gems\":10,", "\"gems\":15,").Replace(",\"debtsInWallet\":[]", "");
         storage.Guarded.SetString(StaticValue.CloudSaveData, bundle);
         storage.Guarded.SetString(StaticValue.UserEmpty, "");
         storage.Guarded.DeleteKey(StaticValue.Debts);
-        storage.Guarded.SetInt(StaticValue.CoinsOwed, 80);
-        storage.Guarded.SetInt(StaticValue.GemsOwed, 8);
-        storage.Guarded.SetInt(StaticValue.CoinsOwedInBundle, 50);
-        storage.Guarded.SetInt(StaticValue.GemsOwedInBundle, 5);
+        storage.Guarded.SetInt(StaticValue.CoinsOwed, owed);
+        storage.Guarded.SetInt(StaticValue.GemsOwed, owed / 10);
+        storage.Guarded.SetInt(StaticValue.CoinsOwedInBundle, inBundle);
+        storage.Guarded.SetInt(StaticValue.GemsOwedInBundle, inBundle / 10);
         storage.Flush();
 
         using var later = Start();
+        var loaded = Wallet;
+        Happen(later, "owe50");
+        Happen(later, "kill");
 
-        Assert.Equal((1080f, 18f), (Hub.m_UserEmpty.coins.Value, Hub.m_UserEmpty.gems.Value));
+        Assert.Equal((coins, gems), loaded);
+        Assert.Equal((coins + 50, gems + 5), Wallet);
         Assert.Equal((0, 0), (ObjectPooling.CoinsOwed, ObjectPooling.GemsOwed));
     }
 

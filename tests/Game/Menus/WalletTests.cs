@@ -108,6 +108,7 @@ public sealed class WalletTests : MenuTest
     [Theory]
     [InlineData("a second payout", 1000, 1350, 0)]
     [InlineData("a counted gain", 121, 471, 0)]
+    [InlineData("two counted gains a frame apart", 121, 592, 0)]
     [InlineData("a spend", -300, 50, 1)]
     public void Whatever_comes_while_a_payout_flies_the_counter_never_passes_the_wallet_and_ends_on_it(
         string meanwhile, int amount, int total, int falls)
@@ -118,13 +119,20 @@ public sealed class WalletTests : MenuTest
         Wallet.Effect_Coin(250f, Menu.Owner);
         Game.Run(0.6f);
 
-        if (meanwhile == "a second payout")
+        switch (meanwhile)
         {
-            Wallet.Effect_Coin(amount, Menu.Owner);
-        }
-        else
-        {
-            Wallet.Change_Coin(amount);
+            case "a second payout":
+                Wallet.Effect_Coin(amount, Menu.Owner);
+                break;
+            case "two counted gains a frame apart":
+                // The second arrives while the first is still counted in, and is counted after it.
+                Wallet.Change_Coin(amount);
+                Game.Step();
+                Wallet.Change_Coin(amount);
+                break;
+            default:
+                Wallet.Change_Coin(amount);
+                break;
         }
 
         Game.Run(3f);

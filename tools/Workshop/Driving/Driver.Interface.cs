@@ -1,3 +1,4 @@
+using System.Text;
 using Morvane.Data;
 
 namespace Morvane.Workshop;
@@ -6,6 +7,8 @@ public sealed partial class Driver
 {
     private const float ButtonPatience = 5f;
     private const int MostWheelTurns = 40;
+
+    private readonly DrawList lettersDrawn = new();
 
     public bool CanClick(string button) => World.Interface.FindPressable(button) is not null;
 
@@ -40,10 +43,32 @@ public sealed partial class Driver
     /// <summary>Whether some visible label holds this text, tags and all.</summary>
     public bool Shows(string text) => World.Interface.VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Every text that is being drawn, tags and all: the visible labels, and the words in the world.</summary>
+    /// <summary>
+    /// Every text that is being drawn, the visible labels and the words in the world, read from the letters that its drawing puts in
+    /// the draw list: in the case of its style, and without its tags, pictures or spaces, which draw no letter.
+    /// </summary>
     public IEnumerable<(SceneObject Owner, string Text)> ShownTexts() =>
-        World.Interface.VisibleLabels().Select(label => (label.Owner, label.Text)).Concat(
-            World.FindAll<WorldText>().Where(text => text is { IsRunning: true, Color.A: > 0f }).Select(text => (text.Owner, text.Text)));
+        World.Interface.VisibleLabels().Select(label => (label.Owner, Letters(list => label.Draw(list, Paint.Plain)))).Concat(
+            World.FindAll<WorldText>().Where(text => text is { IsRunning: true, Color.A: > 0f })
+                .Select(text => (text.Owner, Letters(list => text.Draw(list, Matrix3x2.Identity)))));
+
+    // Read from what is drawn, not from the text that a widget is asked for, which is translated as it is read.
+    private string Letters(Action<DrawList> draw)
+    {
+        lettersDrawn.Clear();
+        draw(lettersDrawn);
+        var letters = new StringBuilder();
+        foreach (var command in lettersDrawn.Commands)
+        {
+            // An outline is a second copy of its letter, drawn beneath it.
+            if (command is { Kind: DrawKind.Glyph, Outline: 0f })
+            {
+                letters.Append(command.Character);
+            }
+        }
+
+        return letters.ToString();
+    }
 
     /// <summary>Marks the tutorial fight and both lessons of the menu as done.</summary>
     public void SkipLessons()

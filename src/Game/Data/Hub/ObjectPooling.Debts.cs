@@ -92,14 +92,16 @@ public sealed partial class ObjectPooling
             return debts;
         }
 
-        // Such a save wrote the bundle's part in the same write as the sum, and never let it rise above the sum.
+        // Such a save wrote the bundle's part in the same write as the sum, but a damaged or edited one may hold any numbers. Neither
+        // part may be less than nothing: the debts that come after would be paid short by it.
+        var (coins, gems) = (Math.Max(0, CoinsOwed), Math.Max(0, GemsOwed));
         var inBundle = new Debt
         {
             id = OldDebtInBundle,
-            coins = GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle),
-            gems = GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle),
+            coins = Math.Clamp(GuardedPrefs.GetInt(StaticValue.CoinsOwedInBundle), 0, coins),
+            gems = Math.Clamp(GuardedPrefs.GetInt(StaticValue.GemsOwedInBundle), 0, gems),
         };
-        var sinceBundle = new Debt { id = OldDebtSinceBundle, coins = CoinsOwed - inBundle.coins, gems = GemsOwed - inBundle.gems };
+        var sinceBundle = new Debt { id = OldDebtSinceBundle, coins = coins - inBundle.coins, gems = gems - inBundle.gems };
         return [.. new[] { inBundle, sinceBundle }.Where(debt => debt.coins != 0 || debt.gems != 0)];
     }
 
