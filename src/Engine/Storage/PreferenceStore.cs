@@ -17,6 +17,9 @@ public sealed class PreferenceStore
     /// <summary>Whether a value has changed since the last snapshot.</summary>
     internal bool IsChanged { get; private set; }
 
+    /// <summary>Every value, for tools that compare two runs.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Entries => values;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
