@@ -22,6 +22,7 @@ public enum Ease
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+    private const int PeakSamples = 1000;
 
     /// <summary>Bends a progress from 0 to 1.</summary>
     public static float Apply(this Ease ease, float t) => ease switch
@@ -43,6 +44,18 @@ public static class Easing
         Ease.OutElastic => 1f - (float.CosPi(6.5f * t) * MathF.Pow(2f, -9f * t)),
         _ => t,
     };
+
+    /// <summary>The most that a progress reaches on its way from 0 to 1: past 1 if it overshoots.</summary>
+    public static float Peak(this Ease ease)
+    {
+        var peak = 1f;
+        for (var step = 1; step < PeakSamples; step++)
+        {
+            peak = MathF.Max(peak, ease.Apply(step / (float)PeakSamples));
+        }
+
+        return peak;
+    }
 
     private static float Reversed(Ease easeIn, float t) => 1f - easeIn.Apply(1f - t);
 

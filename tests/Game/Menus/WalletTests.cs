@@ -1,4 +1,5 @@
 using Morvane.Data;
+using Morvane.Tests.Interface;
 using Morvane.UI;
 using Morvane.Workshop;
 
@@ -192,6 +193,66 @@ public sealed class WalletTests : MenuTest
         Assert.False(Wallet.coins.Fly.IsBusy || Wallet.gems.Fly.IsBusy);
         var prize = Quests[5].arrReward;
         Assert.Equal((prize.Total(TYPE_REWARD.Coin), prize.Total(TYPE_REWARD.Gem)), (Wallet.coins.Shown, Wallet.gems.Shown));
+    }
+
+    [Theory]
+    [InlineData("menu", Money.Coin, 740)]
+    [InlineData("menu", Money.Coin, 99_999)]
+    [InlineData("menu", Money.Coin, 1_000_463)]
+    [InlineData("menu", Money.Coin, 8_000_000)]
+    [InlineData("menu", Money.Coin, 10_000_000)]
+    [InlineData("menu", Money.Gem, 740)]
+    [InlineData("menu", Money.Gem, 99_999)]
+    [InlineData("menu", Money.Gem, 1_000_463)]
+    [InlineData("menu", Money.Gem, 8_000_000)]
+    [InlineData("fight", Money.Coin, 740)]
+    [InlineData("fight", Money.Coin, 1_000_463)]
+    [InlineData("fight", Money.Coin, 8_000_000)]
+    [InlineData("fight", Money.Coin, 10_000_000)]
+    [InlineData("fight", Money.Gem, 99_999)]
+    [InlineData("fight", Money.Gem, 8_000_000)]
+    public void A_figure_punched_by_a_payout_stays_whole_in_its_plate_and_clear_of_the_plus(string where, int money, int figure)
+    {
+        const int Payout = 250;
+        var isCoin = money == Money.Coin;
+        SetWallet(coins: isCoin ? figure - Payout : 0, gems: isCoin ? 0 : figure - Payout);
+        if (where == "fight")
+        {
+            Game.LoadFight();
+        }
+
+        // At rest, the figure lies between the icon and its right end; the punch may swell it towards the icon, but no further right.
+        var counter = isCoin ? Wallet.coins : Wallet.gems;
+        var plate = counter.Owner.Require<Widget>().ViewRect;
+        var rest = DrawnLetter.Of(counter.Figure);
+        var room = Rect.Between(
+            new Vector2(counter.Icon.ViewRect.Right, plate.Y), new Vector2(Math.Min(rest.Max(letter => letter.Room.Right), plate.Right), plate.Bottom));
+        var plus = counter.Owner.GetAllInChildren<Button>().Select(button => button.ViewRect).ToList();
+        var strays = new List<string>();
+        var restHeight = rest.Max(letter => letter.Room.Height);
+        var tallest = 0f;
+        Game.Stepped += () =>
+        {
+            var letters = DrawnLetter.Of(counter.Figure);
+            strays.AddRange(letters.Where(letter => !letter.LiesIn(room) || plus.Exists(letter.Room.Overlaps))
+                .Select(letter => $"{letter.Character} of {counter.Figure.Text} in {letter.Room}"));
+            tallest = letters.Select(letter => letter.Room.Height).Append(tallest).Max();
+        };
+
+        if (isCoin)
+        {
+            Wallet.Effect_Coin(Payout, counter.Owner);
+        }
+        else
+        {
+            Wallet.Effect_Gem(Payout, counter.Owner);
+        }
+
+        Game.Run(3f);
+
+        Assert.Equal($"{figure}", string.Concat(DrawnLetter.Of(counter.Figure).Select(letter => letter.Character)));
+        Assert.Empty(strays);
+        Assert.InRange(tallest / restHeight, 1.15f, 2f);
     }
 
     private static List<Mission> Quests => Hub.m_questData.listMissionData;

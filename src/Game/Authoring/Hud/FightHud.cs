@@ -13,7 +13,9 @@ public static class FightHud
     public const float WalletLeft = View.Width - WalletMargin - WalletWidth;
 
     private const float WalletMargin = 78f;
-    private const float WalletWidth = 134f;
+
+    // Wide enough for the largest wallet, ten digits, at its smallest size and at the height of its punch.
+    private const float WalletWidth = 152f;
 
     private static readonly Vector2 DropSpread = new(50f, 40f);
 

@@ -7,6 +7,7 @@ public static class WalletDisplay
 {
     private const float SecondsBetweenItems = 0.045f;
     private const float ItemSize = 44f;
+    private const float TextLeft = 42f;
 
     public static void Register(World world) => world.Templates.Register(EffectCoinSub.Template, root =>
         root.Add(new EffectCoinSub(new Spot(root, new Vector2(260f, 44f)).Value(Styles.Shout.Sized(32f).Colored(Palette.Coin)))));
@@ -48,9 +49,15 @@ public static class WalletDisplay
         plate.Panel(Palette.Well, Palette.Brass, corner: 9f);
         var icon = plate.At(Align.Left, 9f, 0f, 29f, 29f).Picture(PictureOf(idMoney));
         var style = Styles.Strong.Sized(21f).Colored(isCoin ? Palette.Coin : Palette.Gem);
-        var text = plate.At(42f, 0f, plate.Width - 42f - roomAtEnd, plate.Height).Value(style, Align.Right);
+        var room = plate.At(TextLeft, 0f, plate.Width - TextLeft - roomAtEnd, plate.Height);
+
+        // The punch swells the figure about its right end, which stays put at the end of the room, and so the figure keeps back
+        // the share of the room that its largest swell takes towards the icon.
+        var pivot = room.At(Align.Right, 0f, 0f, 0f, room.Height).Named("Figure");
+        var text = pivot.At(Align.Right, 0f, 0f, room.Width / WalletCounter.Reach, room.Height).Value(style, Align.Right);
         var fly = Collector(overlay, icon.Owner, idMoney, spread: new Vector2(110f, 80f));
-        return plate.Owner.Add(new WalletCounter(text, icon, fly, isCoin ? CoinGemController.HeldCoins : CoinGemController.HeldGems)
+        Func<int> record = isCoin ? CoinGemController.HeldCoins : CoinGemController.HeldGems;
+        return plate.Owner.Add(new WalletCounter(text, pivot.Owner, icon, fly, record)
         {
             IconSwell = isCoin ? 1.2f : 1.1f,
             IconPunchSeconds = isCoin ? 0.2f : 1f,

@@ -5,6 +5,11 @@ namespace Morvane.Authoring;
 /// <summary>The menu's upper bar: back or settings, the screen's name, and the wallet.</summary>
 internal static class TopBar
 {
+    // Both plates hold seven digits at a readable size, with the room that the punch swells them into.
+    private const float PlateWidth = 186f;
+    private const float PlateGap = 14f;
+    private const float PlateMargin = 14f;
+
     public static void Build(Spot layer, Spot overlay, MainMenuCanvas shell)
     {
         layer.At(0f, 66f, View.Width, 12f).Shape("fade-down", Palette.Ink.WithAlpha(0.55f));
@@ -17,8 +22,8 @@ internal static class TopBar
         shell.objBackClick = back.On(Control.Back).Silent().Last().Owner;
         shell.txtTitle = bar.At(92f, 0f, 640f, 64f).Value(Styles.Title, Align.Left);
 
-        var coins = bar.At(916f, 13f, 186f, 39f);
-        var gems = bar.At(1116f, 13f, 150f, 39f);
+        var coins = bar.At(Align.TopRight, -PlateMargin - PlateWidth - PlateGap, 13f, PlateWidth, 39f);
+        var gems = bar.At(Align.TopRight, -PlateMargin, 13f, PlateWidth, 39f);
         WalletDisplay.Build(coins, gems, overlay, roomAtEnd: 46f);
         foreach (var plate in (Spot[])[coins, gems])
         {

@@ -4,10 +4,13 @@ namespace Morvane.UI;
 /// One number of the wallet with its icon. It shows the record less what is still on its way there, so that it may trail the
 /// record, but never pass it, and never fall back while money comes in.
 /// </summary>
+/// <param name="text">The figure, which hangs from <paramref name="pivot"/> by its right end.</param>
+/// <param name="pivot">What the punch swells: it sits where the figure ends, so that the figure grows away from what lies after it.</param>
 /// <param name="record">What the wallet holds.</param>
-public sealed class WalletCounter(Label text, Image icon, FlyCollectingController fly, Func<int> record) : Component
+public sealed class WalletCounter(Label text, SceneObject pivot, Image icon, FlyCollectingController fly, Func<int> record) : Component
 {
     private const float Swell = 1.2f;
+    private const Ease Rise = Ease.OutElastic;
     private const float TextPunchSeconds = 0.25f;
     private const float TickSwellSeconds = 0.2f;
     private const float TickSettleSeconds = 0.1f;
@@ -18,6 +21,9 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
     private int held;
     private int toCount;
 
+    /// <summary>The most that the punch ever swells the figure, the rise's overshoot included: its text is laid out this much smaller than its room.</summary>
+    public static float Reach { get; } = 1f + ((Swell - 1f) * Rise.Peak());
+
     public float IconSwell { get; init; } = Swell;
 
     public float IconPunchSeconds { get; init; } = 0.2f;
@@ -25,6 +31,8 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
     public FlyCollectingController Fly => fly;
 
     public Image Icon => icon;
+
+    public Label Figure => text;
 
     /// <summary>The number on show.</summary>
     public int Shown { get; private set; } = -1;
@@ -41,7 +49,7 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
     {
         held -= amount;
         Refresh();
-        Punch(text.Owner, Swell, TextPunchSeconds);
+        Punch(pivot, Swell, TextPunchSeconds);
         Punch(icon.Owner, IconSwell, IconPunchSeconds);
     }
 
@@ -81,9 +89,11 @@ public sealed class WalletCounter(Label text, Image icon, FlyCollectingControlle
 
     private static void Punch(SceneObject part, float scale, float seconds)
     {
+        // The settle dips a little below 1; rising again from there would overshoot past the reach.
         part.KillTweens();
+        part.LocalScale = Vector2.Max(part.LocalScale, Vector2.One);
         part.Sequence().Unscaled()
-            .Append(part.ScaleTo(scale, seconds).Eased(Ease.OutElastic))
+            .Append(part.ScaleTo(scale, seconds).Eased(Rise))
             .Append(part.ScaleTo(1f, seconds).Eased(Ease.OutBack));
     }
 
