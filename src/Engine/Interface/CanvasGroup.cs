@@ -34,6 +34,9 @@ public sealed class CanvasGroup : Component, ITinted
     /// <summary>Whether it is refusing presses for now, as after <see cref="Guard"/>.</summary>
     public bool IsGuarded { get; private set; }
 
+    /// <summary>The frame in which its last guard lifted: from then on the player has seen it whole and still.</summary>
+    internal long LiftedAt { get; private set; } = long.MinValue;
+
     public bool IsShown => Alpha >= 1f;
 
     public void Show() => SetShown(true);
@@ -80,6 +83,7 @@ public sealed class CanvasGroup : Component, ITinted
         if ((frame >= seenAt + quietFrames && lastSeen >= stillSince) || frame >= guardedAt + MostGuardedFrames)
         {
             IsGuarded = false;
+            LiftedAt = frame;
         }
 
         return !IsGuarded;

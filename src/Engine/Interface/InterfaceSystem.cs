@@ -42,8 +42,8 @@ public sealed partial class InterfaceSystem
     /// <summary>Whether some panel that came up by itself still waits to be seen whole and still before it takes a press.</summary>
     public bool IsGuarding => Guarded.Count > 0;
 
-    /// <summary>Whether a click was taken so lately that a press now lands only on what stood as it was when it was taken.</summary>
-    public bool IsEchoingClick => presses.IsEchoing;
+    /// <summary>Whether a press now would be part of a hurried hand's run, and so land only on what stood as it was.</summary>
+    public bool IsHurried => presses.IsHurried;
 
     /// <summary>For a renderer, after each frame that it draws: whether every picture on screen was ready to be drawn.</summary>
     public void ReportDrawn(bool isWhole)

@@ -46,7 +46,7 @@ internal sealed class Desk : IDisposable
     /// <summary>What a player does between two presses: sees what the last one did.</summary>
     public void Glance()
     {
-        while (World.Interface.IsEchoingClick)
+        while (World.Interface.IsHurried)
         {
             World.Step();
         }

@@ -43,22 +43,30 @@ public sealed class HurriedPressTests : IDisposable
     }
 
     // Enter mashed every 0.15 s: the focus comes back to the card once the popup has gone, and only a press that comes after the
-    // player could have seen that takes it.
-    [Fact]
-    public void Enter_mashed_through_a_closing_popup_lands_on_what_it_uncovered_only_once_it_could_be_seen()
+    // player could have seen that takes it. A card that starts a fight waits until the mashing stops.
+    [Theory]
+    [InlineData(false, SeenFrames)]
+    [InlineData(true, null)]
+    public void Enter_mashed_through_a_closing_popup_lands_on_what_it_uncovered_only_once_it_could_be_seen(bool startsFight, int? takenAt)
     {
         At("closes a popup");
+        var card = desk.Root.Find("Card")!.Require<Button>();
+        card.NeedsSeeing = startsFight;
         var start = desk.World.Time.Frame;
         long? cardAt = null;
-        desk.Root.Find("Card")!.Require<Button>().Clicked += () => cardAt ??= desk.World.Time.Frame - start;
-        for (var press = 0; press < 8; press++)
+        card.Clicked += () => cardAt ??= desk.World.Time.Frame - start;
+        for (var press = 0; press < 12; press++)
         {
             desk.Tap(Control.Confirm);
             desk.World.Run(7 / (float)GameTime.FramesPerSecond);
         }
 
         Assert.Equal("Yes", desk.Clicks[0]);
-        Assert.InRange(cardAt ?? 0, SeenFrames - 6, SeenFrames + 9);
+        Assert.InRange(cardAt ?? -1, (takenAt ?? -1) - 6, (takenAt ?? -1) + 9);
+
+        desk.Glance();
+        desk.Tap(Control.Confirm);
+        Assert.Equal("Card", desk.Clicks[^1]);
     }
 
     // Each first click is on the button at (400, 300).

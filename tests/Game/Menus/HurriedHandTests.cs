@@ -44,6 +44,8 @@ public sealed class HurriedHandTests
         ["sign out"] = (game => Way(game, "Home/Profile", "Login Cloud"), "Login Cloud"),
         ["music"] = (game => game.Click("gear"), "Settings/MUSIC"),
         ["language"] = (game => Way(game, "gear", "Settings/Language"), "Language/vi"),
+        ["level under the fight"] = (game => Map(game, levelsWon: 10), "Level 11"),
+        ["quest leading to survival"] = (game => Quests(game, "Quest 6"), "Quest 6"),
         ["booster"] = (game => Way(game, "Home/Play", "Mode/OpenMap", "Level 1"), "Level/BoostAttack"),
         ["fight"] = (game => Way(game, "Home/Play", "Mode/OpenMap", "Level 1"), "Level/Fight"),
         ["win"] = (game => Won(game), "NoThanks"),
@@ -142,6 +144,25 @@ public sealed class HurriedHandTests
     {
         first();
         Way(game, buttons);
+    }
+
+    // The stage panel's FIGHT opens where the eleventh level's button lies.
+    private static void Map(Driver game, int levelsWon)
+    {
+        var hub = ObjectPooling.THIS;
+        for (hub.levelSelect = 0; hub.levelSelect < levelsWon; hub.levelSelect++)
+        {
+            hub.SetDataLevel(3, [true, true, true]);
+        }
+
+        Way(game, "Home/Play", "Mode/OpenMap");
+    }
+
+    // The survival mode's FIGHT opens where this quest's GO lies.
+    private static void Quests(Driver game, string quest)
+    {
+        game.Click("Tab/Quests");
+        game.ScrollTo(quest);
     }
 
     private static void Wheel(Driver game, bool isFree)

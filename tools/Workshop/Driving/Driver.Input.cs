@@ -55,7 +55,7 @@ public sealed partial class Driver
     /// Steps until the player has seen what the last click did, as a player's next press waits to. Sooner, it is one hurried
     /// hand's double click, which tests of that make with <see cref="Hold"/> and <see cref="Release"/>.
     /// </summary>
-    public void Glance() => RunUntil(() => !World.Interface.IsEchoingClick, limit: 1f);
+    public void Glance() => RunUntil(() => !World.Interface.IsHurried, limit: 1f);
 
     private void PressAll(ReadOnlySpan<Control> controls)
     {

@@ -10,7 +10,7 @@ internal sealed class ButtonPresses(World world, InputMap map, VirtualButtons vi
     /// <summary>Whether a press of the button now acts on what the player saw when they pressed.</summary>
     public bool Takes(Button button) => echo.Allows(button);
 
-    public bool IsEchoing => echo.IsEchoing;
+    public bool IsHurried => echo.IsHurried;
 
     public Button? HeldBy(Control control) => heldBy[(int)control];
 

@@ -1,9 +1,12 @@
 namespace Morvane.Engine;
 
 /// <summary>
-/// What the player saw when they last clicked. For the double-click time after a click, only a button that stood where it was,
-/// and as it was, when that click was taken takes a press: so the second and third clicks of a hurried hand, or the next Enter
-/// of a mashed one, land on nothing that the first one uncovered, brought on or turned into another button in place.
+/// What the player saw when they clicked. For the double-click time after a click is taken, only a button that stood where it
+/// was, and as it was, when that click was taken takes a press: so the second and third clicks, or the next Enter of a mashed
+/// one, land on nothing that the first uncovered, brought on or turned into another button in place. A button that starts what
+/// cannot be taken back, such as a fight, asks more: a hurried run of presses, each within the double-click time of the one
+/// before, never takes it unless it stood so when the run began. A panel that came up by itself has its own guard, and once that
+/// has lifted it has been seen whole and still: it takes the press.
 /// </summary>
 internal sealed class ClickEcho(InputMap map, GameTime time)
 {
@@ -15,16 +18,64 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
     /// <summary>A button that slides by less than this is where it was; a list that moves a row has moved it further.</summary>
     private const float Stillness = 4f;
 
-    private readonly List<Stood> stood = [];
+    private readonly List<Stood> stoodAtClick = [];
+    private readonly List<Stood> stoodAtRunStart = [];
     private long clickedAt = long.MinValue / 2;
+    private long runStartedAt = long.MinValue / 2;
+    private long pressedAt = long.MinValue / 2;
 
-    /// <summary>Whether a press now is still part of the last click's hurry.</summary>
-    public bool IsEchoing => time.Frame - clickedAt <= Frames;
+    /// <summary>Whether a press now would still be part of a hurried run of presses.</summary>
+    public bool IsHurried => time.Frame - pressedAt <= Frames;
+
+    private bool IsEchoing => time.Frame - clickedAt <= Frames;
 
     /// <summary>Notes the buttons that can be pressed as a click is taken, before it changes anything.</summary>
     public void Remember()
     {
-        clickedAt = time.Frame;
+        var isNewRun = !IsHurried;
+        clickedAt = pressedAt = time.Frame;
+        Note(stoodAtClick);
+        if (isNewRun)
+        {
+            runStartedAt = clickedAt;
+            stoodAtRunStart.Clear();
+            stoodAtRunStart.AddRange(stoodAtClick);
+        }
+    }
+
+    /// <summary>
+    /// Whether the button takes a press now; a press that it refuses keeps the run going. The fight's own buttons always take
+    /// one: they are held and struck, not answered.
+    /// </summary>
+    public bool Allows(Button button)
+    {
+        var (stood, since) = button.NeedsSeeing && IsHurried ? (stoodAtRunStart, runStartedAt)
+            : IsEchoing ? (stoodAtClick, clickedAt)
+            : (null, 0L);
+        if (stood is null || button.VirtualName is not null || HasBeenSeenSince(button.Owner, since) || Stands(button, stood))
+        {
+            return true;
+        }
+
+        pressedAt = time.Frame;
+        return false;
+    }
+
+    private static bool HasBeenSeenSince(SceneObject? node, long frame)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<CanvasGroup>() is { } group && group.LiftedAt > frame)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Note(List<Stood> stood)
+    {
         stood.Clear();
         for (var i = 0; i < map.Count; i++)
         {
@@ -35,24 +86,14 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
         }
     }
 
-    /// <summary>
-    /// Whether the button may take a press now. The fight's own buttons always may: they are held and struck, not answered.
-    /// </summary>
-    public bool Allows(Button button)
+    private bool Stands(Button button, List<Stood> stood)
     {
-        if (!IsEchoing || button.VirtualName is not null)
-        {
-            return true;
-        }
-
         var index = map.IndexOf(button);
         foreach (var before in stood)
         {
             if (before.Button == button)
             {
-                return index >= 0
-                    && Vector2.Distance(before.At, map.PointOn(index)) <= Stillness
-                    && before.Face == Face(button.Owner);
+                return index >= 0 && Vector2.Distance(before.At, map.PointOn(index)) <= Stillness && before.Face == Face(button.Owner);
             }
         }
 

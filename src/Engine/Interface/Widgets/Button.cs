@@ -34,6 +34,12 @@ public partial class Button : Widget
     /// </summary>
     public bool NeedsChoosing { get; set; }
 
+    /// <summary>
+    /// It starts what cannot be taken back, such as a fight: a hurried run of presses that began before it stood as it is never
+    /// takes it, so that Enter mashed through what leads to it stops short of it.
+    /// </summary>
+    public bool NeedsSeeing { get; set; }
+
     /// <summary>When the focus has nowhere to return to, it goes to the highest of these.</summary>
     public int FocusPriority { get; set; }
 

@@ -106,6 +106,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>For a button that starts a fight: a hurried run of presses that began before it came takes it not.</summary>
+    public static T Deliberate<T>(this T button)
+        where T : Button
+    {
+        button.NeedsSeeing = true;
+        return button;
+    }
+
     /// <summary>Lets the focus start anywhere else first.</summary>
     public static T Last<T>(this T button)
         where T : Button

@@ -50,7 +50,7 @@ public static class LevelPopup
         }
 
         body.At(Align.Bottom, 0f, -26f, 320f, 68f)
-            .Button("Level/Fight", Tone.Amber, panel.Button_Fight, "swords").On(Control.Confirm).Silent();
+            .Button("Level/Fight", Tone.Amber, panel.Button_Fight, "swords").On(Control.Confirm).Silent().Deliberate();
         popup.CloseButton(panel.Button_Exit);
         return panel;
     }

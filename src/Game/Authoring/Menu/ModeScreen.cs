@@ -34,7 +34,7 @@ public static class ModeScreen
         });
         menu.FighterChanged += panel.ShowFighter;
         ButtonSpot(story).Button("Mode/OpenMap", Tone.Amber, panel.Button_OpenCampain, "map").FocusPriority = 2;
-        ButtonSpot(survival).Button("Mode/Survive", Tone.Teal, panel.Button_Survival, "endless").Silent();
+        ButtonSpot(survival).Button("Mode/Survive", Tone.Teal, panel.Button_Survival, "endless").Silent().Deliberate();
         return panel;
     }
 
