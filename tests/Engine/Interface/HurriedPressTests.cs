@@ -69,6 +69,30 @@ public sealed class HurriedPressTests : IDisposable
         Assert.Equal("Card", desk.Clicks[^1]);
     }
 
+    // Enter mashed every 0.15 s on a switch, straight away or once a button has opened the popup that holds it: the switch flips
+    // once, and not again until the player stops.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enter_mashed_on_a_switch_flips_it_once_however_long_it_goes_on(bool isBehindAButton)
+    {
+        var gear = desk.Button("Gear", 100f, 100f);
+        var popup = desk.Cover();
+        var sound = popup.AddChild("Sound", new Vector2(400f, 300f)).Add(new Toggle { Size = new Vector2(100f, 50f) });
+        sound.Clicked += () => desk.Clicks.Add("Sound");
+        gear.Clicked += () => popup.SetActive(true);
+        popup.SetActive(!isBehindAButton);
+        desk.World.Step();
+        desk.World.Interface.Focus.MoveTo(isBehindAButton ? gear : sound);
+        for (var press = 0; press < 30; press++)
+        {
+            desk.Tap(Control.Confirm);
+            desk.World.Run(7 / (float)GameTime.FramesPerSecond);
+        }
+
+        Assert.Equal(isBehindAButton ? ["Gear", "Sound"] : ["Sound"], desk.Clicks);
+    }
+
     // Each first click is on the button at (400, 300).
     private void At(string firstClick)
     {

@@ -14,6 +14,9 @@ public sealed class MashedEnterTests : MatchScenario
 {
     private static readonly int[] Gaps = [9, 12, 15, 10, 14, 11, 13];
 
+    /// <summary>The menu lesson's step that lifts the stage's FIGHT.</summary>
+    private const int FightStep = 3;
+
     /// <summary>How long the window takes to make a panel's pictures once it shows, as it does in the background.</summary>
     private const int FramesToDraw = 20;
 
@@ -37,8 +40,12 @@ public sealed class MashedEnterTests : MatchScenario
         Watch("win", win.Owner, isActedOn: () => !win.cgGroup_1.IsShown, isWhole: () => HasStars(win) && win.objButtonNoThanks.IsActive);
 
         Mash(until: () => win.cgGroup_3.IsShown);
-        Watch("exits", win.cgGroup_3.Owner, isActedOn: () => ObjectPooling.LoadingScene is { IsShown: true });
-        Mash(until: () => ObjectPooling.LoadingScene is { IsShown: true });
+
+        // The next fight waits for a press from one who has stopped to see the way out.
+        MashFor(seconds: 5f);
+        Assert.False(ObjectPooling.LoadingScene is { IsShown: true });
+        PressOnceSeen();
+        Game.RunUntil(() => ObjectPooling.LoadingScene is { IsShown: true });
     }
 
     [Fact]
@@ -68,8 +75,14 @@ public sealed class MashedEnterTests : MatchScenario
         Game.WaitForScene(ObjTag.Scene_Menu);
 
         var fighter = Hub.m_UserEmpty.characterSelect;
-        WatchSteps(0, 1, 2, 3);
-        Mash(until: () => Game.World.Scenes.ActiveName == ObjTag.Scene_GamePlay);
+        WatchSteps(0, 1, 2);
+        Mash(until: () => Tutor.stepTutorial == FightStep);
+
+        // The lesson's last step lifts the stage's FIGHT, which waits for a press from one who has stopped to see it.
+        MashFor(seconds: 5f);
+        Assert.Equal((ObjTag.Scene_Menu, FightStep), (Game.World.Scenes.ActiveName, Tutor.stepTutorial));
+        PressOnceSeen();
+        Game.RunUntil(() => Game.World.Scenes.ActiveName == ObjTag.Scene_GamePlay);
         Assert.Equal(fighter, Hub.m_UserEmpty.characterSelect);
     }
 
@@ -220,6 +233,18 @@ public sealed class MashedEnterTests : MatchScenario
         }
 
         Assert.All(watched, panel => Assert.True(panel.WasActedOn, $"{panel.Name} took no press once it was still."));
+    }
+
+    private void MashFor(float seconds)
+    {
+        var end = Time.Frame + (int)(seconds * GameTime.FramesPerSecond);
+        Mash(until: () => Time.Frame >= end);
+    }
+
+    private void PressOnceSeen()
+    {
+        Game.Glance();
+        Game.Press(Key.Enter);
     }
 
     private static bool IsShown(SceneObject root)

@@ -24,6 +24,7 @@ public sealed class HurriedHandTests
     private const int TripleClickFrames = 2;
     private const int MashFrames = 9;
     private const float Watched = 4f;
+    private const int TrailFrames = 3;
 
     private static readonly Dictionary<string, (Action<Driver> Way, string Button)> Buttons = new()
     {
@@ -86,6 +87,9 @@ public sealed class HurriedHandTests
         Assert.Equal((once.Coins, once.Gems, once.Videos, once.Scene), (hurried.Coins, hurried.Gems, hurried.Videos, hurried.Scene));
         Assert.Empty(once.Changes(hurried));
 
+        // Flipped twice is as good as once at the end, but not on the way.
+        Assert.Subset(once.Trail, hurried.Trail);
+
         // Enter mashed on goes to where the focus rests once the player could have seen it, such as a screen's own tab.
         Assert.True(hand == Hand.MashedEnter || once.Screen == hurried.Screen, $"{once.Screen}\nbecame\n{hurried.Screen}");
     }
@@ -103,6 +107,8 @@ public sealed class HurriedHandTests
 
         var end = game.World.Time.Frame + (int)(Watched * GameTime.FramesPerSecond);
         var videos = game.Videos.Shown;
+        var trail = new HashSet<string>();
+        game.Stepped += Sample;
         var pressed = game.World.Interface.FindPressable(button)!;
         switch (hand)
         {
@@ -128,8 +134,22 @@ public sealed class HurriedHandTests
         }
 
         game.Step((int)Math.Max(0, end - game.World.Time.Frame));
-        return Outcome.Of(game, game.Videos.Shown - videos);
+        game.Stepped -= Sample;
+        return Outcome.Of(game, game.Videos.Shown - videos) with { Trail = trail };
+
+        // Every state that the game passes through, as far as one press may change it.
+        void Sample()
+        {
+            if (game.World.Time.Frame % TrailFrames == 0 && ObjectPooling.THIS.Exists())
+            {
+                var user = ObjectPooling.THIS.m_UserEmpty;
+                trail.Add($"{user.coins.Value} {user.gems.Value} {game.Videos.Shown - videos} {game.World.Scenes.ActiveName} {Record().GetHashCode()}");
+            }
+        }
     }
+
+    private static string Record() =>
+        string.Join('\n', ObjectPooling.Prefs.Entries.Concat(ObjectPooling.GuardedPrefs.Entries).Select(entry => $"{entry.Key}={entry.Value}").Order());
 
     private static void Tap(Driver game, Control control, int frames)
     {
@@ -202,6 +222,9 @@ public sealed class HurriedHandTests
     {
         /// <summary>The saved values, by key: a difference names what changed.</summary>
         public required Dictionary<string, string> Record { get; init; }
+
+        /// <summary>The states passed through on the way.</summary>
+        public HashSet<string> Trail { get; init; } = [];
 
         public static Outcome Of(Driver game, int videos)
         {

@@ -3,6 +3,9 @@ namespace Morvane.Engine;
 /// <summary>Which control holds which button down, and the calls that follow from a press.</summary>
 internal sealed class ButtonPresses(World world, InputMap map, VirtualButtons virtualButtons)
 {
+    /// <summary>The controls with which a player answers the interface, and so hurries.</summary>
+    private static readonly Control[] Answers = [Control.Confirm, Control.Back, Control.Pause, Control.Pointer];
+
     private readonly Button?[] heldBy = new Button?[Enum.GetValues<Control>().Length];
     private readonly ClickEcho echo = new(map, world.Time);
     private bool hasClicked;
@@ -19,6 +22,14 @@ internal sealed class ButtonPresses(World world, InputMap map, VirtualButtons vi
     {
         hasClicked = false;
         virtualButtons.BeginFrame();
+        foreach (var answer in Answers)
+        {
+            if (world.Input.WasPressed(answer))
+            {
+                echo.Pressed();
+            }
+        }
+
         for (var control = default(Control); (int)control < heldBy.Length; control++)
         {
             if (HeldBy(control) is { } button

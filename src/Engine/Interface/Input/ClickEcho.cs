@@ -3,10 +3,11 @@ namespace Morvane.Engine;
 /// <summary>
 /// What the player saw when they clicked. For the double-click time after a click is taken, only a button that stood where it
 /// was, and as it was, when that click was taken takes a press: so the second and third clicks, or the next Enter of a mashed
-/// one, land on nothing that the first uncovered, brought on or turned into another button in place. A button that starts what
-/// cannot be taken back, such as a fight, asks more: a hurried run of presses, each within the double-click time of the one
-/// before, never takes it unless it stood so when the run began. A panel that came up by itself has its own guard, and once that
-/// has lifted it has been seen whole and still: it takes the press.
+/// one, land on nothing that the first uncovered or brought on. A hurried run of presses, each within the double-click time of
+/// the one before, asks more of two kinds of button: one that has turned into another in place since the run first saw it, as
+/// SIGN IN into SIGN OUT or a switch into its other side, and one that starts a fight and was not there as the run began. Neither
+/// takes a press until the player stops long enough to see it. A panel that came up by itself has its own guard, and once that has
+/// lifted it has been seen whole and still: its buttons take the press, but for a fight's start.
 /// </summary>
 internal sealed class ClickEcho(InputMap map, GameTime time)
 {
@@ -20,6 +21,9 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
 
     private readonly List<Stood> stoodAtClick = [];
     private readonly List<Stood> stoodAtRunStart = [];
+
+    // Each button as the run first saw it, at the click of the run that first found it pressable.
+    private readonly List<Stood> firstSeenInRun = [];
     private long clickedAt = long.MinValue / 2;
     private long runStartedAt = long.MinValue / 2;
     private long pressedAt = long.MinValue / 2;
@@ -28,6 +32,15 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
     public bool IsHurried => time.Frame - pressedAt <= Frames;
 
     private bool IsEchoing => time.Frame - clickedAt <= Frames;
+
+    /// <summary>A press keeps a hurried run going, whether anything takes it or not.</summary>
+    public void Pressed()
+    {
+        if (IsHurried)
+        {
+            pressedAt = time.Frame;
+        }
+    }
 
     /// <summary>Notes the buttons that can be pressed as a click is taken, before it changes anything.</summary>
     public void Remember()
@@ -40,26 +53,29 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
             runStartedAt = clickedAt;
             stoodAtRunStart.Clear();
             stoodAtRunStart.AddRange(stoodAtClick);
+            firstSeenInRun.Clear();
         }
-    }
 
-    /// <summary>
-    /// Whether the button takes a press now; a press that it refuses keeps the run going. The fight's own buttons always take
-    /// one: they are held and struck, not answered.
-    /// </summary>
-    public bool Allows(Button button)
-    {
-        var (stood, since) = button.NeedsSeeing && IsHurried ? (stoodAtRunStart, runStartedAt)
-            : IsEchoing ? (stoodAtClick, clickedAt)
-            : (null, 0L);
-        if (stood is null || button.VirtualName is not null || HasBeenSeenSince(button.Owner, since) || Stands(button, stood))
+        foreach (var stood in stoodAtClick)
         {
-            return true;
+            if (Stands(stood.Button, firstSeenInRun) is null)
+            {
+                firstSeenInRun.Add(stood);
+            }
         }
-
-        pressedAt = time.Frame;
-        return false;
     }
+
+    /// <summary>Whether the button takes a press now. The fight's own buttons always take one: they are held and struck, not answered.</summary>
+    public bool Allows(Button button) =>
+        button.VirtualName is not null || ((!IsHurried || AllowsInRun(button)) && (!IsEchoing || AllowsAfterClick(button)));
+
+    // A button that has turned into another, or moved, since the run first saw it waits for the player to stop and see it; so
+    // does one that starts a fight and came during the run, even on a panel that has been seen.
+    private bool AllowsInRun(Button button) => button.NeedsSeeing
+        ? Stands(button, stoodAtRunStart) == true
+        : Stands(button, firstSeenInRun) != false || HasBeenSeenSince(button.Owner, runStartedAt);
+
+    private bool AllowsAfterClick(Button button) => HasBeenSeenSince(button.Owner, clickedAt) || Stands(button, stoodAtClick) == true;
 
     private static bool HasBeenSeenSince(SceneObject? node, long frame)
     {
@@ -86,7 +102,8 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
         }
     }
 
-    private bool Stands(Button button, List<Stood> stood)
+    /// <summary>Whether the button stands where and as it stood then; null if it could not be pressed then.</summary>
+    private bool? Stands(Button button, List<Stood> stood)
     {
         var index = map.IndexOf(button);
         foreach (var before in stood)
@@ -97,7 +114,7 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>What the button says and shows: its words, its pictures, and whether it is on.</summary>

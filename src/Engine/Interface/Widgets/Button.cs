@@ -36,7 +36,7 @@ public partial class Button : Widget
 
     /// <summary>
     /// It starts what cannot be taken back, such as a fight: a hurried run of presses that began before it stood as it is never
-    /// takes it, so that Enter mashed through what leads to it stops short of it.
+    /// takes it, not even on a panel that has been seen whole, so that Enter mashed through what leads to it stops short of it.
     /// </summary>
     public bool NeedsSeeing { get; set; }
 

@@ -72,7 +72,7 @@ internal static class DefeatPanels
         result.AddPayout(panel, PayoutY);
 
         result.ButtonRow().At(266f, 0f, 262f, 62f)
-            .Button("Fight_TryAgain", Tone.Amber, panel.Button_Replay, "restart").Named("Replay").On(Control.Confirm);
+            .Button("Fight_TryAgain", Tone.Amber, panel.Button_Replay, "restart").Named("Replay").On(Control.Confirm).Deliberate();
         var newHero = result.Card.At(Align.Bottom, 0f, 66f, 340f, 52f);
         newHero.Button("Fight_TryNewHero", Tone.Dark, match.Button_Trynewhero, "mask").Named("TryNewHero");
         newHero.Badge().SetActive(true);

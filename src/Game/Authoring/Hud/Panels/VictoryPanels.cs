@@ -34,9 +34,9 @@ internal static class VictoryPanels
         var map = exits.At(0f, 0f, 150f, 62f);
         map.Button("Fight_Map", Tone.Teal, panel.Button_Map, "map").Named("Map").On(Control.Back);
         panel.objNotif = map.Badge();
-        exits.At(162f, 0f, 170f, 62f).Button("Fight_Replay", Tone.Teal, panel.Button_Replay, "restart").Named("Replay");
+        exits.At(162f, 0f, 170f, 62f).Button("Fight_Replay", Tone.Teal, panel.Button_Replay, "restart").Named("Replay").Deliberate();
         panel.btnNext = exits.At(344f, 0f, 184f, 62f)
-            .Button("Fight_Next", Tone.Amber, panel.Button_Next, "play").Named("NextLevel").On(Control.Confirm);
+            .Button("Fight_Next", Tone.Amber, panel.Button_Next, "play").Named("NextLevel").On(Control.Confirm).Deliberate();
         return panel;
     }
 
