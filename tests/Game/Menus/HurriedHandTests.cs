@@ -44,6 +44,7 @@ public sealed class HurriedHandTests
         ["sign in"] = (game => game.Click("Home/Profile"), "Login Cloud"),
         ["sign out"] = (game => Way(game, "Home/Profile", "Login Cloud"), "Login Cloud"),
         ["music"] = (game => game.Click("gear"), "Settings/MUSIC"),
+        ["settings, whose first row is the music"] = (game => { }, "gear"),
         ["language"] = (game => Way(game, "gear", "Settings/Language"), "Language/vi"),
         ["level under the fight"] = (game => Map(game, levelsWon: 10), "Level 11"),
         ["quest leading to survival"] = (game => Quests(game, "Quest 6"), "Quest 6"),

@@ -35,8 +35,9 @@ public partial class Button : Widget
     public bool NeedsChoosing { get; set; }
 
     /// <summary>
-    /// It starts what cannot be taken back, such as a fight: a hurried run of presses that began before it stood as it is never
-    /// takes it, not even on a panel that has been seen whole, so that Enter mashed through what leads to it stops short of it.
+    /// It starts what cannot be taken back, such as a fight, or flips what the player set, such as the music: a hurried run of
+    /// presses that began before it stood as it is never takes it, not even on a panel that has been seen whole, so that Enter
+    /// mashed through what leads to it stops short of it.
     /// </summary>
     public bool NeedsSeeing { get; set; }
 

@@ -56,7 +56,7 @@ public static partial class Kit
     {
         const float KnobReach = 16f;
         button.Look = CutLook();
-        row.Named($"Settings/{type}").Tile().Wire(button, onClick: null).Silent().Clicked += static () => Play(sounds => sounds.uiToggle);
+        row.Named($"Settings/{type}").Tile().Wire(button, onClick: null).Silent().Deliberate().Clicked += static () => Play(sounds => sounds.uiToggle);
         row.At(Align.Left, 12f, 0f, 36f, 36f).Icon(icon, Palette.Brass);
         row.At(58f, 0f, row.Width - 146f, row.Height).Text($"Settings/{type}", Styles.Strong, Align.Left);
         var slot = row.At(Align.Right, -14f, 0f, 64f, 32f);
