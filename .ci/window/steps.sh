@@ -123,11 +123,16 @@ click_away() { click "$1" "$2" && sleep 0.3 && ! looks_like "$1" "${@:3}"; }
 # For eventually: clicks the sky, and tells whether the screen has come.
 tap_until() { measure_view && xdotool mousemove --window "$window" $((left + width / 2)) $((top + height / 4)) click 1 && looks_like "$@"; }
 
+# A player looks before pressing what starts a fight: a press that follows the last within half a second is a hurried hand's, and
+# such a button takes none from it.
+look() { sleep 0.7; }
+
 # Goes from the home screen into a survival fight, up to its controls.
 start_survival() {
   expect_screen home
   click home Home/Play
   expect_screen modes
+  look
   click modes Mode/Survive
   PATIENCE=90 eventually "the fight" tap_until hud-start $attack_buttons
 }

@@ -12,6 +12,7 @@ expect_screen map 300x60+0+0
 sleep 1
 click map "Level 1"
 expect_screen level 320x60+480+535
+look
 press Return
 PATIENCE=90 eventually "the fight" tap_until hud-start $attack_buttons
 

@@ -32,4 +32,4 @@ eventually "the story step" click_until lesson-play Home/Play lesson-story
 eventually "the level step" click_until lesson-story Mode/OpenMap lesson-level
 eventually "the fight step" click_until lesson-level "Level 1" lesson-fight
 level_began() { grep -qs PLAY_CAMPAIGN_01_LEVEL_01 "$DATA/analytics.log"; }
-eventually "the first level" eval 'click lesson-fight Level/Fight && sleep 0.4 && level_began'
+eventually "the first level" eval 'look && click lesson-fight Level/Fight && sleep 0.4 && level_began'

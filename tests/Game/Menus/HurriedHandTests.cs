@@ -42,6 +42,7 @@ public sealed class HurriedHandTests
         ["video toward a fighter"] = (game => Heroes(game, CharacterName.EvilPlom), "Unlock"),
         ["fighter chosen"] = (game => Heroes(game, CharacterName.HalsekZuvo1, isOwned: true), nameof(CharacterName.TorvinZuvo1)),
         ["sign in"] = (game => game.Click("Home/Profile"), "Login Cloud"),
+        ["profile, whose first button signs in"] = (game => { }, "Home/Profile"),
         ["sign out"] = (game => Way(game, "Home/Profile", "Login Cloud"), "Login Cloud"),
         ["music"] = (game => game.Click("gear"), "Settings/MUSIC"),
         ["settings, whose first row is the music"] = (game => { }, "gear"),
@@ -144,10 +145,13 @@ public sealed class HurriedHandTests
             if (game.World.Time.Frame % TrailFrames == 0 && ObjectPooling.THIS.Exists())
             {
                 var user = ObjectPooling.THIS.m_UserEmpty;
-                trail.Add($"{user.coins.Value} {user.gems.Value} {game.Videos.Shown - videos} {game.World.Scenes.ActiveName} {Record().GetHashCode()}");
+                trail.Add($"{user.coins.Value} {user.gems.Value} {game.Videos.Shown - videos} {game.World.Scenes.ActiveName} {IsSignedIn} {Record().GetHashCode()}");
             }
         }
     }
+
+    // Signing in is kept by the saved games' service, not in the record.
+    private static bool IsSignedIn => ObjectPooling.CloudSave?.Authenticated == true;
 
     private static string Record() =>
         string.Join('\n', ObjectPooling.Prefs.Entries.Concat(ObjectPooling.GuardedPrefs.Entries).Select(entry => $"{entry.Key}={entry.Value}").Order());

@@ -106,7 +106,7 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>For a button that starts a fight or flips a setting: a hurried run of presses that began before it came takes it not.</summary>
+    /// <summary>For a button that starts a fight or flips a setting or a sign-in: a hurried run of presses that began before it came takes it not.</summary>
     public static T Deliberate<T>(this T button)
         where T : Button
     {

@@ -23,7 +23,7 @@ internal static class ProfilePopups
 
         body.At(ColumnX, 62f, ColumnWidth, 20f).Section("Profile/Cloud");
         profile.txtCloudNote = body.At(ColumnX, 90f, ColumnWidth, 80f).Paragraph("Profile/CloudNote", Styles.Body.Sized(16f), Align.TopLeft);
-        var signIn = body.At(ColumnX, 190f, ColumnWidth, 62f).Button("Login Cloud", Tone.Amber, profile.OnSignIn, icon: "cloud");
+        var signIn = body.At(ColumnX, 190f, ColumnWidth, 62f).Button("Login Cloud", Tone.Amber, profile.OnSignIn, icon: "cloud").Deliberate();
         profile.localizeName = signIn.Label();
         var row = body.At(ColumnX, 268f, ColumnWidth, 58f);
         profile.btnSaveGame = row.At(Align.Left, 0f, 0f, 180f, 58f).Button("Profile/Save", Tone.Teal, profile.OnSaveProgress, "cloud-up");
