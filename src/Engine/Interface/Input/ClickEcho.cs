@@ -58,7 +58,7 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
 
         foreach (var stood in stoodAtClick)
         {
-            if (Stands(stood.Button, firstSeenInRun) is null)
+            if (IndexIn(firstSeenInRun, stood.Button) < 0)
             {
                 firstSeenInRun.Add(stood);
             }
@@ -105,16 +105,27 @@ internal sealed class ClickEcho(InputMap map, GameTime time)
     /// <summary>Whether the button stands where and as it stood then; null if it could not be pressed then.</summary>
     private bool? Stands(Button button, List<Stood> stood)
     {
-        var index = map.IndexOf(button);
-        foreach (var before in stood)
+        var then = IndexIn(stood, button);
+        if (then < 0)
         {
-            if (before.Button == button)
+            return null;
+        }
+
+        var now = map.IndexOf(button);
+        return now >= 0 && Vector2.Distance(stood[then].At, map.PointOn(now)) <= Stillness && stood[then].Face == Face(button.Owner);
+    }
+
+    private static int IndexIn(List<Stood> stood, Button button)
+    {
+        for (var i = 0; i < stood.Count; i++)
+        {
+            if (stood[i].Button == button)
             {
-                return index >= 0 && Vector2.Distance(before.At, map.PointOn(index)) <= Stillness && before.Face == Face(button.Owner);
+                return i;
             }
         }
 
-        return null;
+        return -1;
     }
 
     /// <summary>What the button says and shows: its words, its pictures, and whether it is on.</summary>
