@@ -69,7 +69,10 @@ close_window() {
   expect_exit
 }
 
-press() { xdotool key "$@"; }
+press() {
+  seen
+  xdotool key "$@"
+}
 
 window_size() { xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p'; }
 has_size() { [[ $(window_size) == "$1" ]]; }
@@ -85,12 +88,21 @@ measure_view() {
   top=$(((${size#*x} - height) / 2))
 }
 
+# A player's next click or key comes once they have seen what the last did: within half a second it is a hurried hand's, which
+# lands on nothing that the last brought on.
+acted_at=0
+seen() {
+  sleep "$(awk -v since="$acted_at" -v now="$(date +%s.%N)" 'BEGIN { left = since + 0.6 - now; print (left > 0 ? left : 0) }')"
+  acted_at=$(date +%s.%N)
+}
+
 # click SCREEN BUTTON: clicks where that button was on that stop of a tour.
 click() {
   local x y
   read -r x y < <(awk -F '\t' -v name="$2" '$1 == name { print $2, $3 }' "$RESULTS/expected/screen-$1.buttons" | tail -1) ||
     fail "there is no button $2 on $1"
   measure_view
+  seen
   xdotool mousemove --window "$window" $((left + x * width / 1280)) $((top + y * height / 720)) click 1
 }
 
