@@ -59,7 +59,6 @@ public sealed partial class FortuneWheelManager
 
     private void TurnWheel()
     {
-        ForgetFocus();
         CountSpins(1);
         var slot = GetIndexRotated();
         var prize = listReward[slot]._data;

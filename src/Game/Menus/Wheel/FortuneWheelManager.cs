@@ -58,7 +58,6 @@ public sealed partial class FortuneWheelManager : PanelBase
     {
         if (TryCharge(m_SpinData.price3Round, Money.Gem, txtPriceSpin3Round))
         {
-            ForgetFocus();
             CountSpins(UIRewardSpiner.ItemCount);
             Menu.OpenUIRewardSpiner();
         }
@@ -102,10 +101,6 @@ public sealed partial class FortuneWheelManager : PanelBase
     }
 
     private void CloseAdNotComplete() => isCanRotateSpin = false;
-
-    // The button that took a spin, free, paid or for a video, would have the focus back once the prize is answered, and the
-    // next hurried Enter would pay again or play a video. The focus starts afresh instead: on the free spin if it is ready.
-    private void ForgetFocus() => World.Interface.Focus.StartAfresh();
 
     private void Check_Button_Free()
     {
